@@ -46,6 +46,10 @@ public sealed class GameContext
     public IReadOnlyList<Component> Components => components;
     public bool Started => started;
 
+    /// <summary>Strings the game may show later (hints, messages) beyond the scene's texts, so the
+    /// host can load every glyph they need up front.</summary>
+    public List<string> ExtraTexts { get; } = [];
+
     /// <summary>Makes this game current for the calling flow until the scope is disposed.</summary>
     public Scope Enter()
     {

@@ -17,6 +17,9 @@ public sealed class PointerSystem(GameContext ctx)
     public GameObject? LastTapped { get; private set; }
     public double LastTapTime { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>How many taps have been delivered so far.</summary>
+    public long TapCount { get; private set; }
+
     public void Press(Vector2 pixel) => queued.Enqueue((true, pixel));
     public void Release(Vector2 pixel) => queued.Enqueue((false, pixel));
 
@@ -66,5 +69,6 @@ public sealed class PointerSystem(GameContext ctx)
     {
         LastTapped = go;
         LastTapTime = ctx.Clock.Time;
+        TapCount++;
     }
 }

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Yukemuri.Scene.Driver;
+
+/// <summary>
+/// Runs driver commands from a text file, one a line ('#' starts a comment):
+/// <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c>, <c>tap OBJECT</c>, <c>tapat X Y</c>,
+/// <c>shot FILE.png</c>, <c>echo TEXT</c>. A click or tap that does not reach its object is reported
+/// and the script goes on; the result counts such misses.
+/// </summary>
+public static class DriverScript
+{
+    public static int Run(GameDriver driver, IEnumerable<string> lines, Action<string> shot, TextWriter output)
+    {
+        int misses = 0, lineNo = 0;
+        foreach (var raw in lines)
+        {
+            lineNo++;
+            var line = raw.Trim();
+            int hash = line.IndexOf('#');
+            if (hash >= 0) line = line[..hash].Trim();
+            if (line.Length == 0) continue;
+            var parts = line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            string verb = parts[0].ToLowerInvariant(), arg = parts.Length > 1 ? parts[1] : "";
+            try
+            {
+                switch (verb)
+                {
+                    case "wait": driver.Wait(float.Parse(arg, CultureInfo.InvariantCulture)); break;
+                    case "frames": driver.Frames(int.Parse(arg, CultureInfo.InvariantCulture)); break;
+                    case "click": misses += Report(output, lineNo, line, driver.Click(arg)); break;
+                    case "tap": misses += Report(output, lineNo, line, driver.Tap(arg)); break;
+                    case "tapat":
+                        var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                        driver.TapAt(new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture)));
+                        break;
+                    case "shot": shot(arg); break;
+                    case "echo": output.WriteLine(arg); break;
+                    default: throw new FormatException($"unknown command '{verb}'");
+                }
+            }
+            catch (Exception e) when (e is FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
+            {
+                output.WriteLine($"script line {lineNo}: {e.Message}");
+                misses++;
+            }
+        }
+        return misses;
+    }
+
+    static int Report(TextWriter output, int lineNo, string line, bool reached)
+    {
+        output.WriteLine($"{(reached ? "ok  " : "MISS")} line {lineNo}: {line}");
+        return reached ? 0 : 1;
+    }
+}
