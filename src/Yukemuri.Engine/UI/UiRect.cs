@@ -9,5 +9,6 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
     public float YMax => Y + Height;
     public Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
-    public bool Contains(Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
+    /// <summary>Half-open, so an empty rectangle (a graphic scaled to nothing) contains no point.</summary>
+    public bool Contains(Vector2 p) => p.X >= X && p.X < XMax && p.Y >= Y && p.Y < YMax;
 }
