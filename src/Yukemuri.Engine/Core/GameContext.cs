@@ -54,13 +54,18 @@ public sealed class GameContext
     public Scope Enter()
     {
         var previous = current.Value;
+        // Setting an async-local allocates; a host that entered once for good pays nothing per frame.
+        if (previous == this) return default;
         current.Value = this;
-        return new Scope(previous);
+        return new Scope(previous, true);
     }
 
-    public readonly struct Scope(GameContext? previous) : IDisposable
+    public readonly struct Scope(GameContext? previous, bool changed) : IDisposable
     {
-        public void Dispose() => current.Value = previous;
+        public void Dispose()
+        {
+            if (changed) current.Value = previous;
+        }
     }
 
     // ---- singletons -------------------------------------------------------------------
@@ -139,7 +144,12 @@ public sealed class GameContext
 
     void RunPendingStarts()
     {
-        if (pendingStart.Count == 0) return;
+        // The sorting lives in its own method: its closure would otherwise be allocated every frame.
+        if (pendingStart.Count > 0) StartBatch();
+    }
+
+    void StartBatch()
+    {
         // Starts may add components; take the batch that is pending now.
         var batch = pendingStart.ToArray();
         pendingStart.Clear();
@@ -151,7 +161,7 @@ public sealed class GameContext
             return c != 0 ? c : a.CompareTo(b);
         });
         foreach (var i in order) batch[i].RunStart();
-        if (pendingStart.Count > 0) RunPendingStarts();
+        RunPendingStarts();
     }
 
     /// <summary>
