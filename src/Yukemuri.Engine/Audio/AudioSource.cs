@@ -9,6 +9,9 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Starts its own clip when the scene starts (the music).</summary>
+    public bool PlayOnStart { get; set; }
+
     public float Volume
     {
         get => volume;
@@ -20,6 +23,11 @@ public sealed class AudioSource : Component
     }
 
     IAudioBackend Backend => Context.Services.Audio;
+
+    protected override void Start()
+    {
+        if (PlayOnStart) Play();
+    }
 
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
