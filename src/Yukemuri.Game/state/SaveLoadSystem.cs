@@ -1,0 +1,183 @@
+using System.Text.Json;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Game;
+
+/// <summary>
+/// Owns the current save record and the save file. Every change to progress is made on
+/// <c>SaveLoadSystem.Instance.gameData</c> and followed by <see cref="Save"/>, which rewrites
+/// the whole file. The file is never lost to a crash or a bad read: a save goes to a temporary
+/// file that is renamed over the old one, and a file that cannot be read is moved aside.
+/// </summary>
+public sealed class SaveLoadSystem
+{
+    public const string SaveFileName = "gameSaveData.json";
+    const string TempFileName = SaveFileName + ".tmp";
+    const string UnreadablePrefix = "gameSaveData.unreadable-";
+
+    // A save is about 2 kB; a file this big was not written by the game, and reading it whole
+    // would only cost memory.
+    const long MaxFileBytes = 1 << 20;
+
+    static ReadOnlySpan<byte> Bom => [0xEF, 0xBB, 0xBF];
+
+    readonly Storage storage;
+    readonly ILog log;
+
+    /// <summary>The current record. <see cref="Load"/> and <see cref="GameStart"/> replace the
+    /// object itself, so fetch it here each time instead of keeping it.</summary>
+    public GameData gameData;
+
+    SaveLoadSystem(GameServices services)
+    {
+        storage = services.Storage;
+        log = services.Log;
+        gameData = new GameData();
+    }
+
+    /// <summary>The single instance of the running game, made on first use with a fresh record
+    /// and without touching any file. Its slot lives in the game's context rather than in a
+    /// static field, so two games in one process (tests in parallel) never share it.</summary>
+    public static SaveLoadSystem Instance =>
+        GameContext.Current.GetOrCreateSingleton(() => new SaveLoadSystem(GameContext.Current.Services));
+
+    /// <summary>The save file in the per-user data folder.</summary>
+    public string SaveDataPath => Path.Combine(storage.DataFolder, SaveFileName);
+
+    string TempPath => Path.Combine(storage.DataFolder, TempFileName);
+
+    /// <summary>
+    /// Writes the current record: byte-order mark, compact JSON, one line feed. The bytes go to
+    /// a temporary file beside the save, are flushed to the disk, and the temporary file is
+    /// renamed over the save, so at every moment the folder holds either the old save or the
+    /// new one whole. A failed write is logged and keeps the old save; the game plays on.
+    /// </summary>
+    public void Save()
+    {
+        var path = SaveDataPath;
+        var temp = TempPath;
+        try
+        {
+            storage.EnsureFolder();
+            var json = JsonSerializer.SerializeToUtf8Bytes(gameData, SaveDataJsonContext.Default.GameData);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Bom);
+                stream.Write(json);
+                stream.WriteByte((byte)'\n');
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warn($"could not write the save file {path} ({e.Message}); the previous save is kept");
+            TryDeleteFile(temp);
+        }
+    }
+
+    /// <summary>Reads the save file and makes its record current. A file that cannot be read or
+    /// parsed is moved aside and a fresh record becomes current; with no file nothing changes.</summary>
+    public void Load() => TryLoad();
+
+    /// <summary>Makes a fresh record current and saves it, replacing any saved game.</summary>
+    public void GameStart()
+    {
+        gameData = new GameData();
+        Save();
+    }
+
+    /// <summary>True when there is a saved game, which is then loaded. False when there is no
+    /// file, or when the file could not be read (it is moved aside and the record is fresh).</summary>
+    public bool CheckFileExist() => File.Exists(SaveDataPath) && TryLoad();
+
+    bool TryLoad()
+    {
+        var path = SaveDataPath;
+        byte[] bytes;
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return false;
+            if (info.Length > MaxFileBytes) return SetAside(path, $"it is {info.Length} bytes long");
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return SetAside(path, e.Message);
+        }
+
+        GameData? read;
+        try
+        {
+            var json = bytes.AsSpan();
+            if (json.StartsWith(Bom)) json = json[Bom.Length..];
+            read = JsonSerializer.Deserialize(json, SaveDataJsonContext.Default.GameData);
+        }
+        catch (JsonException e)
+        {
+            return SetAside(path, e.Message);
+        }
+        if (read is null) return SetAside(path, "it holds null instead of a record");
+
+        var repaired = GameDataRepair.Repair(read);
+        if (repaired.Count > 0)
+            log.Warn($"the save file {path} held broken values; fresh values used for {string.Join(", ", repaired)}");
+        gameData = read;
+        return true;
+    }
+
+    /// <summary>Puts an unreadable save file out of the way under a name a person can find,
+    /// so the next save cannot destroy it, and goes on with a fresh record.</summary>
+    bool SetAside(string path, string reason)
+    {
+        gameData = new GameData();
+        var aside = MoveAside(path, out var failure);
+        log.Warn(aside is not null
+            ? $"the save file {path} could not be read ({reason}); moved it to {aside} and started without a saved game"
+            : $"the save file {path} could not be read ({reason}) nor moved aside ({failure}); started without a saved game");
+        return false;
+    }
+
+    string? MoveAside(string path, out string? failure)
+    {
+        failure = null;
+        for (int n = 1; n <= 9999; n++)
+        {
+            var aside = Path.Combine(storage.DataFolder, $"{UnreadablePrefix}{n}.json");
+            if (Path.Exists(aside)) continue;
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (Path.Exists(aside))
+            {
+                // Taken between the check and the move: try the next number.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                failure = e.Message;
+                return null;
+            }
+        }
+        failure = "every numbered name is taken";
+        return null;
+    }
+
+    static void TryDeleteFile(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left behind; the next save truncates it and a read never looks at it.
+        }
+    }
+}
