@@ -1,0 +1,5 @@
+namespace Yukemuri.Game;
+
+public sealed class IconBox_Judge : DialJudge
+{
+}

@@ -1,0 +1,6 @@
+namespace Yukemuri.Game;
+
+public sealed class IconBox_Tap : DialTap
+{
+    public IconBox_Judge? JudgeClass;
+}

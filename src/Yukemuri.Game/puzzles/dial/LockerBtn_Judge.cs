@@ -1,0 +1,5 @@
+namespace Yukemuri.Game;
+
+public sealed class LockerBtn_Judge : DialJudge
+{
+}
