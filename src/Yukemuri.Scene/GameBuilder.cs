@@ -1,4 +1,5 @@
 using Yukemuri.Engine;
+using Yukemuri.Game;
 
 namespace Yukemuri.Scene;
 
@@ -10,8 +11,27 @@ public static class GameBuilder
         var ctx = new GameContext(services);
         using (ctx.Enter())
         {
+            var settings = GameSettings.Load(services.Resources.FilePath("settings.json"), services.Log.Warn);
+            var rig = GameRig.Build(ctx, settings);
             PlaceholderRoom.Build(ctx);
+            var canvas = UiCanvas.Build(ctx, settings);
+            Wire(rig, canvas);
         }
         return ctx;
+    }
+
+    /// <summary>Sets the fields that tie the managers and the screens together.</summary>
+    static void Wire(GameRig.Built rig, UiCanvas.Built canvas)
+    {
+        var ui = canvas.Ui;
+        ui.HintClass = rig.Hints;
+        ui.StartResetClass = rig.Reset;
+        ui.ClearClass = rig.Clear;
+        ui.GoogleAds = rig.Ads;
+        rig.Items.ItemPanel = ui.ItemPanel;
+        rig.Blocker.BP = canvas.Blocker;
+        rig.Camera.ButtonLeft = ui.BtnFooter_Left;
+        rig.Camera.ButtonRight = ui.BtnFooter_Right;
+        rig.Camera.ButtonBack = ui.BtnFooter_Back;
     }
 }

@@ -8,6 +8,14 @@ public sealed class Image : Graphic
     /// <summary>Corner radius in canvas units for flat-colour panels drawn without a picture.</summary>
     public float CornerRadius { get; set; }
 
+    /// <summary>Nine-slice borders in picture pixels (left, top, right, bottom): the corners keep
+    /// their size and the edges stretch, so one rounded picture serves buttons of any size.
+    /// All zero stretches the whole picture.</summary>
+    public System.Numerics.Vector4 Slice { get; set; }
+
+    /// <summary>How large the slice borders are drawn, in canvas units per picture pixel.</summary>
+    public float SliceScale { get; set; } = 1f;
+
     /// <summary>Keeps the picture's aspect ratio inside the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 }

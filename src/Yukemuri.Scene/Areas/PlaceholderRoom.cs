@@ -12,12 +12,9 @@ public static class PlaceholderRoom
         ctx.Environment.Ambient = new Color(0.42f, 0.38f, 0.33f);
         ctx.Environment.Background = new Color(0.12f, 0.1f, 0.09f);
 
-        var cam = ctx.CreateObject("MainCamera");
-        cam.Transform.LocalPosition = new Vector3(0, -2, -4);
-        cam.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
-        cam.AddComponent<Camera>().FieldOfView = 60;
-
+        // Stands where the title and the first viewpoints look, until the bathhouse is built.
         var room = ctx.CreateObject("PlaceholderRoom");
+        room.Transform.LocalPosition = new Vector3(-5.2f, 0, -7.6f);
         Prim(ctx, "Floor", PrimitiveShape.Box, new Vector3(0, -3.65f, 0), new Vector3(8, 0.1f, 8), Color.Hex("#C9C2B4"), room);
         Prim(ctx, "BackWall", PrimitiveShape.Box, new Vector3(0, -1.6f, 3), new Vector3(8, 4, 0.1f), Color.Hex("#7FA8C9"), room);
         Prim(ctx, "LeftWall", PrimitiveShape.Box, new Vector3(-3, -1.6f, 0), new Vector3(0.1f, 4, 8), Color.Hex("#E8E1D3"), room);
@@ -30,18 +27,6 @@ public static class PlaceholderRoom
         bucket.AddComponent<ColourOnTap>();
         Light(ctx, "WarmLight", new Vector3(0, 0, 0.5f), Color.Hex("#FFD9A0"), 1.2f, 9f, room);
 
-        var canvasGo = ctx.CreateObject("Canvas");
-        canvasGo.AddComponent<Canvas>();
-        var banner = Rect(ctx, "Notice", canvasGo, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -260), new Vector2(-120, 160));
-        var bg = banner.GameObject.AddComponent<Image>();
-        bg.Color = new Color(0.1f, 0.08f, 0.07f, 0.75f);
-        bg.CornerRadius = 30;
-        bg.RaycastTarget = false;
-        var label = Rect(ctx, "NoticeText", banner.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        var text = label.GameObject.AddComponent<Text>();
-        text.Content = "湯けむり銭湯　ただいま準備中です";
-        text.FontSize = 56;
-        text.Color = Color.Hex("#FFF3DC");
     }
 }
 

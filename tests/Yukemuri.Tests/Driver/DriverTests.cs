@@ -12,6 +12,8 @@ public class DriverTests
     {
         using var game = GameDriver.CreateHeadless();
         var bucket = game.Find("Bucket").GetRequired<ColourOnTap>();
+        game.Find("TitlePanel").SetActive(false);
+        LookAt(game, game.Find("Bucket").GetRequired<BoxCollider>().WorldCenter);
 
         Assert.True(game.Tap("Bucket"));
         Assert.Equal(1, bucket.Taps);
@@ -20,10 +22,17 @@ public class DriverTests
         Assert.False(game.Tap("Bucket"));
 
         game.Find("Bucket").GetRequired<BoxCollider>().Enabled = true;
-        game.Find("Notice").GetRequired<Image>().RaycastTarget = true; // a panel over the bucket now swallows
-        game.Find("Notice").GetRequired<RectTransform>().Stretch();
+        game.Find("BP").SetActive(true); // the input blocker over everything swallows the tap
         Assert.False(game.Tap("Bucket"));
         Assert.Equal(1, bucket.Taps);
+    }
+
+    /// <summary>Points the game camera straight at a world point from two metres away.</summary>
+    static void LookAt(GameDriver game, System.Numerics.Vector3 target)
+    {
+        var cam = game.Find("MainCamera").Transform;
+        cam.LocalPosition = target + new System.Numerics.Vector3(0, 0.8f, -2f);
+        cam.LocalEulerAngles = new System.Numerics.Vector3(21.8f, 0, 0);
     }
 
     [Fact]

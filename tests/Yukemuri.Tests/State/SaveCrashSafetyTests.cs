@@ -1,6 +1,8 @@
 using Yukemuri.Game;
 using Yukemuri.Scene.Driver;
 
+using static Yukemuri.Tests.State.SaveRecords;
+
 namespace Yukemuri.Tests.State;
 
 /// <summary>A save goes to a temporary file that is renamed over the old one: a crash or a failed
@@ -48,7 +50,7 @@ public sealed class SaveCrashSafetyTests
 
             Assert.True(saves.CheckFileExist());
             SaveRecords.AssertSame(SaveRecords.Played(), saves.gameData);
-            Assert.Empty(game.Log!.Lines);
+            Assert.Empty(SaveLog(game));
 
             saves.Save();
             Assert.Equal([saves.SaveDataPath], Directory.GetFileSystemEntries(folder));
@@ -67,7 +69,7 @@ public sealed class SaveCrashSafetyTests
             File.WriteAllText(Path.Combine(folder, TempName), "{\"getItems\":\"\",\"isGetBo");
 
             Assert.False(saves.CheckFileExist());
-            Assert.Empty(game.Log!.Lines);
+            Assert.Empty(SaveLog(game));
             Assert.Equal([Path.Combine(folder, TempName)], Directory.GetFileSystemEntries(folder));
         });
     }
@@ -90,7 +92,7 @@ public sealed class SaveCrashSafetyTests
             saves.Save();
 
             Assert.Equal(before, File.ReadAllBytes(saves.SaveDataPath));
-            var line = Assert.Single(game.Log!.Lines);
+            var line = Assert.Single(SaveLog(game));
             Assert.StartsWith("warning:", line);
             Assert.Contains(saves.SaveDataPath, line);
 
@@ -114,7 +116,7 @@ public sealed class SaveCrashSafetyTests
 
             saves.Save();
 
-            Assert.Single(game.Log!.Lines);
+            Assert.Single(SaveLog(game));
             Assert.False(File.Exists(Path.Combine(folder, TempName)));
             Assert.True(Directory.Exists(Path.Combine(saves.SaveDataPath, "inside")));
         });

@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Yukemuri.Game;
 using Yukemuri.Scene.Driver;
 
+using static Yukemuri.Tests.State.SaveRecords;
+
 namespace Yukemuri.Tests.State;
 
 /// <summary>A save file that parses but is not quite what the game writes (an older file without
@@ -87,7 +89,7 @@ public sealed class SaveFileRepairTests
             Assert.True(saves.CheckFileExist());
             saves.Save();
 
-            var line = Assert.Single(game.Log!.Lines);
+            var line = Assert.Single(SaveLog(game));
             Assert.StartsWith("warning:", line);
             Assert.Contains("BlockStatus", line);
             Assert.DoesNotContain("HintFlgArray", line);

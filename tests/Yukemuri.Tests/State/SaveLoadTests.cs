@@ -1,6 +1,8 @@
 using Yukemuri.Game;
 using Yukemuri.Scene.Driver;
 
+using static Yukemuri.Tests.State.SaveRecords;
+
 namespace Yukemuri.Tests.State;
 
 /// <summary>Saving, loading, a new game and the question at start-up whether a saved game exists.</summary>
@@ -24,7 +26,7 @@ public sealed class SaveLoadTests
             Assert.True(saves.CheckFileExist());
 
             SaveRecords.AssertSame(SaveRecords.Played(), saves.gameData);
-            Assert.Empty(game.Log!.Lines);
+            Assert.Empty(SaveLog(game));
         });
     }
 

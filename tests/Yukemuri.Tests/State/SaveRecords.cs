@@ -3,12 +3,18 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Yukemuri.Game;
 
+using static Yukemuri.Tests.State.SaveRecords;
+
 namespace Yukemuri.Tests.State;
 
 /// <summary>The save file's contract written out by hand (key order, fresh text) and a record
 /// of a game well under way, for the save tests.</summary>
 static class SaveRecords
 {
+    /// <summary>What the game logged about its save file (other lines, such as missing pictures, are not the save's business).</summary>
+    public static List<string> SaveLog(Yukemuri.Scene.Driver.GameDriver game) =>
+        [.. game.Log!.Lines.Where(l => l.Contains("save", StringComparison.OrdinalIgnoreCase))];
+
     /// <summary>The 72 keys of the save file in the order the file holds them. Written out here
     /// rather than read from <see cref="GameData"/>, so a re-ordered or renamed field shows.</summary>
     public static readonly string[] Keys =

@@ -2,6 +2,8 @@ using System.Text;
 using Yukemuri.Game;
 using Yukemuri.Scene.Driver;
 
+using static Yukemuri.Tests.State.SaveRecords;
+
 namespace Yukemuri.Tests.State;
 
 /// <summary>A save file that cannot be read as the game's record is moved aside under a name a
@@ -57,7 +59,7 @@ public sealed class UnreadableSaveFileTests
             SaveRecords.AssertSame(new GameData(), saves.gameData);
             Assert.False(File.Exists(saves.SaveDataPath));
             Assert.Equal(bytes, File.ReadAllBytes(aside));
-            var line = Assert.Single(game.Log!.Lines);
+            var line = Assert.Single(SaveLog(game));
             Assert.StartsWith("warning:", line);
             Assert.Contains(aside, line);
 
@@ -89,7 +91,7 @@ public sealed class UnreadableSaveFileTests
             Assert.Equal("first", File.ReadAllText(Path.Combine(folder, "gameSaveData.unreadable-1.json")));
             Assert.Equal("second", File.ReadAllText(Path.Combine(folder, "gameSaveData.unreadable-2.json")));
             Assert.Equal("third", File.ReadAllText(Path.Combine(folder, "gameSaveData.unreadable-3.json")));
-            Assert.Equal(2, game.Log!.Lines.Count);
+            Assert.Equal(2, SaveLog(game).Count);
         });
     }
 

@@ -1,0 +1,187 @@
+using System.Numerics;
+using Yukemuri.Engine;
+using Yukemuri.Game;
+
+namespace Yukemuri.Scene;
+
+/// <summary>
+/// The screens of the game on one canvas (1080 units wide; taller screens get more height):
+/// title, confirmation, game screen with header and footer, menu, hints, item inspection,
+/// clear screen, other apps, and the input blocker on top of everything.
+/// </summary>
+public static class UiCanvas
+{
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    static readonly Vector2 Top = new(0.5f, 1f);
+
+    public sealed record Built(UIManager Ui, GameObject Canvas, GameObject NotTitle, GameObject GamePanel, GameObject Blocker);
+
+    public static Built Build(GameContext ctx, GameSettings settings)
+    {
+        var kit = new UiKit(ctx);
+        var canvasGo = ctx.CreateObject("Canvas");
+        var canvas = canvasGo.AddComponent<Canvas>();
+        canvas.ReferenceResolution = new Vector2(1080, 1920);
+        canvas.MatchWidthOrHeight = 0f;
+        var ui = canvasGo.AddComponent<UIManager>();
+        ui.StartOrder = -100; // reads the save file before the camera's first move writes it
+        ui.PublisherPageUrl = settings.PublisherPageUrl;
+
+        var game = BuildGamePanel(kit, canvasGo, ui);
+        var notTitle = kit.Fill("NotTitle", canvasGo).GameObject;
+        ui.NotTitle = notTitle;
+        BuildItemPanel(kit, canvasGo, ui);
+        BuildMenuPanel(kit, canvasGo, ui);
+        BuildHintPanel(kit, canvasGo, ui);
+        BuildTitlePanel(kit, canvasGo, ui);
+        BuildStartCheckPanel(kit, canvasGo, ui);
+        BuildOtherAppPanel(kit, canvasGo, ui, settings);
+        BuildClearPanel(kit, canvasGo, ui);
+        var blocker = BuildBlocker(kit, canvasGo);
+        return new Built(ui, canvasGo, notTitle, game, blocker);
+    }
+
+    static GameObject BuildGamePanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.At("GamePanel", canvas, Centre, Vector2.Zero, new Vector2(1080, 1920)).GameObject;
+        ui.GamePanel = panel;
+
+        var header = kit.Rect("GameHeader", panel, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -182), new Vector2(0, 130)).GameObject;
+        kit.Image(header, "HeaderBar", takesTaps: false);
+        ui.GameHeader = header;
+        ui.BtnHeader_Menu = kit.IconButton("BtnHeader_Menu", header, new Vector2(1, 0.5f), new Vector2(-90, 0), new Vector2(120, 120), "IconMenu");
+
+        var footer = kit.Rect("GameFooter", panel, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 240), new Vector2(0, 180)).GameObject;
+        kit.Image(footer, "FooterBar", takesTaps: false);
+        ui.GameFooter = footer;
+        ui.BtnFooter_Left = kit.IconButton("BtnFooter_Left", footer, new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(150, 150), "ArrowLeft");
+        ui.BtnFooter_Right = kit.IconButton("BtnFooter_Right", footer, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(150, 150), "ArrowRight");
+        ui.BtnFooter_Back = kit.IconButton("BtnFooter_Back", footer, Centre, Vector2.Zero, new Vector2(150, 150), "ArrowBack");
+        return panel;
+    }
+
+    static void BuildItemPanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.Rect("ItemPanel", canvas, new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0, 60), new Vector2(0, 650)).GameObject;
+        kit.Image(panel, "PanelPaper", sliced: true);
+        ui.ItemPanel = panel;
+        var image = kit.At("ItemImage", panel, Centre, Vector2.Zero, new Vector2(520, 520)).GameObject;
+        kit.Image(image, null, takesTaps: false).PreserveAspect = true;
+        ui.ItemImage = image;
+        panel.SetActive(false);
+    }
+
+    static void BuildMenuPanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.Rect("MenuPanel", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, -200)).GameObject;
+        ui.MenuPanel = panel;
+        // The shade reaches past the panel so that every layout dims the whole screen.
+        var shade = kit.Rect("MenuShade", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(400, 4000)).GameObject;
+        kit.Image(shade, null, new Color(0.05f, 0.04f, 0.03f, 0.72f));
+        var heading = kit.At("MenuHeading", panel, Centre, new Vector2(0, -130), new Vector2(600, 90)).GameObject;
+        kit.Label(heading, "メニュー", 64, UiKit.Paper);
+        ui.BtnMenu_Hint = kit.Button("BtnMenu_Hint", panel, Centre, Centre, new Vector2(0, -275), new Vector2(560, 110), "ヒント", "ButtonRed");
+        ui.BtnMenu_Title = kit.Button("BtnMenu_Title", panel, Centre, Centre, new Vector2(0, -405), new Vector2(560, 110), "タイトルへ");
+        ui.BtnMenu_Back = kit.Button("BtnMenu_Back", panel, Centre, Centre, new Vector2(0, -535), new Vector2(560, 110), "もどる");
+        panel.SetActive(false);
+    }
+
+    static void BuildHintPanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.Rect("HintPanel", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, -200)).GameObject;
+        ui.HintPanel = panel;
+        var sheet = kit.Fill("HintSheet", panel, 40).GameObject;
+        kit.Image(sheet, "PanelPaper", sliced: true);
+        var heading = kit.Rect("HintHeading", sheet, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -90), new Vector2(-80, 100)).GameObject;
+        kit.Label(heading, "ヒント", 64);
+        var scroll = kit.Rect("SclHint", sheet, Vector2.Zero, Vector2.One, new Vector2(0, 20), new Vector2(-100, -400)).GameObject;
+        ui.SclHint = scroll;
+        ui.BtnHint_Back = kit.Button("BtnHint_Back", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(480, 110), "とじる");
+        panel.SetActive(false);
+    }
+
+    static void BuildTitlePanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.Fill("TitlePanel", canvas).GameObject;
+        ui.TitlePanel = panel;
+        kit.Image(kit.Rect("TitleShade", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject, "TitleShade", takesTaps: false);
+        var title = kit.At("Title", panel, Centre, new Vector2(0, 440), new Vector2(900, 620)).GameObject;
+        kit.Image(title, "TitleLogo", takesTaps: false).PreserveAspect = true;
+        ui.Title = title;
+        // Start and Continue stretch with a band of the screen height, so the tablet layout's
+        // small size offsets still give a comfortable button.
+        var band = new Vector2(0.2f, 0.47f);
+        var bandMax = new Vector2(0.8f, 0.53f);
+        ui.BtnTitle_Start = kit.Button("BtnTitle_Start", panel, band, bandMax, new Vector2(0, -318), new Vector2(0, 45), "はじめから", "ButtonRed", 64);
+        ui.BtnTitle_Continue = kit.Button("BtnTitle_Continue", panel, band, bandMax, new Vector2(0, -502), new Vector2(0, 45), "つづきから", "ButtonWood", 64);
+        ui.BtnTitle_OtherApp = kit.Button("BtnTitle_OtherApp", panel, Centre, Centre, new Vector2(0, -680), new Vector2(480, 90), "ほかのゲーム", "ButtonWood", 44);
+    }
+
+    static void BuildStartCheckPanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.Fill("StartCheckPanel", canvas).GameObject;
+        ui.StartCheckPanel = panel;
+        kit.Image(kit.Rect("StartCheckShade", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject,
+            null, new Color(0.05f, 0.04f, 0.03f, 0.6f));
+        var card = kit.At("Title2", panel, Centre, new Vector2(0, 440), new Vector2(900, 560)).GameObject;
+        kit.Image(card, "PanelPaper", takesTaps: false, sliced: true);
+        ui.Title2 = card;
+        kit.Label(card, "保存されたデータがあります", 54, UiKit.Ink, TextAnchor.UpperCenter, "Title2Heading", 60);
+        kit.Label(card, "はじめから遊ぶと、これまでの\n進み具合は消えてしまいます。\nよろしいですか？", 46, UiKit.Ink, TextAnchor.MiddleCenter, "Title2Body", 70)
+            .GameObject.GetRequired<RectTransform>().AnchoredPosition = new Vector2(0, -40);
+        var yesNo = kit.At("YesNo", panel, Centre, new Vector2(0, -350), new Vector2(900, 170)).GameObject;
+        ui.YesNo = yesNo;
+        ui.BtnStart_Yes = kit.Button("BtnStart_Yes", yesNo, Centre, Centre, new Vector2(-225, 0), new Vector2(400, 140), "はい", "ButtonRed", 60);
+        ui.BtnStart_No = kit.Button("BtnStart_No", yesNo, Centre, Centre, new Vector2(225, 0), new Vector2(400, 140), "いいえ", "ButtonWood", 60);
+        panel.SetActive(false);
+    }
+
+    static void BuildOtherAppPanel(UiKit kit, GameObject canvas, UIManager ui, GameSettings settings)
+    {
+        var panel = kit.Rect("OtherAppPanel", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, -200)).GameObject;
+        ui.OtherAppPanel = panel;
+        var sheet = kit.Fill("OtherAppSheet", panel, 40).GameObject;
+        kit.Image(sheet, "PanelPaper", sliced: true);
+        var heading = kit.Rect("OtherAppHeading", sheet, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -90), new Vector2(-80, 100)).GameObject;
+        kit.Label(heading, "ほかのゲーム", 60);
+        var list = kit.Rect("OtherAppList", sheet, new Vector2(0, 0), new Vector2(1, 1), new Vector2(0, 10), new Vector2(-80, -420)).GameObject;
+        for (int i = 0; i < settings.OtherApps.Count; i++)
+        {
+            var app = settings.OtherApps[i];
+            var card = kit.Rect($"OtherApp{i + 1}", list, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -110 - 240 * i), new Vector2(0, 220)).GameObject;
+            kit.Image(card, "CardWood", sliced: true);
+            card.AddComponent<Button>();
+            var icon = kit.At($"OtherApp{i + 1}Icon", card, new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(180, 180)).GameObject;
+            kit.Image(icon, app.Icon, takesTaps: false);
+            var name = kit.Rect($"OtherApp{i + 1}Name", card, Vector2.Zero, Vector2.One, new Vector2(110, 0), new Vector2(-260, -30)).GameObject;
+            var text = name.AddComponent<Text>();
+            text.Content = app.Title + "\n" + app.Blurb;
+            text.FontSize = 40;
+            text.Color = UiKit.Paper;
+            text.Alignment = TextAnchor.MiddleLeft;
+        }
+        ui.BtnOtherApp_Title = kit.Button("BtnOtherApp_Title", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(520, 110), "タイトルへもどる");
+        panel.SetActive(false);
+    }
+
+    static void BuildClearPanel(UiKit kit, GameObject canvas, UIManager ui)
+    {
+        var panel = kit.At("ClearPanel", canvas, Centre, Vector2.Zero, new Vector2(1080, 1920)).GameObject;
+        ui.ClearPanel = panel;
+        kit.Image(kit.Rect("ClearBackdrop", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject, "ClearBackdrop", takesTaps: false);
+        var image = kit.At("ImageClear", panel, Centre, new Vector2(0, 330), new Vector2(100, 100)).GameObject;
+        kit.Image(image, "ClearBanner", takesTaps: false);
+        ui.ImageClear = image;
+        ui.BtnClear_OtherApp = kit.Button("BtnClear_OtherApp", panel, Centre, Centre, new Vector2(0, -350), new Vector2(560, 120), "ほかのゲーム", "ButtonWood");
+        ui.BtnClear_Title = kit.Button("BtnClear_Title", panel, Centre, Centre, new Vector2(0, -500), new Vector2(560, 120), "タイトルへ", "ButtonRed");
+        panel.SetActive(false);
+    }
+
+    static GameObject BuildBlocker(UiKit kit, GameObject canvas)
+    {
+        var bp = kit.Rect("BP", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject;
+        kit.Image(bp, null, Color.Clear);
+        bp.SetActive(false);
+        return bp;
+    }
+}
