@@ -108,13 +108,14 @@ public static class UiCanvas
         var title = kit.At("Title", panel, Centre, new Vector2(0, 440), new Vector2(900, 620)).GameObject;
         kit.Image(title, "TitleLogo", takesTaps: false).PreserveAspect = true;
         ui.Title = title;
-        // Start and Continue stretch with a band of the screen height, so the tablet layout's
-        // small size offsets still give a comfortable button.
+        // Start and Continue stretch with a band of 6 % of the screen height plus 30 units: about
+        // 145 units high on phones, and still clear of each other and of the small button below
+        // on tall phones and on tablets, where the layout sets the offset to (120, 25).
         var band = new Vector2(0.2f, 0.47f);
         var bandMax = new Vector2(0.8f, 0.53f);
-        ui.BtnTitle_Start = kit.Button("BtnTitle_Start", panel, band, bandMax, new Vector2(0, -318), new Vector2(0, 45), "はじめから", "ButtonRed", 64);
-        ui.BtnTitle_Continue = kit.Button("BtnTitle_Continue", panel, band, bandMax, new Vector2(0, -502), new Vector2(0, 45), "つづきから", "ButtonWood", 64);
-        ui.BtnTitle_OtherApp = kit.Button("BtnTitle_OtherApp", panel, Centre, Centre, new Vector2(0, -680), new Vector2(480, 90), "ほかのゲーム", "ButtonWood", 44);
+        ui.BtnTitle_Start = kit.Button("BtnTitle_Start", panel, band, bandMax, new Vector2(0, -318), new Vector2(0, 30), "はじめから", "ButtonRed", 64);
+        ui.BtnTitle_Continue = kit.Button("BtnTitle_Continue", panel, band, bandMax, new Vector2(0, -502), new Vector2(0, 30), "つづきから", "ButtonWood", 64);
+        ui.BtnTitle_OtherApp = kit.Button("BtnTitle_OtherApp", panel, Centre, Centre, new Vector2(0, -680), new Vector2(460, 76), "ほかのゲーム", "ButtonWood", 42);
     }
 
     static void BuildStartCheckPanel(UiKit kit, GameObject canvas, UIManager ui)
