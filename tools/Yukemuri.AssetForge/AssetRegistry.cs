@@ -1,0 +1,13 @@
+using Yukemuri.AssetForge.Sounds;
+
+namespace Yukemuri.AssetForge;
+
+/// <summary>Every generator the forge runs, in a fixed order. New asset families are added here.</summary>
+public static class AssetRegistry
+{
+    public static IReadOnlyList<IAssetGenerator> All { get; } =
+    [
+        new SoundEffectGenerator(),
+        new MusicGenerator(),
+    ];
+}

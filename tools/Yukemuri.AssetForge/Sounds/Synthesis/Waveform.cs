@@ -1,0 +1,9 @@
+namespace Yukemuri.AssetForge.Sounds.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
