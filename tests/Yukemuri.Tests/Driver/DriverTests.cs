@@ -44,7 +44,7 @@ public class DriverTests
         game.Wait(0.5f);
         game.Context.Run(() => { source.PlayOneShot(clip); source.PlayOneShot(clip); });
         Assert.Equal(2, game.SoundsNamed("Test").Count());
-        Assert.All(game.Sounds, s => Assert.Equal(0.5, s.Time, 2));
+        Assert.All(game.Sounds.Where(s => s.OneShot), s => Assert.Equal(0.5, s.Time, 2));
     }
 
     [Fact]

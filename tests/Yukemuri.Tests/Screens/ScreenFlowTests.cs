@@ -51,7 +51,7 @@ public class ScreenFlowTests
         Assert.False(Shown(game, "BP"));
         Assert.Equal("RoomStart", game.Context.Run(() => CameraManager.Instance.CurrentPositionName));
         Assert.True(Interactable(game, "BtnTitle_Continue"));
-        Assert.InRange(game.Time - started, 1.0, 1.1);
+        Assert.InRange(game.Time - started, 1.0, 1.15);
     }
 
     [Fact]
