@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Yukemuri.Engine;
+using Yukemuri.Scene;
+using Yukemuri.Scene.Driver;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// The window program: opens the window, builds the game on the desktop's services, and runs it —
+/// played with the mouse, or stepped to a moment for a screenshot, or driven by a script, or timed.
+/// Failures inside the game's frame are logged and the game goes on, as the player never sees them.
+/// </summary>
+public sealed class DesktopHost(HostOptions options, ILog log, long startTimestamp) : IDisposable
+{
+    const float MaxFrameSeconds = 0.1f;
+    const int MeasureWarmUpFrames = 30;
+
+    readonly RepeatLimitedLog errors = new(log);
+    bool windowOpen;
+    RaylibAudio? audio;
+    TextureCache? textures;
+    SceneRenderer? scene;
+    GameFont? font;
+    DeviceView? view;
+    GameContext? ctx;
+    MouseInput? mouse;
+    RecordingAudio? recording;
+
+    /// <summary>Maps keys to game actions; none yet.</summary>
+    public IKeyboardBindings Keyboard { get; set; } = new NoKeyboardBindings();
+
+    public int Run()
+    {
+        OpenWindow();
+        if (!BuildGame()) return 1;
+        if (options.ExitAfterFirstFrame) return FirstFrameOnly();
+        if (options.MeasureFrames is { } n) return Measure(n);
+        if (options.TakesScreenshot) return Capture();
+        if (options.ScriptFile is { } script) return RunScript(script);
+        Raylib.SetTargetFPS(60);
+        while (!Raylib.WindowShouldClose()) Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds), withInput: true);
+        return 0;
+    }
+
+    void OpenWindow()
+    {
+        var (w, h) = options.Window ?? WindowSizing.InitialSize(options.Device);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(w, h, "湯けむり Yukemuri");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(120, 120);
+        windowOpen = true;
+    }
+
+    bool BuildGame()
+    {
+        audio = new RaylibAudio(options.Mute, log);
+        GameContext? built = null;
+        recording = new RecordingAudio(() => built?.Clock.Time ?? 0, audio);
+        var services = DesktopServices.Create(options, recording, log);
+        try
+        {
+            built = GameBuilder.Build(services);
+        }
+        catch (Exception e)
+        {
+            log.Warn($"the game could not be built: {e}");
+            return false;
+        }
+        ctx = built;
+        try { ctx.StartUp(); }
+        catch (Exception e) { errors.Failure("start-up", e); }
+
+        textures = new TextureCache(log);
+        scene = new SceneRenderer(ctx, textures, log);
+        font = new GameFont(services.Resources.FilePath("fonts/ipaexg.ttf"), DesktopServices.GlyphsOf(ctx), log);
+        font.Load();
+        view = new DeviceView(ctx, scene, new UiRenderer(ctx, textures, font), errors);
+        mouse = new MouseInput(ctx);
+        return true;
+    }
+
+    Letterbox CurrentLetterbox() =>
+        Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), options.Device.Width, options.Device.Height);
+
+    /// <summary>One frame: input, the game's frame, music, drawing.</summary>
+    void Step(float seconds, bool withInput)
+    {
+        var box = CurrentLetterbox();
+        if (withInput)
+        {
+            try
+            {
+                using (ctx!.Enter()) Keyboard.Poll(ctx);
+                mouse!.Poll(box);
+            }
+            catch (Exception e) { errors.Failure("input", e); }
+        }
+        try { ctx!.Tick(seconds); }
+        catch (Exception e) { errors.Failure("game frame", e); }
+        audio!.Update();
+        view!.Draw(box);
+    }
+
+    /// <summary>Draws without advancing the game (so a picture exists before the first step).</summary>
+    void DrawOnly() => view!.Draw(CurrentLetterbox());
+
+    int FirstFrameOnly()
+    {
+        Step(0, withInput: false);
+        var sinceMain = Stopwatch.GetElapsedTime(startTimestamp);
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        log.Info($"first frame drawn {sinceMain.TotalMilliseconds:F0} ms after Main, {sinceStart.TotalMilliseconds:F0} ms after process start");
+        return 0;
+    }
+
+    int Measure(int frames)
+    {
+        var samples = new List<double>(frames);
+        long last = Stopwatch.GetTimestamp();
+        for (int i = 0; i < MeasureWarmUpFrames + frames && !Raylib.WindowShouldClose(); i++)
+        {
+            Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds), withInput: false);
+            long now = Stopwatch.GetTimestamp();
+            if (i >= MeasureWarmUpFrames) samples.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            last = now;
+        }
+        double mean = FrameStatistics.Mean(samples), p95 = FrameStatistics.Percentile(samples, 95);
+        Console.Out.WriteLine($"frames {samples.Count}  mean {mean:F2} ms ({1000 / mean:F0} fps)  p95 {FrameStatistics.Percentile(samples, 95):F2} ms  " +
+            $"draw calls {scene!.LastDrawCalls}  static groups {scene.Statics.GroupCount} meshes {scene.Statics.MeshCount} renderers {scene.Statics.RendererCount}");
+        return p95 > 0 ? 0 : 1;
+    }
+
+    int Capture()
+    {
+        DrawOnly();
+        double end = options.ShotAt - 1e-6;
+        while (ctx!.Clock.Time < end) Step(GameDriver.FrameSeconds, withInput: false);
+        bool ok = true;
+        if (options.ScreenshotFile is { } deviceFile) ok &= DeviceCapture.WriteTexture(view!.Target, deviceFile, log);
+        if (options.WindowScreenshotFile is { } windowFile) ok &= DeviceCapture.WriteWindow(windowFile, log);
+        return ok ? 0 : 1;
+    }
+
+    int RunScript(string file)
+    {
+        string[] lines;
+        try { lines = File.ReadAllLines(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"cannot read script '{file}': {e.Message}");
+            return 2;
+        }
+        DrawOnly();
+        var driver = GameDriver.Attach(ctx!, recording!, () =>
+        {
+            if (Raylib.WindowShouldClose()) throw new OperationCanceledException("the window was closed");
+            audio!.Update();
+            DrawOnly();
+        });
+        try
+        {
+            int misses = DriverScript.Run(driver, lines, path =>
+            {
+                if (!DeviceCapture.WriteTexture(view!.Target, path, log)) throw new InvalidOperationException($"could not write '{path}'");
+            }, Console.Out);
+            Console.Out.WriteLine(misses == 0 ? "script: every step reached its object" : $"script: {misses} step(s) missed");
+            return misses == 0 ? 0 : 1;
+        }
+        catch (Exception e)
+        {
+            Console.Out.WriteLine($"script stopped: {e.Message}");
+            log.Warn($"script stopped: {e}");
+            return 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        view?.Dispose();
+        font?.Dispose();
+        scene?.Dispose();
+        textures?.Dispose();
+        audio?.Dispose();
+        if (windowOpen) Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>What the command line asks of the window program. Parsing touches no window, so it can be
+/// checked on its own.</summary>
+public sealed record HostOptions
+{
+    public DeviceScreen Device { get; init; } = DeviceScreen.Phone;
+    public string? DataDir { get; init; }
+    public bool Mute { get; init; }
+
+    /// <summary>Initial window size; null picks one from the device shape.</summary>
+    public (int Width, int Height)? Window { get; init; }
+
+    /// <summary>PNG of the device picture, written once game time reaches <see cref="ShotAt"/>.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    /// <summary>PNG of the whole window (letterbox included), written at the same moment.</summary>
+    public string? WindowScreenshotFile { get; init; }
+
+    public float ShotAt { get; init; } = 1f;
+    public string? ScriptFile { get; init; }
+
+    /// <summary>Quit right after the first frame reaches the window (start-up timing).</summary>
+    public bool ExitAfterFirstFrame { get; init; }
+
+    /// <summary>Draw this many frames as fast as possible, print frame-time figures, quit.</summary>
+    public int? MeasureFrames { get; init; }
+
+    public bool Help { get; init; }
+
+    public bool TakesScreenshot => ScreenshotFile is not null || WindowScreenshotFile is not null;
+
+    public const string Usage = """
+        Usage: Yukemuri [options]
+          --device NAME|WxH         device screen: phone (1080x1920, default), tablet (1536x2048),
+                                    narrow (750x1334) or WIDTHxHEIGHT in pixels
+          --window WxH              initial window size (default: the device scaled to about 960 px high)
+          --data-dir DIR            folder for the save file (default: the per-user data folder)
+          --mute                    no audio device; the game runs silent
+          --screenshot FILE         run at fixed 1/60 s steps to --at seconds, write the device picture
+                                    as PNG, exit
+          --window-screenshot FILE  the same for the whole window, letterbox included
+          --at SECONDS              game time of the screenshot (default 1)
+          --script FILE             run driver commands from FILE in the window; exit 0 when every click
+                                    and tap reached its object, else 1
+          --exit-after-first-frame  quit once the first frame is drawn (start-up timing)
+          --measure-frames N        draw N frames unthrottled, print mean and 95th percentile frame time
+          --help                    this text
+        """;
+
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        bool atGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count) throw new OptionException($"{arg} needs a value.");
+                return args[++i];
+            }
+            switch (arg)
+            {
+                case "--help" or "-h": o = o with { Help = true }; break;
+                case "--device": o = o with { Device = ParseDevice(Value()) }; break;
+                case "--window": o = o with { Window = ParseSize(arg, Value()) }; break;
+                case "--data-dir": o = o with { DataDir = NonEmpty(arg, Value()) }; break;
+                case "--mute": o = o with { Mute = true }; break;
+                case "--screenshot": o = o with { ScreenshotFile = NonEmpty(arg, Value()) }; break;
+                case "--window-screenshot": o = o with { WindowScreenshotFile = NonEmpty(arg, Value()) }; break;
+                case "--at": o = o with { ShotAt = ParseSeconds(Value()) }; atGiven = true; break;
+                case "--script": o = o with { ScriptFile = NonEmpty(arg, Value()) }; break;
+                case "--exit-after-first-frame": o = o with { ExitAfterFirstFrame = true }; break;
+                case "--measure-frames": o = o with { MeasureFrames = ParseCount(arg, Value()) }; break;
+                default: throw new OptionException($"Unknown option '{arg}'.");
+            }
+        }
+        if (atGiven && !o.TakesScreenshot) throw new OptionException("--at goes with --screenshot or --window-screenshot.");
+        int modes = (o.TakesScreenshot ? 1 : 0) + (o.ScriptFile is null ? 0 : 1) + (o.ExitAfterFirstFrame ? 1 : 0) + (o.MeasureFrames is null ? 0 : 1);
+        if (modes > 1) throw new OptionException("Choose one of --screenshot, --script, --exit-after-first-frame and --measure-frames.");
+        return o;
+    }
+
+    static DeviceScreen ParseDevice(string text)
+    {
+        try { return DeviceScreen.Parse(text); }
+        catch (FormatException e) { throw new OptionException(e.Message); }
+    }
+
+    static (int, int) ParseSize(string option, string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is >= 64 and <= 8192 && h is >= 64 and <= 8192)
+            return (w, h);
+        throw new OptionException($"{option} wants WIDTHxHEIGHT between 64 and 8192 pixels, not '{text}'.");
+    }
+
+    static float ParseSeconds(string text)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && float.IsFinite(s) && s is >= 0 and <= 3600)
+            return s;
+        throw new OptionException($"--at wants seconds between 0 and 3600, not '{text}'.");
+    }
+
+    static int ParseCount(string option, string text)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= 1 and <= 1_000_000) return n;
+        throw new OptionException($"{option} wants a whole number from 1 to 1000000, not '{text}'.");
+    }
+
+    static string NonEmpty(string option, string value) =>
+        value.Length > 0 ? value : throw new OptionException($"{option} needs a non-empty value.");
+}

@@ -1,0 +1,30 @@
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>What the desktop gives the game: the device screen asked for, the per-user (or given) data
+/// folder, the assets beside the program, raylib audio behind the sound recorder, and the desktop forms
+/// of the advertising, review and browser services.</summary>
+public static class DesktopServices
+{
+    public static GameServices Create(HostOptions options, IAudioBackend audio, ILog log) => new()
+    {
+        Screen = options.Device,
+        Storage = new Storage(options.DataDir is null ? null : Path.GetFullPath(options.DataDir)),
+        Resources = new Resources(Resources.DefaultRoot, log),
+        Audio = audio,
+        Ads = new DesktopAds(log),
+        Review = new DesktopReview(log),
+        Urls = new DesktopUrlOpener(log),
+        Log = log,
+    };
+
+    /// <summary>Every string the game shows at start or has announced it may show.</summary>
+    public static GlyphSet GlyphsOf(GameContext ctx)
+    {
+        var set = new GlyphSet();
+        foreach (var t in ctx.FindComponents<Text>()) set.Add(t.Content);
+        foreach (var s in ctx.ExtraTexts) set.Add(s);
+        return set;
+    }
+}

@@ -1,0 +1,19 @@
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>Logs a failure that may repeat every frame a few times, then once more to say it keeps
+/// happening, so one fault cannot flood the log at 60 lines a second.</summary>
+public sealed class RepeatLimitedLog(ILog log, int limit = 3)
+{
+    readonly Dictionary<string, int> seen = new(StringComparer.Ordinal);
+
+    public void Failure(string what, Exception e)
+    {
+        string key = what + "|" + e.GetType().FullName + "|" + e.Message;
+        seen.TryGetValue(key, out int count);
+        seen[key] = ++count;
+        if (count <= limit) log.Warn($"{what}: {e}");
+        else if (count == limit + 1) log.Warn($"{what}: the same {e.GetType().Name} keeps happening; no longer logged");
+    }
+}

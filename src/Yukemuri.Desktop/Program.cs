@@ -1,0 +1,23 @@
+using System.Diagnostics;
+using Yukemuri.Desktop;
+using Yukemuri.Engine;
+
+long start = Stopwatch.GetTimestamp();
+HostOptions options;
+try
+{
+    options = HostOptions.Parse(args);
+}
+catch (OptionException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(HostOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.Out.WriteLine(HostOptions.Usage);
+    return 0;
+}
+using var host = new DesktopHost(options, ConsoleLog.Instance, start);
+return host.Run();

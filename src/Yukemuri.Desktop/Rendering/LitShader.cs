@@ -1,0 +1,141 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// The scene's one shader (GLSL 330): ambient plus up to <see cref="MaxLights"/> point lights with
+/// Lambert diffuse and a smooth fall-off to zero at each light's range, optional distance fog, an
+/// unlit switch. Both sides of a face are lit (the back face with its normal turned round).
+/// </summary>
+public sealed unsafe class LitShader : IDisposable
+{
+    public const int MaxLights = 8;
+
+    const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec2 uvScale;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoord = vertexTexCoord * uvScale;
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    const string FragmentSource = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform int lightCount;
+        uniform vec3 lightPos[8];
+        uniform vec3 lightColor[8];
+        uniform float lightRange[8];
+        uniform int unlit;
+        uniform int mirrored;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec3 rgb = albedo.rgb;
+            if (unlit == 0)
+            {
+                vec3 n = normalize(fragNormal);
+                if (gl_FrontFacing == (mirrored != 0)) n = -n;
+                vec3 light = ambient;
+                for (int i = 0; i < lightCount; i++)
+                {
+                    vec3 d = lightPos[i] - fragPosition;
+                    float dist = length(d);
+                    float q = clamp(1.0 - (dist * dist) / (lightRange[i] * lightRange[i]), 0.0, 1.0);
+                    light += lightColor[i] * (q * q) * max(dot(n, d / max(dist, 0.0001)), 0.0);
+                }
+                rgb *= light;
+            }
+            if (fogRange.y > fogRange.x)
+            {
+                float f = clamp((length(fragPosition - viewPos) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+                rgb = mix(rgb, fogColor, f);
+            }
+            finalColor = vec4(rgb, albedo.a);
+        }
+        """;
+
+    readonly int ambientLoc, viewPosLoc, lightCountLoc, lightPosLoc, lightColorLoc, lightRangeLoc,
+        unlitLoc, mirroredLoc, fogColorLoc, fogRangeLoc, uvScaleLoc;
+    int unlit = -1, mirrored = -1;
+    Vector2 uvScale = new(float.NaN);
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        ambientLoc = Loc("ambient");
+        viewPosLoc = Loc("viewPos");
+        lightCountLoc = Loc("lightCount");
+        lightPosLoc = Loc("lightPos");
+        lightColorLoc = Loc("lightColor");
+        lightRangeLoc = Loc("lightRange");
+        unlitLoc = Loc("unlit");
+        mirroredLoc = Loc("mirrored");
+        fogColorLoc = Loc("fogColor");
+        fogRangeLoc = Loc("fogRange");
+        uvScaleLoc = Loc("uvScale");
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>False when the driver refused the shader (raylib then falls back to its own).</summary>
+    public bool Compiled => Shader.Id != Rlgl.GetShaderIdDefault();
+
+    int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
+
+    /// <summary>The scene-wide values, once a frame. Positions are in raylib space.</summary>
+    public void SetFrame(Vector3 ambient, Vector3 viewPos, ReadOnlySpan<Vector3> lightPositions, ReadOnlySpan<Vector3> lightColors,
+        ReadOnlySpan<float> lightRanges, Vector3 fogColor, Vector2 fogRange)
+    {
+        Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, viewPosLoc, viewPos, ShaderUniformDataType.Vec3);
+        int count = Math.Min(lightPositions.Length, MaxLights);
+        Raylib.SetShaderValue(Shader, lightCountLoc, count, ShaderUniformDataType.Int);
+        if (count > 0)
+        {
+            fixed (Vector3* p = lightPositions) Raylib.SetShaderValueV(Shader, lightPosLoc, p, ShaderUniformDataType.Vec3, count);
+            fixed (Vector3* c = lightColors) Raylib.SetShaderValueV(Shader, lightColorLoc, c, ShaderUniformDataType.Vec3, count);
+            fixed (float* r = lightRanges) Raylib.SetShaderValueV(Shader, lightRangeLoc, r, ShaderUniformDataType.Float, count);
+        }
+        Raylib.SetShaderValue(Shader, fogColorLoc, fogColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fogRangeLoc, fogRange, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>The values that change from draw to draw; each is sent only when it changed.</summary>
+    public void SetDraw(bool isUnlit, bool isMirrored, Vector2 tiling)
+    {
+        int u = isUnlit ? 1 : 0, m = isMirrored ? 1 : 0;
+        if (u != unlit) { unlit = u; Raylib.SetShaderValue(Shader, unlitLoc, u, ShaderUniformDataType.Int); }
+        if (m != mirrored) { mirrored = m; Raylib.SetShaderValue(Shader, mirroredLoc, m, ShaderUniformDataType.Int); }
+        if (tiling != uvScale) { uvScale = tiling; Raylib.SetShaderValue(Shader, uvScaleLoc, tiling, ShaderUniformDataType.Vec2); }
+    }
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

@@ -1,0 +1,201 @@
+using System.Numerics;
+using Raylib_cs;
+using Yukemuri.Engine;
+using Camera = Yukemuri.Engine.Camera;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// Draws the 3D scene from the main camera into the current render target: static renderers merged
+/// (<see cref="StaticGeometry"/>), the others one by one with their own matrices, transparent ones
+/// last from far to near. Objects outside the view are skipped.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    readonly GameContext ctx;
+    readonly TextureCache textures;
+    readonly LitShader shader;
+    readonly MeshData[] unitData;
+    readonly Mesh[] unitMeshes;
+    readonly Texture2D white;
+    readonly StaticGeometry statics;
+    readonly Dictionary<string, Texture2D?> texturesByPath = new(StringComparer.Ordinal);
+    readonly List<MeshRenderer> dynamic = [];
+    readonly List<PointLight> lights = [];
+    readonly Vector3[] lightPositions = new Vector3[LitShader.MaxLights];
+    readonly Vector3[] lightColors = new Vector3[LitShader.MaxLights];
+    readonly float[] lightRanges = new float[LitShader.MaxLights];
+    readonly float[] lightScores = new float[LitShader.MaxLights];
+    (float Distance, MeshRenderer Renderer)[] transparent = new (float, MeshRenderer)[16];
+    Material material;
+    int scanned;
+
+    public SceneRenderer(GameContext ctx, TextureCache textures, ILog log)
+    {
+        this.ctx = ctx;
+        this.textures = textures;
+        shader = new LitShader();
+        if (!shader.Compiled) log.Warn("the scene shader did not compile; drawing with raylib's own");
+        var shapes = Enum.GetValues<PrimitiveShape>();
+        unitData = new MeshData[shapes.Length];
+        unitMeshes = new Mesh[shapes.Length];
+        foreach (var s in shapes)
+        {
+            unitData[(int)s] = RightHanded.Mesh(UnitMeshes.Build(s));
+            unitMeshes[(int)s] = GpuMesh.Upload(unitData[(int)s]);
+        }
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        white = material.Maps[0].Texture;
+        statics = new StaticGeometry(unitData, TextureFor);
+    }
+
+    public StaticGeometry Statics => statics;
+
+    /// <summary>Draw calls issued by the last frame (merged meshes plus single objects).</summary>
+    public int LastDrawCalls { get; private set; }
+
+    public void Draw(DeviceScreen screen)
+    {
+        Discover();
+        statics.Sync();
+        var cam = Camera.Main(ctx);
+        LastDrawCalls = 0;
+        if (cam is null) return;
+
+        var t = cam.Transform;
+        var position = t.Position;
+        var view = new Camera3D
+        {
+            Position = RightHanded.Point(position),
+            Target = RightHanded.Point(position + t.Forward),
+            Up = RightHanded.Direction(t.Up),
+            FovY = cam.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+        float aspect = screen.Width / (float)screen.Height;
+        var frustum = ViewFrustum.From(cam, aspect);
+        SetFrameUniforms(position);
+
+        Rlgl.SetClipPlanes(cam.Near, cam.Far);
+        Raylib.BeginMode3D(view);
+        Rlgl.DisableBackfaceCulling();
+        try
+        {
+            LastDrawCalls = DrawRenderers(frustum, position);
+        }
+        finally
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+            Raylib.EndMode3D();
+        }
+    }
+
+    int DrawRenderers(in ViewFrustum frustum, Vector3 position)
+    {
+        int calls = statics.Draw(frustum, ref material, shader, white);
+
+        int transparentCount = 0;
+        foreach (var r in dynamic)
+        {
+            if (!r.Enabled || !r.GameObject.ActiveInHierarchy) continue;
+            var world = r.Transform.WorldMatrix;
+            var (centre, radius) = ViewFrustum.BoundsOfUnit(world);
+            if (!frustum.MayContain(centre, radius)) continue;
+            if (r.Color.A < 1f)
+            {
+                if (transparentCount == transparent.Length) Array.Resize(ref transparent, transparent.Length * 2);
+                transparent[transparentCount++] = (Vector3.DistanceSquared(centre, position), r);
+                continue;
+            }
+            DrawOne(r, world);
+            calls++;
+        }
+        if (transparentCount > 0)
+        {
+            var span = transparent.AsSpan(0, transparentCount);
+            span.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+            Rlgl.DisableDepthMask();
+            foreach (var (_, r) in span) { DrawOne(r, r.Transform.WorldMatrix); calls++; }
+            Rlgl.EnableDepthMask();
+            span.Clear();
+        }
+        return calls;
+    }
+
+    void DrawOne(MeshRenderer r, Matrix4x4 world)
+    {
+        material.Maps[0].Texture = TextureFor(r.Texture) ?? white;
+        material.Maps[0].Color = Colors.ToRaylib(r.Color);
+        shader.SetDraw(r.Unlit, world.GetDeterminant() < 0, r.Tiling);
+        Raylib.DrawMesh(unitMeshes[(int)r.Shape], material, RightHanded.ForRaylib(world));
+    }
+
+    /// <summary>Picks up renderers and lights added since the last frame (components are only ever added).</summary>
+    void Discover()
+    {
+        var all = ctx.Components;
+        for (; scanned < all.Count; scanned++)
+        {
+            switch (all[scanned])
+            {
+                case MeshRenderer r when r.Static && r.Color.A >= 1f: statics.Add(r); break;
+                case MeshRenderer r: dynamic.Add(r); break;
+                case PointLight l: lights.Add(l); break;
+            }
+        }
+    }
+
+    void SetFrameUniforms(Vector3 cameraPosition)
+    {
+        // More lights than the shader takes: keep those reaching furthest past the camera.
+        int count = 0;
+        foreach (var l in lights)
+        {
+            if (!l.Enabled || !l.GameObject.ActiveInHierarchy || l.Range <= 0) continue;
+            var p = l.Transform.Position;
+            float score = Vector3.Distance(p, cameraPosition) - l.Range;
+            int slot;
+            if (count < LitShader.MaxLights) slot = count++;
+            else
+            {
+                slot = WorstSlot(count);
+                if (score >= lightScores[slot]) continue;
+            }
+            lightScores[slot] = score;
+            lightPositions[slot] = RightHanded.Point(p);
+            lightColors[slot] = Colors.Rgb(l.Color) * l.Intensity;
+            lightRanges[slot] = l.Range;
+        }
+        var env = ctx.Environment;
+        var fog = env.FogFar > 0 && env.FogFar > env.FogNear ? new Vector2(env.FogNear, env.FogFar) : Vector2.Zero;
+        shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), lightPositions.AsSpan(0, count),
+            lightColors.AsSpan(0, count), lightRanges.AsSpan(0, count), Colors.Rgb(env.Fog), fog);
+    }
+
+    int WorstSlot(int count)
+    {
+        int worst = 0;
+        for (int i = 1; i < count; i++)
+            if (lightScores[i] > lightScores[worst]) worst = i;
+        return worst;
+    }
+
+    Texture2D? TextureFor(string? path)
+    {
+        if (path is null) return null;
+        if (texturesByPath.TryGetValue(path, out var hit)) return hit;
+        var file = ctx.Services.Resources.LoadSprite(path)?.File;
+        var texture = file is null ? null : textures.Get(file);
+        texturesByPath[path] = texture;
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        statics.Dispose();
+        foreach (var m in unitMeshes) Raylib.UnloadMesh(m);
+        shader.Dispose();
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Raylib_cs;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// The scene's static renderers merged into a few meshes: one group per texture, lighting switch and
+/// 8 m cell of space, so a group can be skipped when it is off screen. A group is rebuilt, lazily at
+/// its next draw, only when one of its renderers is shown or hidden. A static renderer must not move
+/// or change colour afterwards: the merged mesh keeps what it had at the last rebuild.
+/// </summary>
+public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, Texture2D?> textureFor) : IDisposable
+{
+    public const float CellSize = 8f;
+
+    readonly record struct GroupKey(string? Texture, bool Unlit, int X, int Y, int Z);
+
+    sealed class Group(GroupKey key)
+    {
+        public GroupKey Key { get; } = key;
+        public List<int> Members { get; } = [];
+        public List<Mesh> Meshes { get; } = [];
+        public bool Dirty { get; set; } = true;
+        public Vector3 Centre { get; set; }
+        public float Radius { get; set; }
+    }
+
+    struct Member
+    {
+        public MeshRenderer Renderer;
+        public Group Group;
+        public bool Shown;
+    }
+
+    readonly Dictionary<GroupKey, Group> groups = [];
+    readonly List<Group> groupList = [];
+    Member[] members = new Member[64];
+    int memberCount;
+
+    public int GroupCount => groupList.Count;
+    public int RendererCount => memberCount;
+    public int MeshCount { get; private set; }
+
+    /// <summary>How many group rebuilds have run (start-up counts one per group).</summary>
+    public int Rebuilds { get; private set; }
+
+    public void Add(MeshRenderer renderer)
+    {
+        var p = renderer.Transform.WorldMatrix.Translation;
+        var key = new GroupKey(renderer.Texture, renderer.Unlit,
+            (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Y / CellSize), (int)MathF.Floor(p.Z / CellSize));
+        if (!groups.TryGetValue(key, out var group))
+        {
+            group = new Group(key);
+            groups.Add(key, group);
+            groupList.Add(group);
+        }
+        if (memberCount == members.Length) Array.Resize(ref members, members.Length * 2);
+        group.Members.Add(memberCount);
+        group.Dirty = true;
+        members[memberCount++] = new Member { Renderer = renderer, Group = group, Shown = false };
+    }
+
+    /// <summary>Notes which renderers are shown now; a change marks its group for a rebuild.</summary>
+    public void Sync()
+    {
+        for (int i = 0; i < memberCount; i++)
+        {
+            ref var m = ref members[i];
+            bool shown = m.Renderer.Enabled && m.Renderer.GameObject.ActiveInHierarchy;
+            if (shown == m.Shown) continue;
+            m.Shown = shown;
+            m.Group.Dirty = true;
+        }
+    }
+
+    public int Draw(in ViewFrustum frustum, ref Material material, LitShader shader, Texture2D white)
+    {
+        int calls = 0;
+        foreach (var g in groupList)
+        {
+            if (g.Dirty) Rebuild(g);
+            if (g.Meshes.Count == 0 || !frustum.MayContain(g.Centre, g.Radius)) continue;
+            material.Maps[0].Texture = textureFor(g.Key.Texture) ?? white;
+            material.Maps[0].Color = Raylib_cs.Color.White;
+            shader.SetDraw(g.Key.Unlit, false, Vector2.One);
+            foreach (var mesh in g.Meshes)
+            {
+                Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+                calls++;
+            }
+        }
+        return calls;
+    }
+
+    void Rebuild(Group g)
+    {
+        g.Dirty = false;
+        Rebuilds++;
+        Unload(g);
+        var merger = new MeshMerger();
+        foreach (int i in g.Members)
+        {
+            var m = members[i];
+            if (!m.Shown) continue;
+            var r = m.Renderer;
+            merger.Add(unitMeshes[(int)r.Shape], RightHanded.Matrix(r.Transform.WorldMatrix), Colors.ToVector(r.Color), r.Tiling);
+        }
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var chunk in merger.Finish())
+        {
+            var (lo, hi) = chunk.Bounds();
+            min = Vector3.Min(min, lo);
+            max = Vector3.Max(max, hi);
+            g.Meshes.Add(GpuMesh.Upload(chunk));
+            MeshCount++;
+        }
+        if (g.Meshes.Count == 0) return;
+        // Bounds were taken in raylib space; the frustum works in engine space.
+        g.Centre = RightHanded.Point((min + max) / 2);
+        g.Radius = (max - min).Length() / 2;
+    }
+
+    void Unload(Group g)
+    {
+        foreach (var mesh in g.Meshes) Raylib.UnloadMesh(mesh);
+        MeshCount -= g.Meshes.Count;
+        g.Meshes.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var g in groupList) Unload(g);
+    }
+}

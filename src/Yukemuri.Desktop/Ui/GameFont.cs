@@ -1,0 +1,105 @@
+using System.Numerics;
+using Raylib_cs;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// The game's Japanese font, rasterised once at <see cref="AtlasSize"/> pixels for exactly the code
+/// points in its <see cref="GlyphSet"/>, mipmapped so it stays crisp from about 30 to 80 pixels. When
+/// a text brings a code point it lacks, the atlas is built again with the larger set.
+/// </summary>
+public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : IDisposable
+{
+    public const int AtlasSize = 64;
+
+    readonly Dictionary<int, float> advances = [];
+    Font font;
+    bool ownsFont;
+    float fallbackAdvance;
+
+    /// <summary>Goes up at every load, so laid-out texts know their measurements are stale.</summary>
+    public int Version { get; private set; }
+
+    public int GlyphCount => font.GlyphCount;
+    public GlyphSet Glyphs => glyphs;
+
+    public void Load()
+    {
+        Unload();
+        Version++;
+        var codePoints = glyphs.ToArray();
+        if (File.Exists(file))
+        {
+            font = Raylib.LoadFontEx(file, AtlasSize, codePoints, codePoints.Length);
+            ownsFont = font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
+        }
+        if (!ownsFont)
+        {
+            log.Warn($"font '{file}' did not load; Japanese text will not show");
+            font = Raylib.GetFontDefault();
+        }
+        else
+        {
+            if (font.GlyphCount != codePoints.Length)
+                log.Warn($"font atlas holds {font.GlyphCount} glyphs of the {codePoints.Length} asked for");
+            int lost = UnpackedGlyphs();
+            if (lost > 0) log.Warn($"font atlas: {lost} glyphs did not fit and will draw wrong");
+            Raylib.GenTextureMipmaps(ref font.Texture);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        }
+        advances.Clear();
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            // raylib measures only the ASCII space among blank glyphs; give the others their width.
+            if (font.Glyphs[i].AdvanceX == 0 && font.Recs[i].Width == 0 && font.Glyphs[i].Value != ' ')
+                font.Glyphs[i].AdvanceX = BlankAdvance(font.Glyphs[i].Value, font.BaseSize);
+            var g = font.Glyphs[i];
+            advances[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
+        }
+        fallbackAdvance = advances.TryGetValue('?', out var q) ? q : font.BaseSize / 2f;
+    }
+
+    /// <summary>The ideographic space and other full-width blanks take a whole em, other blanks a third.</summary>
+    static int BlankAdvance(int codePoint, int em) => codePoint is 0x3000 or (>= 0xFF00 and <= 0xFF60) ? em : em / 3;
+
+    /// <summary>Glyphs whose place in the atlas lies outside it: the packer gave up on them.</summary>
+    int UnpackedGlyphs()
+    {
+        int lost = 0;
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            var r = font.Recs[i];
+            if (r.X < 0 || r.Y < 0 || r.X + r.Width > font.Texture.Width || r.Y + r.Height > font.Texture.Height) lost++;
+        }
+        return lost;
+    }
+
+    /// <summary>Makes sure every code point of the text is in the atlas; true when it had to be rebuilt.</summary>
+    public bool EnsureCovers(ReadOnlySpan<int> text)
+    {
+        if (glyphs.Covers(text)) return false;
+        glyphs.Add(text);
+        log.Info($"font: new characters on screen; rebuilding the atlas with {glyphs.Count} glyphs");
+        Load();
+        return true;
+    }
+
+    /// <summary>The pen advance of one code point at a drawing size, as raylib draws it (no extra spacing).</summary>
+    public float Advance(int codePoint, float size) =>
+        (advances.TryGetValue(codePoint, out var a) ? a : fallbackAdvance) * size / font.BaseSize;
+
+    public void DrawRun(ReadOnlySpan<int> codePoints, Vector2 position, float size, Raylib_cs.Color tint)
+    {
+        if (codePoints.IsEmpty) return;
+        fixed (int* p = codePoints) Raylib.DrawTextCodepoints(font, p, codePoints.Length, position, size, 0, tint);
+    }
+
+    void Unload()
+    {
+        if (ownsFont) Raylib.UnloadFont(font);
+        ownsFont = false;
+    }
+
+    public void Dispose() => Unload();
+}
