@@ -16,6 +16,7 @@ public static class GameBuilder
             PlaceholderRoom.Build(ctx);
             var canvas = UiCanvas.Build(ctx, settings);
             Wire(rig, canvas);
+            ItemBar.Build(new UiKit(ctx), canvas.Ui, rig.Items);
         }
         return ctx;
     }
@@ -28,7 +29,6 @@ public static class GameBuilder
         ui.StartResetClass = rig.Reset;
         ui.ClearClass = rig.Clear;
         ui.GoogleAds = rig.Ads;
-        rig.Items.ItemPanel = ui.ItemPanel;
         rig.Blocker.BP = canvas.Blocker;
         rig.Camera.ButtonLeft = ui.BtnFooter_Left;
         rig.Camera.ButtonRight = ui.BtnFooter_Right;

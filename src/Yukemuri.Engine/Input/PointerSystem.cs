@@ -20,6 +20,9 @@ public sealed class PointerSystem(GameContext ctx)
     /// <summary>How many taps have been delivered so far.</summary>
     public long TapCount { get; private set; }
 
+    /// <summary>Where a mouse pointer rests on the device screen, when the host has one over it.</summary>
+    public Vector2? HoverPixel { get; set; }
+
     public void Press(Vector2 pixel) => queued.Enqueue((true, pixel));
     public void Release(Vector2 pixel) => queued.Enqueue((false, pixel));
 

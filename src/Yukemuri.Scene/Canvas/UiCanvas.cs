@@ -62,10 +62,10 @@ public static class UiCanvas
 
     static void BuildItemPanel(UiKit kit, GameObject canvas, UIManager ui)
     {
-        var panel = kit.Rect("ItemPanel", canvas, new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0, 60), new Vector2(0, 650)).GameObject;
+        var panel = kit.Rect("ItemPanel", canvas, new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0, 60), new Vector2(-40, 650)).GameObject;
         kit.Image(panel, "PanelPaper", sliced: true);
         ui.ItemPanel = panel;
-        var image = kit.At("ItemImage", panel, Centre, Vector2.Zero, new Vector2(520, 520)).GameObject;
+        var image = kit.At("ItemImage", panel, Centre, new Vector2(0, 50), new Vector2(480, 480)).GameObject;
         kit.Image(image, null, takesTaps: false).PreserveAspect = true;
         ui.ItemImage = image;
         panel.SetActive(false);
