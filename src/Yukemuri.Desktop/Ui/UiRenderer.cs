@@ -66,6 +66,7 @@ public sealed class UiRenderer(GameContext ctx, TextureCache textures, GameFont 
         if (img.Sprite is { } sprite)
         {
             if (textures.Get(sprite.File) is not { } tex) return;
+            if (img.Slice != Vector4.Zero) { DrawSliced(tex, img.Slice, img.SliceScale * item.PixelsPerUnit, rect, tint); return; }
             var dest = img.PreserveAspect ? Fit(rect, tex.Width, tex.Height) : rect;
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, tint);
             return;
@@ -73,6 +74,27 @@ public sealed class UiRenderer(GameContext ctx, TextureCache textures, GameFont 
         float radius = img.CornerRadius * item.PixelsPerUnit;
         if (radius > 0) Raylib.DrawRectangleRounded(rect, Roundness(rect, radius), CornerSegments, tint);
         else Raylib.DrawRectangleRec(rect, tint);
+    }
+
+    /// <summary>Nine-slice: corners keep their size (scaled to device pixels), edges and middle stretch.
+    /// Borders shrink together when the rectangle is smaller than both borders.</summary>
+    static void DrawSliced(Texture2D tex, Vector4 border, float scale, Rectangle dest, Raylib_cs.Color tint)
+    {
+        float l = border.X, t = border.Y, r = border.Z, b = border.W;
+        float dl = l * scale, dt = t * scale, dr = r * scale, db = b * scale;
+        float fx = dl + dr > dest.Width ? dest.Width / (dl + dr) : 1f, fy = dt + db > dest.Height ? dest.Height / (dt + db) : 1f;
+        dl *= fx; dr *= fx; dt *= fy; db *= fy;
+        ReadOnlySpan<float> sx = [0, l, tex.Width - r, tex.Width], sy = [0, t, tex.Height - b, tex.Height];
+        ReadOnlySpan<float> dx = [dest.X, dest.X + dl, dest.X + dest.Width - dr, dest.X + dest.Width];
+        ReadOnlySpan<float> dy = [dest.Y, dest.Y + dt, dest.Y + dest.Height - db, dest.Y + dest.Height];
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+            {
+                var src = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
+                var dst = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
+                if (src.Width <= 0 || src.Height <= 0 || dst.Width <= 0 || dst.Height <= 0) continue;
+                Raylib.DrawTexturePro(tex, src, dst, Vector2.Zero, 0, tint);
+            }
     }
 
     void DrawOutline(Outline outline, UiDrawItem item, float dim)
