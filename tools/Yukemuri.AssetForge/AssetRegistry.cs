@@ -9,5 +9,6 @@ public static class AssetRegistry
     [
         new SoundEffectGenerator(),
         new MusicGenerator(),
+        new Pictures.UiPictureGenerator(),
     ];
 }

@@ -1,0 +1,112 @@
+using SkiaSharp;
+using Yukemuri.AssetForge.Pictures.Drawing;
+
+namespace Yukemuri.AssetForge.Pictures.Designs;
+
+/// <summary>
+/// The game's title: a vermilion bathhouse curtain marked 「ゆ」 hanging behind the large lettering
+/// 「湯けむり」, steam rising from it, and the subtitle on a lacquered plaque. Transparent around.
+/// </summary>
+public static class TitleLogo
+{
+    public const int Width = 900, Height = 620;
+    const float CurtainLeft = 250f, CurtainRight = 650f, RodY = 40f, CurtainBottom = 290f;
+
+    static readonly Lettering Title = new(
+        Face: [Palette.PaperLight, Palette.PaperLight, Palette.Mix(Palette.Paper, Palette.GoldLight, 0.55f)],
+        FaceStops: [0f, 0.45f, 1f],
+        Embolden: 5f,
+        OutlineColour: Palette.WoodDark,
+        Outline: 9f,
+        Drop: 7f,
+        Glow: Palette.GoldLight.WithOpacity(0.55f),
+        GlowSigma: 16f);
+
+    static readonly Lettering Subtitle = new(
+        Face: [Palette.PaperLight, Palette.Paper],
+        FaceStops: null,
+        Embolden: 1.6f,
+        OutlineColour: Palette.Shadow,
+        Outline: 0f,
+        Drop: 0f,
+        Glow: SKColors.Transparent,
+        GlowSigma: 0f);
+
+    public static void Paint(SKCanvas canvas, SKTypeface font)
+    {
+        PaintCurtain(canvas, font);
+        Steam.Wisp(canvas, new SKPoint(200f, 300f), 230f, 26f, 15f, SKColors.White, 0.45f);
+        Steam.Wisp(canvas, new SKPoint(700f, 300f), 250f, -24f, 15f, SKColors.White, 0.45f);
+        Steam.Wisp(canvas, new SKPoint(150f, 330f), 170f, -18f, 10f, SKColors.White, 0.35f);
+        Steam.Wisp(canvas, new SKPoint(752f, 330f), 160f, 18f, 10f, SKColors.White, 0.35f);
+
+        using (var yu = TextArt.Centred(font, "湯", 250f, new SKPoint(215f, 385f)))
+            TextArt.Draw(canvas, yu, Title);
+        using (var kemuri = TextArt.Centred(font, "けむり", 196f, new SKPoint(555f, 400f)))
+            TextArt.Draw(canvas, kemuri, Title);
+
+        PaintSubtitle(canvas, font);
+    }
+
+    static void PaintCurtain(SKCanvas canvas, SKTypeface font)
+    {
+        const int panels = 3;
+        const float slit = 7f;
+        float panelWidth = (CurtainRight - CurtainLeft - slit * (panels - 1)) / panels;
+        using (var shadow = Paints.Soft(Palette.Shadow.WithOpacity(0.45f), 8f))
+            canvas.DrawRect(new SKRect(CurtainLeft + 6f, RodY + 10f, CurtainRight + 6f, CurtainBottom + 10f), shadow);
+        for (int i = 0; i < panels; i++)
+        {
+            float left = CurtainLeft + i * (panelWidth + slit);
+            var panel = new SKRect(left, RodY, left + panelWidth, CurtainBottom);
+            using var cloth = Paints.Vertical(RodY, CurtainBottom, [Palette.VermilionDark, Palette.Vermilion, Palette.Vermilion, Palette.Mix(Palette.Vermilion, Palette.VermilionDark, 0.5f)], [0f, 0.15f, 0.7f, 1f]);
+            canvas.DrawRoundRect(new SKRoundRect(panel, 3f), cloth);
+            // Soft vertical folds in the cloth.
+            using var folds = Paints.Horizontal(panel.Left, panel.Right,
+                [Palette.Shadow.WithOpacity(0.22f), Palette.Shadow.WithOpacity(0f), SKColors.White.WithOpacity(0.07f), Palette.Shadow.WithOpacity(0f), Palette.Shadow.WithOpacity(0.22f)],
+                [0f, 0.22f, 0.5f, 0.78f, 1f]);
+            canvas.DrawRoundRect(new SKRoundRect(panel, 3f), folds);
+            using var hem = Paints.Fill(Palette.PaperLight.WithOpacity(0.75f));
+            canvas.DrawRect(new SKRect(panel.Left + 6f, CurtainBottom - 16f, panel.Right - 6f, CurtainBottom - 13f), hem);
+        }
+
+        // The mark of the public bath: 「ゆ」 in a cream disc on the middle panel.
+        var markCentre = new SKPoint((CurtainLeft + CurtainRight) / 2f, 150f);
+        using (var disc = Paints.Fill(Palette.PaperLight))
+            canvas.DrawCircle(markCentre, 62f, disc);
+        using (var ring = Paints.Stroke(Palette.VermilionDark, 3f))
+            canvas.DrawCircle(markCentre, 54f, ring);
+        using (var mark = TextArt.Centred(font, "ゆ", 84f, markCentre))
+        using (var ink = Paints.Fill(Palette.Vermilion))
+        {
+            ink.Style = SKPaintStyle.StrokeAndFill;
+            ink.StrokeWidth = 3f;
+            canvas.DrawPath(mark, ink);
+        }
+
+        // The rod the curtain hangs from.
+        var rod = new SKRect(CurtainLeft - 30f, RodY - 12f, CurtainRight + 30f, RodY + 4f);
+        using (var rodShadow = Paints.Soft(Palette.Shadow.WithOpacity(0.5f), 3f))
+            canvas.DrawRoundRect(new SKRoundRect(new SKRect(rod.Left, rod.Top + 4f, rod.Right, rod.Bottom + 4f), 8f), rodShadow);
+        using (var wood = Paints.Vertical(rod.Top, rod.Bottom, [Palette.WoodLight, Palette.Wood, Palette.WoodDeep]))
+            canvas.DrawRoundRect(new SKRoundRect(rod, 8f), wood);
+        foreach (float x in new[] { rod.Left, rod.Right - 14f })
+        {
+            using var cap = Paints.Vertical(rod.Top - 2f, rod.Bottom + 2f, [Palette.GoldLight, Palette.Gold, Palette.GoldDark]);
+            canvas.DrawRoundRect(new SKRoundRect(new SKRect(x, rod.Top - 2f, x + 14f, rod.Bottom + 2f), 4f), cap);
+        }
+    }
+
+    static void PaintSubtitle(SKCanvas canvas, SKTypeface font)
+    {
+        var plaque = new SKRect(170f, 520f, 730f, 596f);
+        using (var shadow = Paints.Soft(Palette.Shadow.WithOpacity(0.6f), 5f))
+            canvas.DrawRoundRect(new SKRoundRect(new SKRect(plaque.Left, plaque.Top + 5f, plaque.Right, plaque.Bottom + 5f), 38f), shadow);
+        using (var lacquer = Paints.Vertical(plaque.Top, plaque.Bottom, [Palette.Wood, Palette.WoodDark, Palette.WoodDeep]))
+            canvas.DrawRoundRect(new SKRoundRect(plaque, 38f), lacquer);
+        using (var gold = Paints.Stroke(Palette.Gold, 2.5f))
+            canvas.DrawRoundRect(new SKRoundRect(plaque.Inset(6f), 32f), gold);
+        using var text = TextArt.Centred(font, "〜 銭湯からの脱出 〜", 44f, new SKPoint(plaque.MidX, plaque.MidY));
+        TextArt.Draw(canvas, text, Subtitle);
+    }
+}

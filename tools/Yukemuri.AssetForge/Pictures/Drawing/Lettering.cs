@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Yukemuri.AssetForge.Pictures.Drawing;
+
+/// <summary>
+/// How <see cref="TextArt"/> paints lettering: face colours from top to bottom, how much the strokes
+/// are thickened, the outline width beyond the face, a drop shadow distance and a glow.
+/// </summary>
+public sealed record Lettering(
+    SKColor[] Face,
+    float[]? FaceStops,
+    float Embolden,
+    SKColor OutlineColour,
+    float Outline,
+    float Drop,
+    SKColor Glow,
+    float GlowSigma);
