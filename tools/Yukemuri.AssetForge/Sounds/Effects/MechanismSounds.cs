@@ -111,7 +111,7 @@ public static class MechanismSounds
         {
             double t = blades.TimeOf(i);
             phase += 3 * revs(t) / SampleRate;
-            double pass = 0.55 + 0.45 * Math.Cos(2 * Math.PI * phase);
+            double pass = 0.75 + 0.25 * Math.Cos(2 * Math.PI * phase);
             double speed = revs(t) / 16;
             blades.Samples[i] = band.Process(noise.Pink() * 4) * pass * speed * level(t);
         }
