@@ -12,7 +12,7 @@ public sealed class MusicGenerator : IAssetGenerator
     public const string Path = "BGM/Yukemuri.wav";
 
     /// <summary>Whole-file loudness: background music sits well under the effects.</summary>
-    public const double TargetLoudness = -24.0;
+    public const double TargetLoudness = -26.0;
 
     public const double CeilingDb = -6.0;
 
@@ -22,11 +22,14 @@ public sealed class MusicGenerator : IAssetGenerator
 
     public IEnumerable<GeneratedFile> Generate()
     {
-        var loop = StartAtZeroCrossing(Master(YukemuriTheme.Render()), 0.01);
+        var loop = RenderLoop();
         var problems = LoopCheck.Problems(loop, CeilingDb, MinimumSeconds);
         if (problems.Count > 0) throw new InvalidOperationException($"{Path}: {string.Join("; ", problems)}");
         yield return new GeneratedFile(Path, WavWriter.Encode(loop));
     }
+
+    /// <summary>The finished loop, before it is checked and encoded.</summary>
+    public static AudioBuffer RenderLoop() => StartAtZeroCrossing(Master(YukemuriTheme.Render()), 0.01);
 
     /// <summary>
     /// Turns the loop so that it begins at the quietest sign change within <paramref name="searchSeconds"/>

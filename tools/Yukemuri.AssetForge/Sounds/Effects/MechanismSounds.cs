@@ -37,13 +37,13 @@ public static class MechanismSounds
         var mix = new AudioBuffer(SampleRate, seconds);
         Mode[] squeak = [new(1260, 1.0, 0.03), new(2520, 0.55, 0.02), new(3790, 0.3, 0.015)];
         Func<double, double> turn = t => Envelope.Window(t, 0, 0.06, 0.32, 0.12);
-        mix.Mix(Creak(0.55, t => 430 + 120 * Math.Sin(Math.PI * t / 0.5), turn, squeak, random, 0.04), 0.03, 0.35);
+        mix.Mix(Creak(0.55, t => 430 + 120 * Math.Sin(Math.PI * t / 0.5), turn, squeak, random, 0.04), 0.005, 0.35);
         for (int i = 0; i < 4; i++)
         {
             var pawl = Modal.Metal(2900 * random.Range(0.95, 1.05), 0.05, 5, random).ToArray();
-            mix.Mix(Knock(0.08, pawl, random, contactDecay: 0.003, hardness: 11000), 0.06 + 0.11 * i, 0.45);
+            mix.Mix(Knock(0.08, pawl, random, contactDecay: 0.003, hardness: 11000), 0.03 + 0.11 * i, 0.45);
         }
-        mix.Mix(Friction(0.55, _ => 700, 1.2, t => 0.15 * turn(t), random), 0.03);
+        mix.Mix(Friction(0.55, _ => 700, 1.2, t => 0.15 * turn(t), random), 0.005);
         return Tiled(mix, wet: 0.16, total: seconds);
     }
 
@@ -111,7 +111,7 @@ public static class MechanismSounds
         {
             double t = blades.TimeOf(i);
             phase += 3 * revs(t) / SampleRate;
-            double pass = 0.55 + 0.45 * Math.Cos(2 * Math.PI * phase);
+            double pass = 0.75 + 0.25 * Math.Cos(2 * Math.PI * phase);
             double speed = revs(t) / 16;
             blades.Samples[i] = band.Process(noise.Pink() * 4) * pass * speed * level(t);
         }

@@ -110,7 +110,7 @@ public static class WaterSounds
     {
         const double seconds = 1.6;
         var mix = new AudioBuffer(SampleRate, seconds);
-        double[] at = [0.04, 0.47, 0.9];
+        double[] at = [0.01, 0.44, 0.87];
         for (int i = 0; i < at.Length; i++)
         {
             double pitch = random.Range(0.92, 1.08) * (1.0 - 0.05 * i);

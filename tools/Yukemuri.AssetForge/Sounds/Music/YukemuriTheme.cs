@@ -45,7 +45,7 @@ public static class YukemuriTheme
         "A" => ([45, 52, 57], [57, 64, 69]),
         "D" => ([50, 57, 62], [57, 62, 69]),
         "F" => ([41, 53, 57], [57, 65, 69]),
-        "E" => ([40, 45, 52], [57, 64, 70]),
+        "E" => ([40, 45, 52], [52, 57, 64]),
         _ => throw new ArgumentOutOfRangeException(nameof(root), root, "no such chord"),
     };
 

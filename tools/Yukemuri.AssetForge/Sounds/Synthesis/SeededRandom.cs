@@ -18,7 +18,7 @@ public sealed class SeededRandom
         s3 = SplitMix(ref seed);
     }
 
-    /// <summary>A generator seeded from a name (FNV-1a of its UTF-8 bytes), so each sound has its own stream.</summary>
+    /// <summary>A generator seeded from a name (a 64-bit xor-multiply hash of its UTF-8 bytes), so each sound has its own stream.</summary>
     public static SeededRandom ForName(string name)
     {
         ulong hash = 14695981039346656037UL;
@@ -63,7 +63,7 @@ public sealed class SeededRandom
     /// <summary>Uniform integer in [min, max).</summary>
     public int Next(int min, int max) => min + (int)(NextDouble() * (max - min));
 
-    /// <summary>A standard normal value (Box–Muller, one of the pair).</summary>
+    /// <summary>A standard normal value, from two uniform values by the logarithm-and-cosine transform.</summary>
     public double Gaussian()
     {
         double u1 = 1.0 - NextDouble();
