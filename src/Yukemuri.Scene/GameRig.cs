@@ -24,7 +24,7 @@ public static class GameRig
         var music = bgm.AddComponent<AudioSource>();
         music.Clip = ctx.Services.Resources.LoadAudio("BGM/Yukemuri");
         music.Loop = true;
-        music.Volume = 0.25f;
+        music.Volume = 0.5f;
         music.PlayOnStart = true;
         audio.AudioBGM = bgm;
 
