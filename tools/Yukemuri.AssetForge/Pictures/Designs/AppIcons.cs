@@ -13,14 +13,16 @@ public static class AppIcons
     public static void HotSpringInn(SKCanvas canvas, SKTypeface font) =>
         AppIconFrame.Paint(canvas, new SKColor(0x2E, 0x7A, 0x74), new SKColor(0x12, 0x3E, 0x44), c =>
         {
-            // Steam from the inn's bath behind the lantern.
-            Steam.Wisp(c, new SKPoint(62f, 200f), 120f, 12f, 9f, SKColors.White, 0.35f);
-            Steam.Wisp(c, new SKPoint(180f, 204f), 130f, -12f, 9f, SKColors.White, 0.35f);
-            using (var eave = Paints.Vertical(18f, 50f, [Palette.WoodDark, Palette.WoodDeep]))
-                c.DrawRect(new SKRect(0f, 8f, 240f, 44f), eave);
-            using (var fillet = Paints.Fill(Palette.Gold))
-                c.DrawRect(new SKRect(0f, 44f, 240f, 47f), fillet);
-            PaperLantern.Paint(c, new SKRect(74f, 74f, 166f, 200f), Palette.PaperLight, new SKColor(0xF6, 0xB0, 0x4A), Palette.Vermilion, font, "宿");
+            // The inn's outdoor bath below, steaming, and its lantern hanging over it.
+            var water = new SKRect(0f, 182f, 240f, 240f);
+            using (var pool = Paints.Vertical(water.Top, water.Bottom, [new SKColor(0x6F, 0xC4, 0xC0), new SKColor(0x2A, 0x84, 0x8C)]))
+                c.DrawRect(water, pool);
+            WavePattern.Draw(c, water, 12f, SKColors.White.WithOpacity(0.28f), 1.3f);
+            using (var surface = Paints.Fill(SKColors.White.WithOpacity(0.6f)))
+                c.DrawRect(new SKRect(0f, water.Top, 240f, water.Top + 2f), surface);
+            Steam.Wisp(c, new SKPoint(50f, 190f), 130f, 12f, 18f, SKColors.White, 0.45f);
+            Steam.Wisp(c, new SKPoint(190f, 192f), 140f, -12f, 18f, SKColors.White, 0.45f);
+            PaperLantern.Paint(c, new SKRect(72f, 62f, 168f, 178f), Palette.PaperLight, new SKColor(0xF6, 0xB0, 0x4A), Palette.Vermilion, font, "宿", 1.8f, hangFrom: 0f);
         });
 
     public static void SweetsShop(SKCanvas canvas, SKTypeface font) =>
