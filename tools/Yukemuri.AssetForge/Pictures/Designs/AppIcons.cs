@@ -45,14 +45,25 @@ public static class AppIcons
                 for (int i = 0; i < 18; i++)
                 {
                     star.Color = SKColors.White.WithOpacity(random.Range(0.35f, 0.9f));
-                    c.DrawCircle(random.Range(14f, 226f), random.Range(14f, 110f), random.Range(0.8f, 1.8f), star);
+                    var at = new SKPoint(random.Range(14f, 226f), random.Range(14f, 110f));
+                    float size = random.Range(0.8f, 1.8f);
+                    // No star shows through the dark side of the moon.
+                    if (SKPoint.Distance(at, new SKPoint(182f, 50f)) < 30f) continue;
+                    c.DrawCircle(at, size, star);
                 }
             }
-            using (var moon = Paints.Fill(Palette.GoldLight))
-            using (var bite = Paints.Vertical(10f, 120f, [new SKColor(0x3A, 0x2E, 0x6E), new SKColor(0x30, 0x26, 0x5C)]))
+            using (var disc = new SKPathBuilder())
+            using (var bite = new SKPathBuilder())
             {
-                c.DrawCircle(182f, 50f, 20f, moon);
-                c.DrawCircle(192f, 43f, 18f, bite);
+                disc.AddCircle(182f, 50f, 20f, SKPathDirection.Clockwise);
+                bite.AddCircle(192f, 43f, 18f, SKPathDirection.Clockwise);
+                using var discPath = disc.Detach();
+                using var bitePath = bite.Detach();
+                using var crescent = discPath.Op(bitePath, SKPathOp.Difference) ?? throw new InvalidOperationException("the crescent moon could not be cut");
+                using var glow = Paints.Soft(Palette.GoldLight.WithOpacity(0.45f), 6f);
+                c.DrawPath(crescent, glow);
+                using var moon = Paints.Fill(Palette.GoldLight);
+                c.DrawPath(crescent, moon);
             }
             // Rooftops of the shops, dark against the sky, and their lit windows.
             using (var roofs = new SKPathBuilder())
