@@ -79,8 +79,11 @@ public static class TitleLogo
                 [Palette.Shadow.WithOpacity(0.22f), Palette.Shadow.WithOpacity(0f), SKColors.White.WithOpacity(0.07f), Palette.Shadow.WithOpacity(0f), Palette.Shadow.WithOpacity(0.22f)],
                 [0f, 0.22f, 0.5f, 0.78f, 1f]);
             canvas.DrawRoundRect(new SKRoundRect(panel, 3f), folds);
-            using var hem = Paints.Fill(Palette.PaperLight.WithOpacity(0.75f));
-            canvas.DrawRect(new SKRect(panel.Left + 6f, CurtainBottom - 16f, panel.Right - 6f, CurtainBottom - 13f), hem);
+            // The hem: a turned-up edge, darker, with a faint line of stitching.
+            using var hem = Paints.Vertical(CurtainBottom - 18f, CurtainBottom, [Palette.VermilionDark.WithOpacity(0f), Palette.VermilionDark.WithOpacity(0.55f)]);
+            canvas.DrawRect(new SKRect(panel.Left, CurtainBottom - 18f, panel.Right, CurtainBottom), hem);
+            using var stitch = Paints.Fill(Palette.PaperLight.WithOpacity(0.35f));
+            canvas.DrawRect(new SKRect(panel.Left + 6f, CurtainBottom - 14f, panel.Right - 6f, CurtainBottom - 12.5f), stitch);
         }
 
         // The mark of the public bath: 「ゆ」 in a cream disc on the middle panel.
