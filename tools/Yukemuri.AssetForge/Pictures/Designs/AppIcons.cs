@@ -13,14 +13,16 @@ public static class AppIcons
     public static void HotSpringInn(SKCanvas canvas, SKTypeface font) =>
         AppIconFrame.Paint(canvas, new SKColor(0x2E, 0x7A, 0x74), new SKColor(0x12, 0x3E, 0x44), c =>
         {
-            // Steam from the inn's bath behind the lantern.
-            Steam.Wisp(c, new SKPoint(62f, 200f), 120f, 12f, 9f, SKColors.White, 0.35f);
-            Steam.Wisp(c, new SKPoint(180f, 204f), 130f, -12f, 9f, SKColors.White, 0.35f);
-            using (var eave = Paints.Vertical(18f, 50f, [Palette.WoodDark, Palette.WoodDeep]))
-                c.DrawRect(new SKRect(0f, 8f, 240f, 44f), eave);
-            using (var fillet = Paints.Fill(Palette.Gold))
-                c.DrawRect(new SKRect(0f, 44f, 240f, 47f), fillet);
-            PaperLantern.Paint(c, new SKRect(74f, 74f, 166f, 200f), Palette.PaperLight, new SKColor(0xF6, 0xB0, 0x4A), Palette.Vermilion, font, "宿");
+            // The inn's outdoor bath below, steaming, and its lantern hanging over it.
+            var water = new SKRect(0f, 182f, 240f, 240f);
+            using (var pool = Paints.Vertical(water.Top, water.Bottom, [new SKColor(0x6F, 0xC4, 0xC0), new SKColor(0x2A, 0x84, 0x8C)]))
+                c.DrawRect(water, pool);
+            WavePattern.Draw(c, water, 12f, SKColors.White.WithOpacity(0.28f), 1.3f);
+            using (var surface = Paints.Fill(SKColors.White.WithOpacity(0.6f)))
+                c.DrawRect(new SKRect(0f, water.Top, 240f, water.Top + 2f), surface);
+            Steam.Wisp(c, new SKPoint(50f, 190f), 130f, 12f, 18f, SKColors.White, 0.45f);
+            Steam.Wisp(c, new SKPoint(190f, 192f), 140f, -12f, 18f, SKColors.White, 0.45f);
+            PaperLantern.Paint(c, new SKRect(72f, 62f, 168f, 178f), Palette.PaperLight, new SKColor(0xF6, 0xB0, 0x4A), Palette.Vermilion, font, "宿", 1.8f, hangFrom: 0f);
         });
 
     public static void SweetsShop(SKCanvas canvas, SKTypeface font) =>
@@ -43,14 +45,25 @@ public static class AppIcons
                 for (int i = 0; i < 18; i++)
                 {
                     star.Color = SKColors.White.WithOpacity(random.Range(0.35f, 0.9f));
-                    c.DrawCircle(random.Range(14f, 226f), random.Range(14f, 110f), random.Range(0.8f, 1.8f), star);
+                    var at = new SKPoint(random.Range(14f, 226f), random.Range(14f, 110f));
+                    float size = random.Range(0.8f, 1.8f);
+                    // No star shows through the dark side of the moon.
+                    if (SKPoint.Distance(at, new SKPoint(182f, 50f)) < 30f) continue;
+                    c.DrawCircle(at, size, star);
                 }
             }
-            using (var moon = Paints.Fill(Palette.GoldLight))
-            using (var bite = Paints.Vertical(10f, 120f, [new SKColor(0x3A, 0x2E, 0x6E), new SKColor(0x30, 0x26, 0x5C)]))
+            using (var disc = new SKPathBuilder())
+            using (var bite = new SKPathBuilder())
             {
-                c.DrawCircle(182f, 50f, 20f, moon);
-                c.DrawCircle(192f, 43f, 18f, bite);
+                disc.AddCircle(182f, 50f, 20f, SKPathDirection.Clockwise);
+                bite.AddCircle(192f, 43f, 18f, SKPathDirection.Clockwise);
+                using var discPath = disc.Detach();
+                using var bitePath = bite.Detach();
+                using var crescent = discPath.Op(bitePath, SKPathOp.Difference) ?? throw new InvalidOperationException("the crescent moon could not be cut");
+                using var glow = Paints.Soft(Palette.GoldLight.WithOpacity(0.45f), 6f);
+                c.DrawPath(crescent, glow);
+                using var moon = Paints.Fill(Palette.GoldLight);
+                c.DrawPath(crescent, moon);
             }
             // Rooftops of the shops, dark against the sky, and their lit windows.
             using (var roofs = new SKPathBuilder())

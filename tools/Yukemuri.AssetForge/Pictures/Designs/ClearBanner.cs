@@ -25,9 +25,9 @@ public static class ClearBanner
 
     public static void Paint(SKCanvas canvas, SKTypeface font)
     {
-        using (var shadow = Paints.Soft(Palette.Shadow.WithOpacity(0.5f), 7f))
-            canvas.DrawRect(new SKRect(Band.Left - TailWidth * 0.6f, Band.Top + 8f, Band.Right + TailWidth * 0.6f, Band.Bottom + TailDrop + 6f), shadow);
-
+        // The ribbon is drawn in a layer that casts one soft shadow under band and tails together.
+        using (var layer = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0f, 6f, 5f, 5f, Palette.Shadow.WithOpacity(0.55f)) })
+            canvas.SaveLayer(layer);
         PaintTail(canvas, left: true);
         PaintTail(canvas, left: false);
 
@@ -48,8 +48,23 @@ public static class ClearBanner
             canvas.DrawRect(new SKRect(Band.Left, Band.Bottom - 2.5f, Band.Right, Band.Bottom), edge);
         }
 
-        using (var words = TextArt.Centred(font, "脱出成功！", 104f, new SKPoint(Width / 2f, Band.MidY), 1.02f))
-            TextArt.Draw(canvas, words, Words);
+        canvas.Restore();
+
+        // The full-width 「！」 carries wide side bearings; set it closer to the words.
+        const float size = 108f, gap = 10f;
+        var words = TextArt.Ink(font, "脱出成功", size);
+        var mark = TextArt.Ink(font, "！", size);
+        float markOrigin = words.Right + gap - mark.Left;
+        float span = markOrigin + mark.Right - words.Left;
+        float left = Width / 2f - span / 2f - words.Left;
+        float baseline = Band.MidY - (words.Top + words.Bottom) / 2f;
+        using var lettering = new SKPathBuilder();
+        using (var front = TextArt.At(font, "脱出成功", size, new SKPoint(left, baseline)))
+            lettering.AddPath(front, SKPathAddMode.Append);
+        using (var bang = TextArt.At(font, "！", size, new SKPoint(left + markOrigin, baseline)))
+            lettering.AddPath(bang, SKPathAddMode.Append);
+        using (var path = lettering.Detach())
+            TextArt.Draw(canvas, path, Words);
 
         Sparkle.Draw(canvas, new SKPoint(112f, 52f), 22f, Palette.GoldLight);
         Sparkle.Draw(canvas, new SKPoint(150f, 28f), 12f, Palette.GoldLight);

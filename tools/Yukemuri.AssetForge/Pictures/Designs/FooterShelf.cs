@@ -5,7 +5,8 @@ namespace Yukemuri.AssetForge.Pictures.Designs;
 
 /// <summary>
 /// The shelf under the arrow buttons: a soft shadow above, a lit shelf lip with a gold fillet, and a
-/// dark beam face with grain and a row of gold studs, matching the header beam.
+/// dark beam face with grain and a recessed panel carved with faint waves, matching the header beam.
+/// Everything runs the full width, so the game can stretch it sideways to any screen.
 /// </summary>
 public static class FooterShelf
 {
@@ -30,5 +31,15 @@ public static class FooterShelf
         using (var wood = Paints.Vertical(FilletBottom, Height, [Palette.Shadow, Palette.WoodDark, Palette.Wood, Palette.WoodDark], [0f, 0.08f, 0.45f, 1f]))
             canvas.DrawRect(face, wood);
         WoodGrain.Horizontal(canvas, face, new PictureRandom("FooterBar"), Palette.WoodDeep, Palette.GoldLight, 1.1f);
+
+        var panel = new SKRect(0, FilletBottom + 16f, Width, Height - 14f);
+        WavePattern.Draw(canvas, panel, 16f, Palette.WoodDeep.WithOpacity(0.35f), 1.4f);
+        foreach (float y in new[] { panel.Top, panel.Bottom })
+        {
+            using var groove = Paints.Fill(Palette.Shadow.WithOpacity(0.75f));
+            canvas.DrawRect(new SKRect(0, y - 1.5f, Width, y), groove);
+            using var catchLight = Paints.Fill(Palette.GoldLight.WithOpacity(0.22f));
+            canvas.DrawRect(new SKRect(0, y, Width, y + 1.2f), catchLight);
+        }
     }
 }

@@ -6,17 +6,20 @@ namespace Yukemuri.AssetForge.Pictures.Designs;
 /// <summary>A glowing paper lantern (chōchin): ribbed body, dark caps, optional kanji, warm halo.</summary>
 public static class PaperLantern
 {
-    /// <summary>Paints a lantern whose body fills <paramref name="body"/>; <paramref name="mark"/> may be null.</summary>
-    public static void Paint(SKCanvas canvas, SKRect body, SKColor paper, SKColor glow, SKColor ink, SKTypeface? font, string? mark, float haloScale = 1.5f)
+    /// <summary>
+    /// Paints a lantern whose body fills <paramref name="body"/>; <paramref name="mark"/> may be null;
+    /// its cord runs up to <paramref name="hangFrom"/>, or a short way when that is null.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, SKRect body, SKColor paper, SKColor glow, SKColor ink, SKTypeface? font, string? mark, float haloScale = 1.5f, float? hangFrom = null)
     {
         var centre = new SKPoint(body.MidX, body.MidY);
         float halo = Math.Max(body.Width, body.Height) * haloScale * 0.5f;
-        using (var light = Paints.Radial(centre, halo, [glow.WithOpacity(0.55f), glow.WithOpacity(0.18f), glow.WithOpacity(0f)], [0f, 0.5f, 1f]))
+        using (var light = Paints.Radial(centre, halo, [glow.WithOpacity(0.7f), glow.WithOpacity(0.22f), glow.WithOpacity(0f)], [0f, 0.5f, 1f]))
             canvas.DrawCircle(centre, halo, light);
 
         float capHeight = body.Height * 0.09f, capWidth = body.Width * 0.56f;
         using (var hanger = Paints.Stroke(Palette.WoodDeep, Math.Max(1.5f, body.Width * 0.025f)))
-            canvas.DrawLine(body.MidX, body.Top - capHeight - body.Height * 0.12f, body.MidX, body.Top, hanger);
+            canvas.DrawLine(body.MidX, hangFrom ?? body.Top - capHeight - body.Height * 0.12f, body.MidX, body.Top, hanger);
 
         using (var shell = Paints.Radial(new SKPoint(centre.X - body.Width * 0.12f, centre.Y - body.Height * 0.1f), body.Width * 0.75f,
             [SKColors.White.WithOpacity(0.95f), paper, Palette.Mix(paper, glow, 0.55f)], [0f, 0.45f, 1f]))

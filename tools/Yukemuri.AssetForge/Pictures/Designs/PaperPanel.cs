@@ -112,38 +112,33 @@ public static class PaperPanel
 
     static void PaintCornerFittings(SKCanvas canvas, SKRect outer)
     {
-        const float arm = 30f, thick = 9f, inset = 3f;
+        const float arm = 30f, thick = 8f, inset = 3f;
+        canvas.Save();
+        canvas.ClipRoundRect(outer.Rounded(OuterRadius), SKClipOperation.Intersect, antialias: true);
         foreach (var (cx, cy, sx, sy) in new[] { (outer.Left, outer.Top, 1f, 1f), (outer.Right, outer.Top, -1f, 1f), (outer.Right, outer.Bottom, -1f, -1f), (outer.Left, outer.Bottom, 1f, -1f) })
         {
-            canvas.Save();
-            canvas.Translate(cx, cy);
-            canvas.Scale(sx, sy);
+            // The plate is built in place (not through a mirrored canvas) so its shading keeps the
+            // light coming from the top left at every corner.
+            SKPoint At(float x, float y) => new(cx + sx * x, cy + sy * y);
             using var plate = new SKPathBuilder();
-            plate.MoveTo(inset + OuterRadius * 0.35f, inset);
-            plate.LineTo(inset + arm, inset);
-            plate.LineTo(inset + arm, inset + thick);
-            plate.LineTo(inset + thick, inset + thick);
-            plate.LineTo(inset + thick, inset + arm);
-            plate.LineTo(inset, inset + arm);
-            plate.LineTo(inset, inset + OuterRadius * 0.35f);
-            plate.QuadTo(inset, inset, inset + OuterRadius * 0.35f, inset);
-            plate.Close();
+            plate.AddPoly([At(0, 0), At(inset + arm, 0), At(inset + arm, inset + thick), At(inset + thick, inset + thick), At(inset + thick, inset + arm), At(0, inset + arm)], close: true);
             using var path = plate.Detach();
-            using (var shadow = Paints.Soft(Palette.Shadow.WithOpacity(0.5f), 1.5f))
+            using (var shadow = Paints.Soft(Palette.Shadow.WithOpacity(0.55f), 1.5f))
             {
                 canvas.Save();
-                canvas.Translate(0.8f, 1.5f * sy);
+                canvas.Translate(0.8f, 1.6f);
                 canvas.DrawPath(path, shadow);
                 canvas.Restore();
             }
-            using (var gold = Paints.Radial(new SKPoint(inset + 4f, inset + 4f), arm, [Palette.GoldLight, Palette.Gold, Palette.GoldDark]))
+            var box = path.Bounds;
+            using (var gold = Paints.Vertical(box.Top, box.Bottom, [Palette.GoldLight, Palette.Gold, Palette.GoldDark]))
                 canvas.DrawPath(path, gold);
-            using (var edge = Paints.Stroke(Palette.GoldDark, 1f))
+            using (var edge = Paints.Stroke(Palette.GoldDark.WithOpacity(0.9f), 1f))
                 canvas.DrawPath(path, edge);
-            using (var rivet = Paints.Radial(new SKPoint(inset + thick * 0.5f - 0.8f, inset + thick * 0.5f - 0.8f), 3.2f, [SKColors.White.WithOpacity(0.9f), Palette.Gold, Palette.GoldDark]))
-                canvas.DrawCircle(inset + thick * 0.5f, inset + thick * 0.5f, 2.6f, rivet);
-            canvas.Restore();
+            var rivet = At(inset + thick * 0.5f + 1f, inset + thick * 0.5f + 1f);
+            using (var head = Paints.Radial(new SKPoint(rivet.X - 0.8f, rivet.Y - 0.8f), 3f, [SKColors.White.WithOpacity(0.95f), Palette.Gold, Palette.GoldDark]))
+                canvas.DrawCircle(rivet, 2.4f, head);
         }
+        canvas.Restore();
     }
-
 }

@@ -39,7 +39,10 @@ public static class RoundButton
                 canvas.DrawCircle(CentreX, CentreY - 1.5f, inner + 1.5f, recess);
             }
             using (var sheen = Paints.Vertical(CentreY - inner, CentreY, [SKColors.White.WithOpacity(0.22f), SKColors.White.WithOpacity(0f)]))
+            {
+                sheen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
                 canvas.DrawOval(new SKRect(CentreX - inner * 0.78f, CentreY - inner * 0.92f, CentreX + inner * 0.78f, CentreY - inner * 0.05f), sheen);
+            }
             canvas.Restore();
         }
 

@@ -17,10 +17,14 @@ public static class TitleLogo
         FaceStops: [0f, 0.45f, 1f],
         Embolden: 5f,
         OutlineColour: Palette.WoodDark,
-        Outline: 9f,
-        Drop: 7f,
-        Glow: Palette.GoldLight.WithOpacity(0.55f),
-        GlowSigma: 16f);
+        Outline: 7f,
+        Drop: 8f,
+        Glow: Palette.GoldLight.WithOpacity(0.5f),
+        GlowSigma: 18f)
+    {
+        RingColour = Palette.Vermilion,
+        Ring = 4f,
+    };
 
     static readonly Lettering Subtitle = new(
         Face: [Palette.PaperLight, Palette.Paper],
@@ -35,15 +39,24 @@ public static class TitleLogo
     public static void Paint(SKCanvas canvas, SKTypeface font)
     {
         PaintCurtain(canvas, font);
-        Steam.Wisp(canvas, new SKPoint(200f, 300f), 230f, 26f, 15f, SKColors.White, 0.45f);
-        Steam.Wisp(canvas, new SKPoint(700f, 300f), 250f, -24f, 15f, SKColors.White, 0.45f);
-        Steam.Wisp(canvas, new SKPoint(150f, 330f), 170f, -18f, 10f, SKColors.White, 0.35f);
-        Steam.Wisp(canvas, new SKPoint(752f, 330f), 160f, 18f, 10f, SKColors.White, 0.35f);
+        Steam.Wisp(canvas, new SKPoint(200f, 300f), 260f, 24f, 38f, SKColors.White, 0.5f);
+        Steam.Wisp(canvas, new SKPoint(148f, 330f), 200f, -18f, 24f, SKColors.White, 0.38f);
+        Steam.Wisp(canvas, new SKPoint(702f, 300f), 270f, -24f, 38f, SKColors.White, 0.5f);
+        Steam.Wisp(canvas, new SKPoint(756f, 330f), 190f, 18f, 24f, SKColors.White, 0.38f);
 
-        using (var yu = TextArt.Centred(font, "湯", 250f, new SKPoint(215f, 385f)))
-            TextArt.Draw(canvas, yu, Title);
-        using (var kemuri = TextArt.Centred(font, "けむり", 196f, new SKPoint(555f, 400f)))
-            TextArt.Draw(canvas, kemuri, Title);
+        // 「湯」 larger than 「けむり」, the pair centred as one word with a narrow gap.
+        const float bigSize = 250f, smallSize = 192f, gap = 6f;
+        var big = TextArt.Ink(font, "湯", bigSize);
+        var small = TextArt.Ink(font, "けむり", smallSize);
+        float left = (Width - (big.Width + gap + small.Width)) / 2f;
+        using var yu = TextArt.Centred(font, "湯", bigSize, new SKPoint(left + big.Width / 2f, 388f));
+        using var kemuri = TextArt.Centred(font, "けむり", smallSize, new SKPoint(left + big.Width + gap + small.Width / 2f, 404f));
+        // One path, so the outlines of neighbouring letters merge under both faces.
+        using var word = new SKPathBuilder();
+        word.AddPath(yu, SKPathAddMode.Append);
+        word.AddPath(kemuri, SKPathAddMode.Append);
+        using var wordPath = word.Detach();
+        TextArt.Draw(canvas, wordPath, Title);
 
         PaintSubtitle(canvas, font);
     }
@@ -66,8 +79,11 @@ public static class TitleLogo
                 [Palette.Shadow.WithOpacity(0.22f), Palette.Shadow.WithOpacity(0f), SKColors.White.WithOpacity(0.07f), Palette.Shadow.WithOpacity(0f), Palette.Shadow.WithOpacity(0.22f)],
                 [0f, 0.22f, 0.5f, 0.78f, 1f]);
             canvas.DrawRoundRect(new SKRoundRect(panel, 3f), folds);
-            using var hem = Paints.Fill(Palette.PaperLight.WithOpacity(0.75f));
-            canvas.DrawRect(new SKRect(panel.Left + 6f, CurtainBottom - 16f, panel.Right - 6f, CurtainBottom - 13f), hem);
+            // The hem: a turned-up edge, darker, with a faint line of stitching.
+            using var hem = Paints.Vertical(CurtainBottom - 18f, CurtainBottom, [Palette.VermilionDark.WithOpacity(0f), Palette.VermilionDark.WithOpacity(0.55f)]);
+            canvas.DrawRect(new SKRect(panel.Left, CurtainBottom - 18f, panel.Right, CurtainBottom), hem);
+            using var stitch = Paints.Fill(Palette.PaperLight.WithOpacity(0.35f));
+            canvas.DrawRect(new SKRect(panel.Left + 6f, CurtainBottom - 14f, panel.Right - 6f, CurtainBottom - 12.5f), stitch);
         }
 
         // The mark of the public bath: 「ゆ」 in a cream disc on the middle panel.

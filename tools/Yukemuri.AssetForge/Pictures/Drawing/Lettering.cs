@@ -4,7 +4,8 @@ namespace Yukemuri.AssetForge.Pictures.Drawing;
 
 /// <summary>
 /// How <see cref="TextArt"/> paints lettering: face colours from top to bottom, how much the strokes
-/// are thickened, the outline width beyond the face, a drop shadow distance and a glow.
+/// are thickened, an optional coloured ring round the face, the dark outline beyond it, a drop
+/// shadow distance and a glow.
 /// </summary>
 public sealed record Lettering(
     SKColor[] Face,
@@ -14,4 +15,8 @@ public sealed record Lettering(
     float Outline,
     float Drop,
     SKColor Glow,
-    float GlowSigma);
+    float GlowSigma)
+{
+    public SKColor RingColour { get; init; } = SKColors.Transparent;
+    public float Ring { get; init; }
+}

@@ -3,50 +3,62 @@ using SkiaSharp;
 namespace Yukemuri.AssetForge.Pictures.Drawing;
 
 /// <summary>
-/// Straight grain lines along one axis. Straight lines stay the same when the picture is stretched
-/// along them, so the grain survives nine-slicing; a few lines cluster like growth rings.
+/// Straight grain along one axis. Straight grain stays the same when the picture is stretched along it,
+/// so it survives nine-slicing. Broad soft bands give the slow change of colour across a board; tight
+/// clusters of fine lines give the growth rings.
 /// </summary>
 public static class WoodGrain
 {
-    /// <summary>Lines running left to right over <paramref name="area"/>; the caller clips to the shape.</summary>
+    /// <summary>Grain running left to right over <paramref name="area"/>; the caller clips to the shape.</summary>
     public static void Horizontal(SKCanvas canvas, SKRect area, PictureRandom random, SKColor dark, SKColor light, float strength = 1f)
     {
-        foreach (var (offset, thickness, colour) in Lines(area.Height, random, dark, light, strength))
+        foreach (var stripe in Stripes(area.Height, random, dark, light, strength))
         {
-            using var paint = Paints.Fill(colour);
-            canvas.DrawRect(new SKRect(area.Left, area.Top + offset, area.Right, area.Top + offset + thickness), paint);
+            var rect = new SKRect(area.Left, area.Top + stripe.Offset, area.Right, area.Top + stripe.Offset + stripe.Thickness);
+            using var paint = stripe.Soft
+                ? Paints.Vertical(rect.Top, rect.Bottom, [stripe.Colour.WithAlpha(0), stripe.Colour, stripe.Colour.WithAlpha(0)])
+                : Paints.Fill(stripe.Colour);
+            canvas.DrawRect(rect, paint);
         }
     }
 
-    /// <summary>Lines running top to bottom over <paramref name="area"/>.</summary>
+    /// <summary>Grain running top to bottom over <paramref name="area"/>.</summary>
     public static void Vertical(SKCanvas canvas, SKRect area, PictureRandom random, SKColor dark, SKColor light, float strength = 1f)
     {
-        foreach (var (offset, thickness, colour) in Lines(area.Width, random, dark, light, strength))
+        foreach (var stripe in Stripes(area.Width, random, dark, light, strength))
         {
-            using var paint = Paints.Fill(colour);
-            canvas.DrawRect(new SKRect(area.Left + offset, area.Top, area.Left + offset + thickness, area.Bottom), paint);
+            var rect = new SKRect(area.Left + stripe.Offset, area.Top, area.Left + stripe.Offset + stripe.Thickness, area.Bottom);
+            using var paint = stripe.Soft
+                ? Paints.Horizontal(rect.Left, rect.Right, [stripe.Colour.WithAlpha(0), stripe.Colour, stripe.Colour.WithAlpha(0)])
+                : Paints.Fill(stripe.Colour);
+            canvas.DrawRect(rect, paint);
         }
     }
 
-    static List<(float Offset, float Thickness, SKColor Colour)> Lines(float span, PictureRandom random, SKColor dark, SKColor light, float strength)
+    readonly record struct Stripe(float Offset, float Thickness, SKColor Colour, bool Soft);
+
+    static List<Stripe> Stripes(float span, PictureRandom random, SKColor dark, SKColor light, float strength)
     {
-        var lines = new List<(float, float, SKColor)>();
-        float at = random.Range(0f, 3f);
-        while (at < span)
+        var stripes = new List<Stripe>();
+        for (float at = random.Range(-6f, 0f); at < span;)
         {
-            // A ring: a dark line with a faint light one beside it, then a few fine lines, then a gap.
-            float ring = random.Range(0.8f, 2.4f);
-            lines.Add((at, ring, dark.WithOpacity(random.Range(0.18f, 0.38f) * strength)));
-            lines.Add((at + ring, random.Range(0.6f, 1.4f), light.WithOpacity(random.Range(0.06f, 0.14f) * strength)));
-            float fine = at + ring + random.Range(2f, 4f);
-            int fines = (int)random.Range(1f, 4f);
-            for (int i = 0; i < fines; i++)
-            {
-                lines.Add((fine, random.Range(0.5f, 1.1f), dark.WithOpacity(random.Range(0.08f, 0.18f) * strength)));
-                fine += random.Range(1.8f, 3.6f);
-            }
-            at = fine + random.Range(3f, 9f);
+            float width = random.Range(6f, 22f);
+            var colour = random.NextFloat() < 0.5f ? dark.WithOpacity(random.Range(0.06f, 0.16f) * strength) : light.WithOpacity(random.Range(0.03f, 0.08f) * strength);
+            stripes.Add(new Stripe(at, width, colour, Soft: true));
+            at += width * random.Range(0.5f, 0.9f);
         }
-        return lines;
+        for (float at = random.Range(0f, 6f); at < span;)
+        {
+            int lines = 1 + (int)random.Range(0f, 4f);
+            for (int i = 0; i < lines; i++)
+            {
+                float thickness = random.Range(0.5f, i == 0 ? 1.8f : 1.1f);
+                stripes.Add(new Stripe(at, thickness, dark.WithOpacity(random.Range(0.12f, i == 0 ? 0.34f : 0.22f) * strength), Soft: false));
+                if (i == 0) stripes.Add(new Stripe(at + thickness, random.Range(0.6f, 1.2f), light.WithOpacity(random.Range(0.05f, 0.12f) * strength), Soft: false));
+                at += thickness + random.Range(1.2f, 3f);
+            }
+            at += random.Range(5f, 16f);
+        }
+        return stripes;
     }
 }
