@@ -19,13 +19,16 @@ public static class ItemBar
         var footer = ui.GameFooter!;
         float width = SlotCount * SlotSize + (SlotCount - 1) * Gap;
         var bar = kit.Rect("ItemBar", footer, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 72), new Vector2(width + 24, SlotSize + 20)).GameObject;
-        kit.Image(bar, "ItemBarBack", takesTaps: false, sliced: true);
+        var barBack = kit.Image(bar, "ButtonWood", new Color(0.85f, 0.8f, 0.78f, 0.92f), takesTaps: false, sliced: true);
+        barBack.SliceScale = 0.6f;
         var slots = new List<GameObject>();
         for (int i = 0; i < SlotCount; i++)
         {
             float x = -width / 2 + SlotSize / 2 + i * (SlotSize + Gap);
             var frame = kit.At($"ItemFrame{i}", bar, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(SlotSize, SlotSize)).GameObject;
-            kit.Image(frame, "ItemSlot", takesTaps: false);
+            // A small paper square in a wooden frame: the panel picture, sliced at half size.
+            var paper = kit.Image(frame, "PanelPaper", takesTaps: false, sliced: true);
+            paper.SliceScale = 0.5f;
             var slot = kit.At($"ItemSlot{i}", bar, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(SlotSize - 8, SlotSize - 8)).GameObject;
             var img = slot.AddComponent<Image>();
             img.PreserveAspect = true;
