@@ -15,6 +15,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
 {
     const float MaxFrameSeconds = 0.1f;
     const int MeasureWarmUpFrames = 30;
+    public const string FontFile = "fonts/ipaexg.ttf";
 
     readonly RepeatLimitedLog errors = new(log);
     bool windowOpen;
@@ -30,14 +31,27 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     /// <summary>Maps keys to game actions; none yet.</summary>
     public IKeyboardBindings Keyboard { get; set; } = new NoKeyboardBindings();
 
+    /// <summary>Builds the scene on the host's services: the bathhouse, unless a tool shows something else.</summary>
+    public Func<GameServices, GameContext> SceneBuilder { get; set; } = GameBuilder.Build;
+
     public int Run()
     {
+        string[]? script = null;
+        if (options.ScriptFile is { } scriptFile)
+        {
+            try { script = File.ReadAllLines(scriptFile); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"cannot read script '{scriptFile}': {e.Message}");
+                return 2;
+            }
+        }
         OpenWindow();
         if (!BuildGame()) return 1;
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
         if (options.MeasureFrames is { } n) return Measure(n);
         if (options.TakesScreenshot) return Capture();
-        if (options.ScriptFile is { } script) return RunScript(script);
+        if (script is not null) return RunScript(script);
         Raylib.SetTargetFPS(60);
         while (!Raylib.WindowShouldClose()) Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds), withInput: true);
         return 0;
@@ -62,7 +76,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         var services = DesktopServices.Create(options, recording, log);
         try
         {
-            built = GameBuilder.Build(services);
+            built = SceneBuilder(services);
         }
         catch (Exception e)
         {
@@ -75,7 +89,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
 
         textures = new TextureCache(log);
         scene = new SceneRenderer(ctx, textures, log);
-        font = new GameFont(services.Resources.FilePath("fonts/ipaexg.ttf"), DesktopServices.GlyphsOf(ctx), log);
+        font = new GameFont(ctx.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         font.Load();
         view = new DeviceView(ctx, scene, new UiRenderer(ctx, textures, font), errors);
         mouse = new MouseInput(ctx);
@@ -144,15 +158,8 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         return ok ? 0 : 1;
     }
 
-    int RunScript(string file)
+    int RunScript(string[] lines)
     {
-        string[] lines;
-        try { lines = File.ReadAllLines(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"cannot read script '{file}': {e.Message}");
-            return 2;
-        }
         DrawOnly();
         var driver = GameDriver.Attach(ctx!, recording!, () =>
         {

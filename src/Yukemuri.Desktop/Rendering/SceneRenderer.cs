@@ -14,7 +14,8 @@ public sealed unsafe class SceneRenderer : IDisposable
 {
     readonly GameContext ctx;
     readonly TextureCache textures;
-    readonly LitShader shader;
+    readonly LitShaderFamily shaders;
+    LitShader shader;
     readonly MeshData[] unitData;
     readonly Mesh[] unitMeshes;
     readonly Texture2D white;
@@ -34,8 +35,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         this.ctx = ctx;
         this.textures = textures;
-        shader = new LitShader();
-        if (!shader.Compiled) log.Warn("the scene shader did not compile; drawing with raylib's own");
+        shaders = new LitShaderFamily(log);
+        shader = shaders.Get(0, false);
         var shapes = Enum.GetValues<PrimitiveShape>();
         unitData = new MeshData[shapes.Length];
         unitMeshes = new Mesh[shapes.Length];
@@ -45,7 +46,6 @@ public sealed unsafe class SceneRenderer : IDisposable
             unitMeshes[(int)s] = GpuMesh.Upload(unitData[(int)s]);
         }
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
         white = material.Maps[0].Texture;
         statics = new StaticGeometry(unitData, TextureFor);
     }
@@ -170,6 +170,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var env = ctx.Environment;
         var fog = env.FogFar > 0 && env.FogFar > env.FogNear ? new Vector2(env.FogNear, env.FogFar) : Vector2.Zero;
+        shader = shaders.Get(count, fog != Vector2.Zero);
+        material.Shader = shader.Shader;
         shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), lightPositions.AsSpan(0, count),
             lightColors.AsSpan(0, count), lightRanges.AsSpan(0, count), Colors.Rgb(env.Fog), fog);
     }
@@ -196,6 +198,6 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         statics.Dispose();
         foreach (var m in unitMeshes) Raylib.UnloadMesh(m);
-        shader.Dispose();
+        shaders.Dispose();
     }
 }
