@@ -46,8 +46,14 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
                 return 2;
             }
         }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Building the game, rasterising the font's glyphs and making the unit meshes need no window:
+        // they run on other threads while the window and its OpenGL context come up on this one.
+        var prepared = Task.Run(Prepare);
         OpenWindow();
-        if (!BuildGame()) return 1;
+        var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
+        if (!built) return 1;
+        OpenView(glyphs, meshes);
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
         if (options.MeasureFrames is { } n) return Measure(n);
         if (options.TakesScreenshot) return Capture();
@@ -60,12 +66,19 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     void OpenWindow()
     {
         var (w, h) = options.Window ?? WindowSizing.InitialSize(options.Device);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(w, h, "湯けむり Yukemuri");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 120);
         windowOpen = true;
+    }
+
+    (bool Built, FontAtlasImage? Glyphs, MeshData[] Meshes) Prepare()
+    {
+        var meshes = SceneRenderer.BuildUnitMeshes();
+        if (!BuildGame()) return (false, null, meshes);
+        font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
+        return (true, font.Rasterize(), meshes);
     }
 
     bool BuildGame()
@@ -86,14 +99,17 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         ctx = built;
         try { ctx.StartUp(); }
         catch (Exception e) { errors.Failure("start-up", e); }
-
-        textures = new TextureCache(log);
-        scene = new SceneRenderer(ctx, textures, log);
-        font = new GameFont(ctx.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
-        font.Load();
-        view = new DeviceView(ctx, scene, new UiRenderer(ctx, textures, font), errors);
-        mouse = new MouseInput(ctx);
         return true;
+    }
+
+    /// <summary>Everything that draws: needs the window.</summary>
+    void OpenView(FontAtlasImage? glyphs, MeshData[] meshes)
+    {
+        textures = new TextureCache(log);
+        scene = new SceneRenderer(ctx!, textures, meshes, log);
+        font!.Finish(glyphs);
+        view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures, font), errors);
+        mouse = new MouseInput(ctx!);
     }
 
     Letterbox CurrentLetterbox() =>
@@ -126,7 +142,9 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         Step(0, withInput: false);
         var sinceMain = Stopwatch.GetElapsedTime(startTimestamp);
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        log.Info($"first frame drawn {sinceMain.TotalMilliseconds:F0} ms after Main, {sinceStart.TotalMilliseconds:F0} ms after process start");
+        // On standard output, where a timing harness waits for it.
+        Console.Out.WriteLine($"first frame drawn {sinceMain.TotalMilliseconds:F0} ms after Main, {sinceStart.TotalMilliseconds:F0} ms after process start");
+        Console.Out.Flush();
         return 0;
     }
 

@@ -31,20 +31,25 @@ public sealed unsafe class SceneRenderer : IDisposable
     Material material;
     int scanned;
 
-    public SceneRenderer(GameContext ctx, TextureCache textures, ILog log)
+    /// <summary>The unit meshes in raylib space, indexed by <see cref="PrimitiveShape"/>; CPU work only.</summary>
+    public static MeshData[] BuildUnitMeshes()
+    {
+        var shapes = Enum.GetValues<PrimitiveShape>();
+        var meshes = new MeshData[shapes.Length];
+        foreach (var s in shapes) meshes[(int)s] = RightHanded.Mesh(UnitMeshes.Build(s));
+        return meshes;
+    }
+
+    public SceneRenderer(GameContext ctx, TextureCache textures, MeshData[] unitMeshData, ILog log)
     {
         this.ctx = ctx;
         this.textures = textures;
+        // The program for the frame's lights is picked (and compiled, the first time) at each frame.
         shaders = new LitShaderFamily(log);
-        shader = shaders.Get(0, false);
-        var shapes = Enum.GetValues<PrimitiveShape>();
-        unitData = new MeshData[shapes.Length];
-        unitMeshes = new Mesh[shapes.Length];
-        foreach (var s in shapes)
-        {
-            unitData[(int)s] = RightHanded.Mesh(UnitMeshes.Build(s));
-            unitMeshes[(int)s] = GpuMesh.Upload(unitData[(int)s]);
-        }
+        shader = null!;
+        unitData = unitMeshData;
+        unitMeshes = new Mesh[unitData.Length];
+        for (int i = 0; i < unitData.Length; i++) unitMeshes[i] = GpuMesh.Upload(unitData[i]);
         material = Raylib.LoadMaterialDefault();
         white = material.Maps[0].Texture;
         statics = new StaticGeometry(unitData, TextureFor);

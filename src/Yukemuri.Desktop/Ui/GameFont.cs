@@ -7,7 +7,8 @@ namespace Yukemuri.Desktop;
 /// <summary>
 /// The game's Japanese font, rasterised once at <see cref="AtlasSize"/> pixels for exactly the code
 /// points in its <see cref="GlyphSet"/>, mipmapped so it stays crisp from about 30 to 80 pixels. When
-/// a text brings a code point it lacks, the atlas is built again with the larger set.
+/// a text brings a code point it lacks, the atlas is built again with the larger set. Loading comes
+/// in two halves so the slow one (<see cref="Rasterize"/>) can run while the window opens.
 /// </summary>
 public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : IDisposable
 {
@@ -24,29 +25,38 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
     public int GlyphCount => font.GlyphCount;
     public GlyphSet Glyphs => glyphs;
 
-    public void Load()
+    /// <summary>Rasterises the glyphs now and puts the atlas on the GPU.</summary>
+    public void Load() => Finish(Rasterize());
+
+    /// <summary>The CPU half of loading, safe to run on another thread before the window exists.</summary>
+    public FontAtlasImage? Rasterize() => FontRasterizer.Rasterize(file, glyphs.ToArray(), AtlasSize);
+
+    /// <summary>The GPU half: needs the window. Takes over the rasterised glyphs.</summary>
+    public void Finish(FontAtlasImage? raster)
     {
         Unload();
         Version++;
-        var codePoints = glyphs.ToArray();
-        if (File.Exists(file))
+        if (raster is { } r)
         {
-            font = Raylib.LoadFontEx(file, AtlasSize, codePoints, codePoints.Length);
-            ownsFont = font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
-        }
-        if (!ownsFont)
-        {
-            log.Warn($"font '{file}' did not load; Japanese text will not show");
-            font = Raylib.GetFontDefault();
+            font = new Font
+            {
+                BaseSize = AtlasSize,
+                GlyphCount = r.GlyphCount,
+                GlyphPadding = 4,
+                Glyphs = r.Glyphs,
+                Recs = r.Recs,
+                Texture = Raylib.LoadTextureFromImage(r.Atlas),
+            };
+            Raylib.UnloadImage(r.Atlas);
+            ownsFont = true;
+            int lost = UnpackedGlyphs();
+            if (lost > 0) log.Warn($"font atlas: {lost} of {r.GlyphCount} glyphs did not fit and will draw wrong");
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }
         else
         {
-            if (font.GlyphCount != codePoints.Length)
-                log.Warn($"font atlas holds {font.GlyphCount} glyphs of the {codePoints.Length} asked for");
-            int lost = UnpackedGlyphs();
-            if (lost > 0) log.Warn($"font atlas: {lost} glyphs did not fit and will draw wrong");
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            log.Warn($"font '{file}' did not load; Japanese text will not show");
+            font = Raylib.GetFontDefault();
         }
         advances.Clear();
         for (int i = 0; i < font.GlyphCount; i++)
