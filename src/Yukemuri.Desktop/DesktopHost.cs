@@ -54,6 +54,9 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
         if (!built) return 1;
         OpenView(glyphs, meshes);
+        // The game stays current on this thread for the whole run: each frame's own Enter then finds it
+        // already set, and setting the async-local context (which allocates) is skipped.
+        using var current = ctx!.Enter();
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
         if (options.MeasureFrames is { } n) return Measure(n);
         if (options.TakesScreenshot) return Capture();
@@ -150,18 +153,23 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
 
     int Measure(int frames)
     {
-        var samples = new List<double>(frames);
-        long last = Stopwatch.GetTimestamp();
+        var samples = new double[frames];
+        int measured = 0;
+        long last = Stopwatch.GetTimestamp(), allocated = 0;
         for (int i = 0; i < MeasureWarmUpFrames + frames && !Raylib.WindowShouldClose(); i++)
         {
+            if (i == MeasureWarmUpFrames) allocated = GC.GetAllocatedBytesForCurrentThread();
             Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds), withInput: false);
             long now = Stopwatch.GetTimestamp();
-            if (i >= MeasureWarmUpFrames) samples.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            if (i >= MeasureWarmUpFrames) samples[measured++] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
             last = now;
         }
-        double mean = FrameStatistics.Mean(samples), p95 = FrameStatistics.Percentile(samples, 95);
-        Console.Out.WriteLine($"frames {samples.Count}  mean {mean:F2} ms ({1000 / mean:F0} fps)  p95 {FrameStatistics.Percentile(samples, 95):F2} ms  " +
-            $"draw calls {scene!.LastDrawCalls}  static groups {scene.Statics.GroupCount} meshes {scene.Statics.MeshCount} renderers {scene.Statics.RendererCount}");
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var taken = samples[..measured];
+        double mean = FrameStatistics.Mean(taken), p95 = FrameStatistics.Percentile(taken, 95);
+        Console.Out.WriteLine($"frames {measured}  mean {mean:F2} ms ({1000 / mean:F0} fps)  p95 {p95:F2} ms  " +
+            $"allocated {allocated / Math.Max(1, measured)} B/frame  draw calls {scene!.LastDrawCalls}  " +
+            $"static: {scene.Statics.RendererCount} renderers in {scene.Statics.MeshCount} meshes");
         return p95 > 0 ? 0 : 1;
     }
 

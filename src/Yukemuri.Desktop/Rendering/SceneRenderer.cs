@@ -23,6 +23,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly Dictionary<string, Texture2D?> texturesByPath = new(StringComparer.Ordinal);
     readonly List<MeshRenderer> dynamic = [];
     readonly List<PointLight> lights = [];
+    readonly List<Camera> cameras = [];
     readonly Vector3[] lightPositions = new Vector3[LitShader.MaxLights];
     readonly Vector3[] lightColors = new Vector3[LitShader.MaxLights];
     readonly float[] lightRanges = new float[LitShader.MaxLights];
@@ -64,7 +65,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         Discover();
         statics.Sync();
-        var cam = Camera.Main(ctx);
+        var cam = MainCamera();
         LastDrawCalls = 0;
         if (cam is null) return;
 
@@ -148,8 +149,18 @@ public sealed unsafe class SceneRenderer : IDisposable
                 case MeshRenderer r when r.Static && r.Color.A >= 1f: statics.Add(r); break;
                 case MeshRenderer r: dynamic.Add(r); break;
                 case PointLight l: lights.Add(l); break;
+                case Camera c: cameras.Add(c); break;
             }
         }
+    }
+
+    /// <summary>What <see cref="Camera.Main"/> returns (the first shown camera in the order components were
+    /// added), from the cameras found so far, without walking every component each frame.</summary>
+    Camera? MainCamera()
+    {
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].Enabled && cameras[i].GameObject.ActiveInHierarchy) return cameras[i];
+        return null;
     }
 
     void SetFrameUniforms(Vector3 cameraPosition)

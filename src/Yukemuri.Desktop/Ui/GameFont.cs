@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using Yukemuri.Engine;
 
@@ -59,14 +60,23 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
             font = Raylib.GetFontDefault();
         }
         advances.Clear();
+        List<int>? missing = null;
         for (int i = 0; i < font.GlyphCount; i++)
         {
-            // raylib measures only the ASCII space among blank glyphs; give the others their width.
-            if (font.Glyphs[i].AdvanceX == 0 && font.Recs[i].Width == 0 && font.Glyphs[i].Value != ' ')
-                font.Glyphs[i].AdvanceX = BlankAdvance(font.Glyphs[i].Value, font.BaseSize);
+            int cp = font.Glyphs[i].Value;
+            if (ownsFont && font.Glyphs[i].AdvanceX == 0 && font.Recs[i].Width == 0)
+            {
+                // raylib measures only the ASCII space among blank glyphs; give the other spaces their
+                // width. Any other glyph without a picture is one the font does not have.
+                if (Rune.IsValid(cp) && Rune.IsWhiteSpace(new Rune(cp))) font.Glyphs[i].AdvanceX = BlankAdvance(cp, font.BaseSize);
+                else (missing ??= []).Add(cp);
+            }
             var g = font.Glyphs[i];
-            advances[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
+            advances[cp] = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
         }
+        if (missing is not null)
+            log.Warn($"font: {font.GlyphCount - missing.Count} of {font.GlyphCount} glyphs loaded; the font has none for " +
+                string.Join(' ', missing.Take(12).Select(c => $"U+{c:X4}")) + (missing.Count > 12 ? " ..." : ""));
         fallbackAdvance = advances.TryGetValue('?', out var q) ? q : font.BaseSize / 2f;
     }
 
