@@ -177,7 +177,11 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     {
         DrawOnly();
         double end = options.ShotAt - 1e-6;
-        while (ctx!.Clock.Time < end) Step(GameDriver.FrameSeconds, withInput: false);
+        while (ctx!.Clock.Time < end)
+        {
+            if (Raylib.WindowShouldClose()) { log.Warn("window closed before the screenshot was taken"); return 1; }
+            Step(GameDriver.FrameSeconds, withInput: false);
+        }
         bool ok = true;
         if (options.ScreenshotFile is { } deviceFile) ok &= DeviceCapture.WriteTexture(view!.Target, deviceFile, log);
         if (options.WindowScreenshotFile is { } windowFile) ok &= DeviceCapture.WriteWindow(windowFile, log);

@@ -24,10 +24,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly List<MeshRenderer> dynamic = [];
     readonly List<PointLight> lights = [];
     readonly List<Camera> cameras = [];
-    readonly Vector3[] lightPositions = new Vector3[LitShader.MaxLights];
-    readonly Vector3[] lightColors = new Vector3[LitShader.MaxLights];
-    readonly float[] lightRanges = new float[LitShader.MaxLights];
-    readonly float[] lightScores = new float[LitShader.MaxLights];
+    readonly LightSelection frameLights = new();
     (float Distance, MeshRenderer Renderer)[] transparent = new (float, MeshRenderer)[16];
     Material material;
     int scanned;
@@ -165,39 +162,13 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     void SetFrameUniforms(Vector3 cameraPosition)
     {
-        // More lights than the shader takes: keep those reaching furthest past the camera.
-        int count = 0;
-        foreach (var l in lights)
-        {
-            if (!l.Enabled || !l.GameObject.ActiveInHierarchy || l.Range <= 0) continue;
-            var p = l.Transform.Position;
-            float score = Vector3.Distance(p, cameraPosition) - l.Range;
-            int slot;
-            if (count < LitShader.MaxLights) slot = count++;
-            else
-            {
-                slot = WorstSlot(count);
-                if (score >= lightScores[slot]) continue;
-            }
-            lightScores[slot] = score;
-            lightPositions[slot] = RightHanded.Point(p);
-            lightColors[slot] = Colors.Rgb(l.Color) * l.Intensity;
-            lightRanges[slot] = l.Range;
-        }
+        frameLights.Pick(lights, cameraPosition);
         var env = ctx.Environment;
         var fog = env.FogFar > 0 && env.FogFar > env.FogNear ? new Vector2(env.FogNear, env.FogFar) : Vector2.Zero;
-        shader = shaders.Get(count, fog != Vector2.Zero);
+        shader = shaders.Get(frameLights.Count, fog != Vector2.Zero);
         material.Shader = shader.Shader;
-        shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), lightPositions.AsSpan(0, count),
-            lightColors.AsSpan(0, count), lightRanges.AsSpan(0, count), Colors.Rgb(env.Fog), fog);
-    }
-
-    int WorstSlot(int count)
-    {
-        int worst = 0;
-        for (int i = 1; i < count; i++)
-            if (lightScores[i] > lightScores[worst]) worst = i;
-        return worst;
+        shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), frameLights.Positions,
+            frameLights.Colors, frameLights.Ranges, Colors.Rgb(env.Fog), fog);
     }
 
     Texture2D? TextureFor(string? path)
