@@ -15,7 +15,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly GameContext ctx;
     readonly TextureCache textures;
     readonly LitShaderFamily shaders;
-    LitShader shader;
+    LitShader shader = null!; // the program for this frame's lights, picked in SetFrameUniforms
     readonly MeshData[] unitData;
     readonly Mesh[] unitMeshes;
     readonly Texture2D white;
@@ -42,9 +42,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         this.ctx = ctx;
         this.textures = textures;
-        // The program for the frame's lights is picked (and compiled, the first time) at each frame.
         shaders = new LitShaderFamily(log);
-        shader = null!;
         unitData = unitMeshData;
         unitMeshes = new Mesh[unitData.Length];
         for (int i = 0; i < unitData.Length; i++) unitMeshes[i] = GpuMesh.Upload(unitData[i]);
