@@ -15,6 +15,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
 {
     const float MaxFrameSeconds = 0.1f;
     const int MeasureWarmUpFrames = 30;
+    public const string FontFile = "fonts/ipaexg.ttf";
 
     readonly RepeatLimitedLog errors = new(log);
     bool windowOpen;
@@ -30,14 +31,36 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     /// <summary>Maps keys to game actions; none yet.</summary>
     public IKeyboardBindings Keyboard { get; set; } = new NoKeyboardBindings();
 
+    /// <summary>Builds the scene on the host's services: the bathhouse, unless a tool shows something else.</summary>
+    public Func<GameServices, GameContext> SceneBuilder { get; set; } = GameBuilder.Build;
+
     public int Run()
     {
+        string[]? script = null;
+        if (options.ScriptFile is { } scriptFile)
+        {
+            try { script = File.ReadAllLines(scriptFile); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"cannot read script '{scriptFile}': {e.Message}");
+                return 2;
+            }
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Building the game, rasterising the font's glyphs and making the unit meshes need no window:
+        // they run on other threads while the window and its OpenGL context come up on this one.
+        var prepared = Task.Run(Prepare);
         OpenWindow();
-        if (!BuildGame()) return 1;
+        var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
+        if (!built) return 1;
+        OpenView(glyphs, meshes);
+        // The game stays current on this thread for the whole run: each frame's own Enter then finds it
+        // already set, and setting the async-local context (which allocates) is skipped.
+        using var current = ctx!.Enter();
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
         if (options.MeasureFrames is { } n) return Measure(n);
         if (options.TakesScreenshot) return Capture();
-        if (options.ScriptFile is { } script) return RunScript(script);
+        if (script is not null) return RunScript(script);
         Raylib.SetTargetFPS(60);
         while (!Raylib.WindowShouldClose()) Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds), withInput: true);
         return 0;
@@ -46,12 +69,19 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     void OpenWindow()
     {
         var (w, h) = options.Window ?? WindowSizing.InitialSize(options.Device);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(w, h, "湯けむり Yukemuri");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 120);
         windowOpen = true;
+    }
+
+    (bool Built, FontAtlasImage? Glyphs, MeshData[] Meshes) Prepare()
+    {
+        var meshes = SceneRenderer.BuildUnitMeshes();
+        if (!BuildGame()) return (false, null, meshes);
+        font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
+        return (true, font.Rasterize(), meshes);
     }
 
     bool BuildGame()
@@ -62,7 +92,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         var services = DesktopServices.Create(options, recording, log);
         try
         {
-            built = GameBuilder.Build(services);
+            built = SceneBuilder(services);
         }
         catch (Exception e)
         {
@@ -72,14 +102,17 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         ctx = built;
         try { ctx.StartUp(); }
         catch (Exception e) { errors.Failure("start-up", e); }
-
-        textures = new TextureCache(log);
-        scene = new SceneRenderer(ctx, textures, log);
-        font = new GameFont(services.Resources.FilePath("fonts/ipaexg.ttf"), DesktopServices.GlyphsOf(ctx), log);
-        font.Load();
-        view = new DeviceView(ctx, scene, new UiRenderer(ctx, textures, font), errors);
-        mouse = new MouseInput(ctx);
         return true;
+    }
+
+    /// <summary>Everything that draws: needs the window.</summary>
+    void OpenView(FontAtlasImage? glyphs, MeshData[] meshes)
+    {
+        textures = new TextureCache(log);
+        scene = new SceneRenderer(ctx!, textures, meshes, log);
+        font!.Finish(glyphs);
+        view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures, font), errors);
+        mouse = new MouseInput(ctx!);
     }
 
     Letterbox CurrentLetterbox() =>
@@ -112,24 +145,31 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         Step(0, withInput: false);
         var sinceMain = Stopwatch.GetElapsedTime(startTimestamp);
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        log.Info($"first frame drawn {sinceMain.TotalMilliseconds:F0} ms after Main, {sinceStart.TotalMilliseconds:F0} ms after process start");
+        // On standard output, where a timing harness waits for it.
+        Console.Out.WriteLine($"first frame drawn {sinceMain.TotalMilliseconds:F0} ms after Main, {sinceStart.TotalMilliseconds:F0} ms after process start");
+        Console.Out.Flush();
         return 0;
     }
 
     int Measure(int frames)
     {
-        var samples = new List<double>(frames);
-        long last = Stopwatch.GetTimestamp();
+        var samples = new double[frames];
+        int measured = 0;
+        long last = Stopwatch.GetTimestamp(), allocated = 0;
         for (int i = 0; i < MeasureWarmUpFrames + frames && !Raylib.WindowShouldClose(); i++)
         {
+            if (i == MeasureWarmUpFrames) allocated = GC.GetAllocatedBytesForCurrentThread();
             Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds), withInput: false);
             long now = Stopwatch.GetTimestamp();
-            if (i >= MeasureWarmUpFrames) samples.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            if (i >= MeasureWarmUpFrames) samples[measured++] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
             last = now;
         }
-        double mean = FrameStatistics.Mean(samples), p95 = FrameStatistics.Percentile(samples, 95);
-        Console.Out.WriteLine($"frames {samples.Count}  mean {mean:F2} ms ({1000 / mean:F0} fps)  p95 {FrameStatistics.Percentile(samples, 95):F2} ms  " +
-            $"draw calls {scene!.LastDrawCalls}  static groups {scene.Statics.GroupCount} meshes {scene.Statics.MeshCount} renderers {scene.Statics.RendererCount}");
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var taken = samples[..measured];
+        double mean = FrameStatistics.Mean(taken), p95 = FrameStatistics.Percentile(taken, 95);
+        Console.Out.WriteLine($"frames {measured}  mean {mean:F2} ms ({1000 / mean:F0} fps)  p95 {p95:F2} ms  " +
+            $"allocated {allocated / Math.Max(1, measured)} B/frame  draw calls {scene!.LastDrawCalls}  " +
+            $"static: {scene.Statics.RendererCount} renderers in {scene.Statics.MeshCount} meshes");
         return p95 > 0 ? 0 : 1;
     }
 
@@ -137,22 +177,19 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     {
         DrawOnly();
         double end = options.ShotAt - 1e-6;
-        while (ctx!.Clock.Time < end) Step(GameDriver.FrameSeconds, withInput: false);
+        while (ctx!.Clock.Time < end)
+        {
+            if (Raylib.WindowShouldClose()) { log.Warn("window closed before the screenshot was taken"); return 1; }
+            Step(GameDriver.FrameSeconds, withInput: false);
+        }
         bool ok = true;
         if (options.ScreenshotFile is { } deviceFile) ok &= DeviceCapture.WriteTexture(view!.Target, deviceFile, log);
         if (options.WindowScreenshotFile is { } windowFile) ok &= DeviceCapture.WriteWindow(windowFile, log);
         return ok ? 0 : 1;
     }
 
-    int RunScript(string file)
+    int RunScript(string[] lines)
     {
-        string[] lines;
-        try { lines = File.ReadAllLines(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"cannot read script '{file}': {e.Message}");
-            return 2;
-        }
         DrawOnly();
         var driver = GameDriver.Attach(ctx!, recording!, () =>
         {

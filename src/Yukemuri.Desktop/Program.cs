@@ -3,6 +3,7 @@ using Yukemuri.Desktop;
 using Yukemuri.Engine;
 
 long start = Stopwatch.GetTimestamp();
+StartupProfile.Start();
 HostOptions options;
 try
 {

@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Yukemuri.Desktop;
 
 /// <summary>
-/// The scene's one shader (GLSL 330): ambient plus up to <see cref="MaxLights"/> point lights with
-/// Lambert diffuse and a smooth fall-off to zero at each light's range, optional distance fog, an
-/// unlit switch. Both sides of a face are lit (the back face with its normal turned round).
+/// The scene's shader (GLSL 330): ambient plus point lights with Lambert diffuse and a smooth
+/// fall-off to zero at each light's range, optional distance fog, an unlit switch. Both sides of a
+/// face are lit (the back face with its normal turned round). The number of lights and the fog are
+/// compiled in, one program per combination (<see cref="LitShaderFamily"/>): under software OpenGL a
+/// loop bounded by a uniform costs as much again as the whole lit frame.
 /// </summary>
 public sealed unsafe class LitShader : IDisposable
 {
@@ -37,7 +39,6 @@ public sealed unsafe class LitShader : IDisposable
         """;
 
     const string FragmentSource = """
-        #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -46,7 +47,6 @@ public sealed unsafe class LitShader : IDisposable
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
         uniform vec3 viewPos;
-        uniform int lightCount;
         uniform vec3 lightPos[8];
         uniform vec3 lightColor[8];
         uniform float lightRange[8];
@@ -64,7 +64,7 @@ public sealed unsafe class LitShader : IDisposable
                 vec3 n = normalize(fragNormal);
                 if (gl_FrontFacing == (mirrored != 0)) n = -n;
                 vec3 light = ambient;
-                for (int i = 0; i < lightCount; i++)
+                for (int i = 0; i < LIGHT_COUNT; i++)
                 {
                     vec3 d = lightPos[i] - fragPosition;
                     float dist = length(d);
@@ -73,26 +73,29 @@ public sealed unsafe class LitShader : IDisposable
                 }
                 rgb *= light;
             }
-            if (fogRange.y > fogRange.x)
+        #if FOG
             {
                 float f = clamp((length(fragPosition - viewPos) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
                 rgb = mix(rgb, fogColor, f);
             }
+        #endif
             finalColor = vec4(rgb, albedo.a);
         }
         """;
 
-    readonly int ambientLoc, viewPosLoc, lightCountLoc, lightPosLoc, lightColorLoc, lightRangeLoc,
+    readonly int ambientLoc, viewPosLoc, lightPosLoc, lightColorLoc, lightRangeLoc,
         unlitLoc, mirroredLoc, fogColorLoc, fogRangeLoc, uvScaleLoc;
     int unlit = -1, mirrored = -1;
     Vector2 uvScale = new(float.NaN);
 
-    public LitShader()
+    public LitShader(int lightCount, bool fog)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        LightCount = Math.Clamp(lightCount, 0, MaxLights);
+        Fog = fog;
+        var header = $"#version 330\n#define LIGHT_COUNT {LightCount}\n#define FOG {(fog ? 1 : 0)}\n";
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, header + FragmentSource);
         ambientLoc = Loc("ambient");
         viewPosLoc = Loc("viewPos");
-        lightCountLoc = Loc("lightCount");
         lightPosLoc = Loc("lightPos");
         lightColorLoc = Loc("lightColor");
         lightRangeLoc = Loc("lightRange");
@@ -104,26 +107,28 @@ public sealed unsafe class LitShader : IDisposable
     }
 
     public Shader Shader { get; }
+    public int LightCount { get; }
+    public bool Fog { get; }
 
     /// <summary>False when the driver refused the shader (raylib then falls back to its own).</summary>
     public bool Compiled => Shader.Id != Rlgl.GetShaderIdDefault();
 
     int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
 
-    /// <summary>The scene-wide values, once a frame. Positions are in raylib space.</summary>
+    /// <summary>The scene-wide values, once a frame. Positions are in raylib space; fog range is (near, far).</summary>
     public void SetFrame(Vector3 ambient, Vector3 viewPos, ReadOnlySpan<Vector3> lightPositions, ReadOnlySpan<Vector3> lightColors,
         ReadOnlySpan<float> lightRanges, Vector3 fogColor, Vector2 fogRange)
     {
         Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, viewPosLoc, viewPos, ShaderUniformDataType.Vec3);
-        int count = Math.Min(lightPositions.Length, MaxLights);
-        Raylib.SetShaderValue(Shader, lightCountLoc, count, ShaderUniformDataType.Int);
+        int count = Math.Min(lightPositions.Length, LightCount);
         if (count > 0)
         {
             fixed (Vector3* p = lightPositions) Raylib.SetShaderValueV(Shader, lightPosLoc, p, ShaderUniformDataType.Vec3, count);
             fixed (Vector3* c = lightColors) Raylib.SetShaderValueV(Shader, lightColorLoc, c, ShaderUniformDataType.Vec3, count);
             fixed (float* r = lightRanges) Raylib.SetShaderValueV(Shader, lightRangeLoc, r, ShaderUniformDataType.Float, count);
         }
+        if (!Fog) return;
         Raylib.SetShaderValue(Shader, fogColorLoc, fogColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogRangeLoc, fogRange, ShaderUniformDataType.Vec2);
     }

@@ -14,7 +14,8 @@ public sealed unsafe class SceneRenderer : IDisposable
 {
     readonly GameContext ctx;
     readonly TextureCache textures;
-    readonly LitShader shader;
+    readonly LitShaderFamily shaders;
+    LitShader shader = null!; // the program for this frame's lights, picked in SetFrameUniforms
     readonly MeshData[] unitData;
     readonly Mesh[] unitMeshes;
     readonly Texture2D white;
@@ -22,30 +23,30 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly Dictionary<string, Texture2D?> texturesByPath = new(StringComparer.Ordinal);
     readonly List<MeshRenderer> dynamic = [];
     readonly List<PointLight> lights = [];
-    readonly Vector3[] lightPositions = new Vector3[LitShader.MaxLights];
-    readonly Vector3[] lightColors = new Vector3[LitShader.MaxLights];
-    readonly float[] lightRanges = new float[LitShader.MaxLights];
-    readonly float[] lightScores = new float[LitShader.MaxLights];
+    readonly List<Camera> cameras = [];
+    readonly LightSelection frameLights = new();
     (float Distance, MeshRenderer Renderer)[] transparent = new (float, MeshRenderer)[16];
     Material material;
     int scanned;
 
-    public SceneRenderer(GameContext ctx, TextureCache textures, ILog log)
+    /// <summary>The unit meshes in raylib space, indexed by <see cref="PrimitiveShape"/>; CPU work only.</summary>
+    public static MeshData[] BuildUnitMeshes()
+    {
+        var shapes = Enum.GetValues<PrimitiveShape>();
+        var meshes = new MeshData[shapes.Length];
+        foreach (var s in shapes) meshes[(int)s] = RightHanded.Mesh(UnitMeshes.Build(s));
+        return meshes;
+    }
+
+    public SceneRenderer(GameContext ctx, TextureCache textures, MeshData[] unitMeshData, ILog log)
     {
         this.ctx = ctx;
         this.textures = textures;
-        shader = new LitShader();
-        if (!shader.Compiled) log.Warn("the scene shader did not compile; drawing with raylib's own");
-        var shapes = Enum.GetValues<PrimitiveShape>();
-        unitData = new MeshData[shapes.Length];
-        unitMeshes = new Mesh[shapes.Length];
-        foreach (var s in shapes)
-        {
-            unitData[(int)s] = RightHanded.Mesh(UnitMeshes.Build(s));
-            unitMeshes[(int)s] = GpuMesh.Upload(unitData[(int)s]);
-        }
+        shaders = new LitShaderFamily(log);
+        unitData = unitMeshData;
+        unitMeshes = new Mesh[unitData.Length];
+        for (int i = 0; i < unitData.Length; i++) unitMeshes[i] = GpuMesh.Upload(unitData[i]);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
         white = material.Maps[0].Texture;
         statics = new StaticGeometry(unitData, TextureFor);
     }
@@ -59,7 +60,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         Discover();
         statics.Sync();
-        var cam = Camera.Main(ctx);
+        var cam = MainCamera();
         LastDrawCalls = 0;
         if (cam is null) return;
 
@@ -143,43 +144,29 @@ public sealed unsafe class SceneRenderer : IDisposable
                 case MeshRenderer r when r.Static && r.Color.A >= 1f: statics.Add(r); break;
                 case MeshRenderer r: dynamic.Add(r); break;
                 case PointLight l: lights.Add(l); break;
+                case Camera c: cameras.Add(c); break;
             }
         }
+    }
+
+    /// <summary>What <see cref="Camera.Main"/> returns (the first shown camera in the order components were
+    /// added), from the cameras found so far, without walking every component each frame.</summary>
+    Camera? MainCamera()
+    {
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].Enabled && cameras[i].GameObject.ActiveInHierarchy) return cameras[i];
+        return null;
     }
 
     void SetFrameUniforms(Vector3 cameraPosition)
     {
-        // More lights than the shader takes: keep those reaching furthest past the camera.
-        int count = 0;
-        foreach (var l in lights)
-        {
-            if (!l.Enabled || !l.GameObject.ActiveInHierarchy || l.Range <= 0) continue;
-            var p = l.Transform.Position;
-            float score = Vector3.Distance(p, cameraPosition) - l.Range;
-            int slot;
-            if (count < LitShader.MaxLights) slot = count++;
-            else
-            {
-                slot = WorstSlot(count);
-                if (score >= lightScores[slot]) continue;
-            }
-            lightScores[slot] = score;
-            lightPositions[slot] = RightHanded.Point(p);
-            lightColors[slot] = Colors.Rgb(l.Color) * l.Intensity;
-            lightRanges[slot] = l.Range;
-        }
+        frameLights.Pick(lights, cameraPosition);
         var env = ctx.Environment;
         var fog = env.FogFar > 0 && env.FogFar > env.FogNear ? new Vector2(env.FogNear, env.FogFar) : Vector2.Zero;
-        shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), lightPositions.AsSpan(0, count),
-            lightColors.AsSpan(0, count), lightRanges.AsSpan(0, count), Colors.Rgb(env.Fog), fog);
-    }
-
-    int WorstSlot(int count)
-    {
-        int worst = 0;
-        for (int i = 1; i < count; i++)
-            if (lightScores[i] > lightScores[worst]) worst = i;
-        return worst;
+        shader = shaders.Get(frameLights.Count, fog != Vector2.Zero);
+        material.Shader = shader.Shader;
+        shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), frameLights.Positions,
+            frameLights.Colors, frameLights.Ranges, Colors.Rgb(env.Fog), fog);
     }
 
     Texture2D? TextureFor(string? path)
@@ -196,6 +183,6 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         statics.Dispose();
         foreach (var m in unitMeshes) Raylib.UnloadMesh(m);
-        shader.Dispose();
+        shaders.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using Yukemuri.Engine;
 
@@ -7,7 +8,8 @@ namespace Yukemuri.Desktop;
 /// <summary>
 /// The game's Japanese font, rasterised once at <see cref="AtlasSize"/> pixels for exactly the code
 /// points in its <see cref="GlyphSet"/>, mipmapped so it stays crisp from about 30 to 80 pixels. When
-/// a text brings a code point it lacks, the atlas is built again with the larger set.
+/// a text brings a code point it lacks, the atlas is built again with the larger set. Loading comes
+/// in two halves so the slow one (<see cref="Rasterize"/>) can run while the window opens.
 /// </summary>
 public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : IDisposable
 {
@@ -24,39 +26,57 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
     public int GlyphCount => font.GlyphCount;
     public GlyphSet Glyphs => glyphs;
 
-    public void Load()
+    /// <summary>Rasterises the glyphs now and puts the atlas on the GPU.</summary>
+    public void Load() => Finish(Rasterize());
+
+    /// <summary>The CPU half of loading, safe to run on another thread before the window exists.</summary>
+    public FontAtlasImage? Rasterize() => FontRasterizer.Rasterize(file, glyphs.ToArray(), AtlasSize);
+
+    /// <summary>The GPU half: needs the window. Takes over the rasterised glyphs.</summary>
+    public void Finish(FontAtlasImage? raster)
     {
         Unload();
         Version++;
-        var codePoints = glyphs.ToArray();
-        if (File.Exists(file))
+        if (raster is { } r)
         {
-            font = Raylib.LoadFontEx(file, AtlasSize, codePoints, codePoints.Length);
-            ownsFont = font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
+            font = new Font
+            {
+                BaseSize = AtlasSize,
+                GlyphCount = r.GlyphCount,
+                GlyphPadding = 4,
+                Glyphs = r.Glyphs,
+                Recs = r.Recs,
+                Texture = Raylib.LoadTextureFromImage(r.Atlas),
+            };
+            Raylib.UnloadImage(r.Atlas);
+            ownsFont = true;
+            int lost = UnpackedGlyphs();
+            if (lost > 0) log.Warn($"font atlas: {lost} of {r.GlyphCount} glyphs did not fit and will draw wrong");
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }
-        if (!ownsFont)
+        else
         {
             log.Warn($"font '{file}' did not load; Japanese text will not show");
             font = Raylib.GetFontDefault();
         }
-        else
-        {
-            if (font.GlyphCount != codePoints.Length)
-                log.Warn($"font atlas holds {font.GlyphCount} glyphs of the {codePoints.Length} asked for");
-            int lost = UnpackedGlyphs();
-            if (lost > 0) log.Warn($"font atlas: {lost} glyphs did not fit and will draw wrong");
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        }
         advances.Clear();
+        List<int>? missing = null;
         for (int i = 0; i < font.GlyphCount; i++)
         {
-            // raylib measures only the ASCII space among blank glyphs; give the others their width.
-            if (font.Glyphs[i].AdvanceX == 0 && font.Recs[i].Width == 0 && font.Glyphs[i].Value != ' ')
-                font.Glyphs[i].AdvanceX = BlankAdvance(font.Glyphs[i].Value, font.BaseSize);
+            int cp = font.Glyphs[i].Value;
+            if (ownsFont && font.Glyphs[i].AdvanceX == 0 && font.Recs[i].Width == 0)
+            {
+                // raylib measures only the ASCII space among blank glyphs; give the other spaces their
+                // width. Any other glyph without a picture is one the font does not have.
+                if (Rune.IsValid(cp) && Rune.IsWhiteSpace(new Rune(cp))) font.Glyphs[i].AdvanceX = BlankAdvance(cp, font.BaseSize);
+                else (missing ??= []).Add(cp);
+            }
             var g = font.Glyphs[i];
-            advances[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
+            advances[cp] = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
         }
+        if (missing is not null)
+            log.Warn($"font: {font.GlyphCount - missing.Count} of {font.GlyphCount} glyphs loaded; the font has none for " +
+                string.Join(' ', missing.Take(12).Select(c => $"U+{c:X4}")) + (missing.Count > 12 ? " ..." : ""));
         fallbackAdvance = advances.TryGetValue('?', out var q) ? q : font.BaseSize / 2f;
     }
 

@@ -5,7 +5,7 @@ namespace Yukemuri.Desktop;
 public sealed class GlyphSet
 {
     public const string JapanesePunctuation =
-        "　、。，．・：；？！゛゜ー―‐～〜…‥‘’“”（）〔〕［］｛｝〈〉《》「」『』【】＋－×÷＝＜＞％＃＆＊＠☆★○●◎◇◆□■△▲▽▼※→←↑↓々〆〇０１２３４５６７８９";
+        "　、。，．・：；？！ー～…‘’“”（）［］「」『』【】＋－×＝％○●◎△□※→←↑↓々０１２３４５６７８９";
 
     readonly HashSet<int> codePoints = [];
 

@@ -142,8 +142,12 @@ public sealed class UiRenderer(GameContext ctx, TextureCache textures, GameFont 
         block.Width = width;
         block.Size = size;
         block.FontVersion = font.Version;
-        block.Lines = LineBreaker.Wrap(block.CodePoints, MathF.Max(width, 1f), cp => font.Advance(cp, size));
+        block.Lines = Wrap(block.CodePoints, width, size);
     }
+
+    // Its own method: a lambda capturing a parameter of Prepare would allocate at every call of Prepare.
+    List<TextLine> Wrap(int[] codePoints, float width, float size) =>
+        LineBreaker.Wrap(codePoints, MathF.Max(width, 1f), cp => font.Advance(cp, size));
 
     /// <summary>Dimmed when the nearest button at or above the graphic cannot be pressed.</summary>
     static bool IsDimmed(Graphic g)

@@ -1,0 +1,34 @@
+using System.Runtime;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// .NET's multi-core JIT: the methods compiled during one start are remembered in a small file in
+/// the per-user cache folder, and the next start compiles them ahead on spare cores while the
+/// window opens. Without a writable cache folder the program simply starts without it.
+/// </summary>
+public static class StartupProfile
+{
+    public const string FileName = "startup.jitprofile";
+
+    public static void Start()
+    {
+        try
+        {
+            var folder = CacheFolder();
+            Directory.CreateDirectory(folder);
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(FileName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
+    }
+
+    /// <summary>$XDG_CACHE_HOME/Yukemuri, or ~/.cache/Yukemuri.</summary>
+    public static string CacheFolder()
+    {
+        var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (string.IsNullOrEmpty(root) || !Path.IsPathRooted(root))
+            root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(root, Engine.Storage.GameFolderName);
+    }
+}
