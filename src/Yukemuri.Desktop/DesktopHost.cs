@@ -47,7 +47,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
             }
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Building the game, rasterising the font's glyphs and making the unit meshes need no window:
+        // Building the scene (objects only; no game code runs), rasterising the font's glyphs and making the unit meshes need no window:
         // they run on other threads while the window and its OpenGL context come up on this one.
         var prepared = Task.Run(Prepare);
         OpenWindow();
@@ -57,6 +57,9 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         // The game stays current on this thread for the whole run: each frame's own Enter then finds it
         // already set, and setting the async-local context (which allocates) is skipped.
         using var current = ctx!.Enter();
+        // The game's own start-up (reading the save, the first camera move) runs on this, the main thread.
+        try { ctx.StartUp(); }
+        catch (Exception e) { errors.Failure("start-up", e); }
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
         if (options.MeasureFrames is { } n) return Measure(n);
         if (options.TakesScreenshot) return Capture();
@@ -100,8 +103,6 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
             return false;
         }
         ctx = built;
-        try { ctx.StartUp(); }
-        catch (Exception e) { errors.Failure("start-up", e); }
         return true;
     }
 

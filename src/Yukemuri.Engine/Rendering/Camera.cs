@@ -13,8 +13,9 @@ public sealed class Camera : Component
     /// <summary>The shown camera that the game draws from: the first one found.</summary>
     public static Camera? Main(GameContext ctx)
     {
-        foreach (var c in ctx.Components)
-            if (c is Camera cam && cam.Enabled && cam.GameObject.ActiveInHierarchy) return cam;
+        var all = ctx.Components;
+        for (int i = 0; i < all.Count; i++) // an index loop: a foreach over the interface would allocate
+            if (all[i] is Camera cam && cam.Enabled && cam.GameObject.ActiveInHierarchy) return cam;
         return null;
     }
 
