@@ -84,7 +84,10 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         var meshes = SceneRenderer.BuildUnitMeshes();
         if (!BuildGame()) return (false, null, meshes);
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
-        return (true, font.Rasterize(), meshes);
+        var glyphs = font.Rasterize();
+        textures = new TextureCache(log);
+        textures.Decode(DesktopServices.PicturesOf(ctx));
+        return (true, glyphs, meshes);
     }
 
     bool BuildGame()
@@ -109,10 +112,9 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     /// <summary>Everything that draws: needs the window.</summary>
     void OpenView(FontAtlasImage? glyphs, MeshData[] meshes)
     {
-        textures = new TextureCache(log);
-        scene = new SceneRenderer(ctx!, textures, meshes, log);
+        scene = new SceneRenderer(ctx!, textures!, meshes, log);
         font!.Finish(glyphs);
-        view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures, font), errors);
+        view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures!, font), errors);
         mouse = new MouseInput(ctx!);
     }
 

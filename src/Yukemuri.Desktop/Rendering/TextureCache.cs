@@ -1,29 +1,55 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 using Yukemuri.Engine;
+using Image = Raylib_cs.Image;
 
 namespace Yukemuri.Desktop;
 
-/// <summary>Textures by file, each uploaded once with mipmaps and repeat wrapping. A file that does not
-/// load is remembered as missing and logged once.</summary>
+/// <summary>Textures by file, each uploaded once with mipmaps made on the CPU (the GPU's own mipmap
+/// pass is slow under software OpenGL). Pictures known before the window opens can be decoded on
+/// other threads first; the upload always happens on the window's thread. Scene textures repeat,
+/// screen pictures clamp (a stretched or nine-sliced picture must not bleed its opposite edge).
+/// A file that does not load is remembered as missing and logged once.</summary>
 public sealed class TextureCache(ILog log) : IDisposable
 {
     readonly Dictionary<string, Texture2D?> byFile = new(StringComparer.Ordinal);
+    readonly ConcurrentDictionary<string, Image> decoded = new(StringComparer.Ordinal);
 
     public int Count => byFile.Count;
 
-    public unsafe Texture2D? Get(string file)
+    /// <summary>Decodes pictures and makes their mipmaps in parallel, without touching OpenGL.</summary>
+    public void Decode(IEnumerable<string> files) =>
+        Parallel.ForEach(files.Distinct(StringComparer.Ordinal), file =>
+        {
+            if (DecodeOne(file) is { } image && !decoded.TryAdd(file, image)) Raylib.UnloadImage(image);
+        });
+
+    static unsafe Image? DecodeOne(string file)
+    {
+        if (!File.Exists(file)) return null;
+        var image = Raylib.LoadImage(file);
+        if (image.Data == null) return null;
+        Raylib.ImageMipmaps(&image);
+        return image;
+    }
+
+    public Texture2D? Get(string file, bool repeat = true)
     {
         if (byFile.TryGetValue(file, out var hit)) return hit;
         Texture2D? result = null;
-        var texture = Raylib.LoadTexture(file);
-        if (texture.Id != 0)
+        Image? image = decoded.TryRemove(file, out var ready) ? ready : DecodeOne(file);
+        if (image is { } img)
         {
-            Raylib.GenTextureMipmaps(&texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
-            result = texture;
+            var texture = Raylib.LoadTextureFromImage(img);
+            Raylib.UnloadImage(img);
+            if (texture.Id != 0)
+            {
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                Raylib.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+                result = texture;
+            }
         }
-        else log.Warn($"could not load picture '{file}'");
+        if (result is null) log.Warn($"could not load picture '{file}'");
         byFile[file] = result;
         return result;
     }
@@ -33,5 +59,7 @@ public sealed class TextureCache(ILog log) : IDisposable
         foreach (var t in byFile.Values)
             if (t is { } texture) Raylib.UnloadTexture(texture);
         byFile.Clear();
+        foreach (var image in decoded.Values) Raylib.UnloadImage(image);
+        decoded.Clear();
     }
 }

@@ -65,7 +65,7 @@ public sealed class UiRenderer(GameContext ctx, TextureCache textures, GameFont 
         var rect = ToRectangle(item.Rect);
         if (img.Sprite is { } sprite)
         {
-            if (textures.Get(sprite.File) is not { } tex) return;
+            if (textures.Get(sprite.File, repeat: false) is not { } tex) return;
             if (img.Slice != Vector4.Zero) { DrawSliced(tex, img.Slice, img.SliceScale * item.PixelsPerUnit, rect, tint); return; }
             var dest = img.PreserveAspect ? Fit(rect, tex.Width, tex.Height) : rect;
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, tint);
