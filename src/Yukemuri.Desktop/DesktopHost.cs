@@ -62,6 +62,8 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         catch (Exception e) { errors.Failure("start-up", e); }
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
         if (options.MeasureFrames is { } n) return Measure(n);
+        if (options.ContactSheetDir is { } sheetDir) return Tour().ContactSheet(sheetDir, DeviceName());
+        if (options.MeasureViewpointFrames is { } perView) return Tour().MeasureViewpoints(perView);
         if (options.TakesScreenshot) return Capture();
         if (script is not null) return RunScript(script);
         Raylib.SetTargetFPS(60);
@@ -139,6 +141,14 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         audio!.Update();
         view!.Draw(box);
     }
+
+    ViewpointTour Tour()
+    {
+        DrawOnly();
+        return new ViewpointTour(ctx!, dt => Step(dt, withInput: false), () => view!.Target, log);
+    }
+
+    string DeviceName() => $"{options.Device.Width}x{options.Device.Height}";
 
     /// <summary>Draws without advancing the game (so a picture exists before the first step).</summary>
     void DrawOnly() => view!.Draw(CurrentLetterbox());

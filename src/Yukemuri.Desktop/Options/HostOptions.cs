@@ -23,6 +23,12 @@ public sealed record HostOptions
     public float ShotAt { get; init; } = 1f;
     public string? ScriptFile { get; init; }
 
+    /// <summary>Renders every viewpoint into this folder (and an overview picture), then exits.</summary>
+    public string? ContactSheetDir { get; init; }
+
+    /// <summary>Measures the frame time at every viewpoint, this many frames each, then exits.</summary>
+    public int? MeasureViewpointFrames { get; init; }
+
     /// <summary>Quit right after the first frame reaches the window (start-up timing).</summary>
     public bool ExitAfterFirstFrame { get; init; }
 
@@ -48,6 +54,9 @@ public sealed record HostOptions
                                     and tap reached its object, else 1
           --exit-after-first-frame  quit once the first frame is drawn (start-up timing)
           --measure-frames N        draw N frames unthrottled, print mean and 95th percentile frame time
+          --contact-sheet DIR       render every viewpoint of a started game into DIR/<device>/, and
+                                    DIR/overview.png from every device folder there; exit
+          --measure-viewpoints N    draw N frames at every viewpoint, print frame-time percentiles each
           --help                    this text
         """;
 
@@ -76,12 +85,15 @@ public sealed record HostOptions
                 case "--script": o = o with { ScriptFile = NonEmpty(arg, Value()) }; break;
                 case "--exit-after-first-frame": o = o with { ExitAfterFirstFrame = true }; break;
                 case "--measure-frames": o = o with { MeasureFrames = ParseCount(arg, Value()) }; break;
+                case "--contact-sheet": o = o with { ContactSheetDir = NonEmpty(arg, Value()) }; break;
+                case "--measure-viewpoints": o = o with { MeasureViewpointFrames = ParseCount(arg, Value()) }; break;
                 default: throw new OptionException($"Unknown option '{arg}'.");
             }
         }
         if (atGiven && !o.TakesScreenshot) throw new OptionException("--at goes with --screenshot or --window-screenshot.");
-        int modes = (o.TakesScreenshot ? 1 : 0) + (o.ScriptFile is null ? 0 : 1) + (o.ExitAfterFirstFrame ? 1 : 0) + (o.MeasureFrames is null ? 0 : 1);
-        if (modes > 1) throw new OptionException("Choose one of --screenshot, --script, --exit-after-first-frame and --measure-frames.");
+        int modes = (o.TakesScreenshot ? 1 : 0) + (o.ScriptFile is null ? 0 : 1) + (o.ExitAfterFirstFrame ? 1 : 0) + (o.MeasureFrames is null ? 0 : 1)
+            + (o.ContactSheetDir is null ? 0 : 1) + (o.MeasureViewpointFrames is null ? 0 : 1);
+        if (modes > 1) throw new OptionException("Choose one of --screenshot, --script, --exit-after-first-frame, --measure-frames, --contact-sheet and --measure-viewpoints.");
         return o;
     }
 
