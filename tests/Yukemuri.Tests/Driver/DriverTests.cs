@@ -11,28 +11,37 @@ public class DriverTests
     public void A_tap_by_name_goes_through_the_real_pointer_path_and_says_whether_it_arrived()
     {
         using var game = GameDriver.CreateHeadless();
-        var bucket = game.Find("Bucket").GetRequired<ColourOnTap>();
-        game.Find("TitlePanel").SetActive(false);
-        LookAt(game, game.Find("Bucket").GetRequired<BoxCollider>().WorldCenter);
+        var bucket = Probe(game);
 
-        Assert.True(game.Tap("Bucket"));
+        Assert.True(game.Tap("Probe"));
         Assert.Equal(1, bucket.Taps);
 
-        game.Find("Bucket").GetRequired<BoxCollider>().Enabled = false;
-        Assert.False(game.Tap("Bucket"));
+        game.Find("Probe").GetRequired<BoxCollider>().Enabled = false;
+        Assert.False(game.Tap("Probe"));
 
-        game.Find("Bucket").GetRequired<BoxCollider>().Enabled = true;
+        game.Find("Probe").GetRequired<BoxCollider>().Enabled = true;
         game.Find("BP").SetActive(true); // the input blocker over everything swallows the tap
-        Assert.False(game.Tap("Bucket"));
+        Assert.False(game.Tap("Probe"));
         Assert.Equal(1, bucket.Taps);
     }
 
-    /// <summary>Points the game camera straight at a world point from two metres away.</summary>
-    static void LookAt(GameDriver game, System.Numerics.Vector3 target)
+    /// <summary>A small box straight in front of the title camera, nearer than anything of the
+    /// bathhouse, that counts the taps it gets; the title screen is put away.</summary>
+    static TapCounter Probe(GameDriver game)
     {
+        game.Find("TitlePanel").SetActive(false);
         var cam = game.Find("MainCamera").Transform;
-        cam.LocalPosition = target + new System.Numerics.Vector3(0, 0.8f, -2f);
-        cam.LocalEulerAngles = new System.Numerics.Vector3(21.8f, 0, 0);
+        var probe = game.Context.CreateObject("Probe");
+        probe.Transform.LocalPosition = cam.Position + cam.Forward * 0.5f;
+        probe.Transform.LocalScale = new System.Numerics.Vector3(0.1f, 0.1f, 0.1f);
+        probe.AddComponent<BoxCollider>();
+        return probe.AddComponent<TapCounter>();
+    }
+
+    sealed class TapCounter : Component, IPointerClickHandler
+    {
+        public int Taps;
+        public void OnPointerClick() => Taps++;
     }
 
     [Fact]
@@ -51,12 +60,13 @@ public class DriverTests
     public void Script_commands_drive_the_game_and_count_the_misses()
     {
         using var game = GameDriver.CreateHeadless();
+        var probe = Probe(game);
         var shots = new List<string>();
         var output = new StringWriter();
         int misses = DriverScript.Run(game, [
-            "# walk up to the bucket",
+            "# tap the probe in front of the camera",
             "wait 0.5",
-            "tap Bucket",
+            "tap Probe",
             "frames 3",
             "shot out/bucket.png",
             "tap NoSuchObject",
@@ -65,8 +75,8 @@ public class DriverTests
 
         Assert.Equal(2, misses);
         Assert.Equal(["out/bucket.png"], shots);
-        Assert.Equal(1, game.Find("Bucket").GetRequired<ColourOnTap>().Taps);
-        Assert.Contains("ok   line 3: tap Bucket", output.ToString());
+        Assert.Equal(1, probe.Taps);
+        Assert.Contains("ok   line 3: tap Probe", output.ToString());
         Assert.Contains("unknown command 'dance'", output.ToString());
     }
 
