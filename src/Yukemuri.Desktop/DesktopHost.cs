@@ -29,7 +29,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     RecordingAudio? recording;
 
     /// <summary>Maps keys to game actions; none yet.</summary>
-    public IKeyboardBindings Keyboard { get; set; } = new NoKeyboardBindings();
+    public IKeyboardBindings Keyboard { get; set; } = new ArrowKeyBindings();
 
     /// <summary>Builds the scene on the host's services: the bathhouse, unless a tool shows something else.</summary>
     public Func<GameServices, GameContext> SceneBuilder { get; set; } = GameBuilder.Build;

@@ -26,6 +26,18 @@ public sealed class PointerSystem(GameContext ctx)
     public void Press(Vector2 pixel) => queued.Enqueue((true, pixel));
     public void Release(Vector2 pixel) => queued.Enqueue((false, pixel));
 
+    /// <summary>A press and a release at the centre of the object's graphic, as a mouse would make
+    /// them (for keyboard shortcuts): hidden objects, the blocker and panels on top apply as usual.
+    /// False when the object is not drawn at all.</summary>
+    public bool ClickObject(GameObject go)
+    {
+        ctx.Ui.Layout();
+        if (ctx.Ui.RectOf(go) is not { } rect) return false;
+        Press(rect.Center);
+        Release(rect.Center);
+        return true;
+    }
+
     internal void ProcessQueued()
     {
         while (queued.TryDequeue(out var ev))

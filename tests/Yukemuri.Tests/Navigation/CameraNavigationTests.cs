@@ -211,3 +211,32 @@ public class CameraNavigationTests
         for (int i = 0; i < tap.Btns.Length; i++) tap.Btns[i].SetActive(i == k);
     }
 }
+
+public class KeyShortcutTests
+{
+    [Theory]
+    [InlineData(Yukemuri.Scene.KeyShortcuts.Key.Left, "WestSink")]
+    [InlineData(Yukemuri.Scene.KeyShortcuts.Key.Right, "WestTsubo")]
+    public void Arrow_keys_press_the_arrow_buttons_only_when_a_click_there_would(Yukemuri.Scene.KeyShortcuts.Key key, string target)
+    {
+        using var game = GameDriver.CreateHeadless();
+        game.Click("BtnTitle_Start");
+        game.Wait(1.1f);
+        string? Current() => game.Context.Run(() => CameraManager.Instance.CurrentPositionName);
+        var button = game.Find(Yukemuri.Scene.KeyShortcuts.ButtonFor(key));
+
+        game.Context.Run(() => BlockPanel.Instance.ShowBlock());
+        game.Context.Pointer.ClickObject(button);
+        game.Frame();
+        Assert.Equal("RoomStart", Current());       // the blocker takes it
+
+        game.Context.Run(() => BlockPanel.Instance.HideBlock());
+        game.Context.Pointer.ClickObject(button);
+        game.Frame();
+        Assert.Equal(target, Current());
+
+        var back = game.Find(Yukemuri.Scene.KeyShortcuts.ButtonFor(Yukemuri.Scene.KeyShortcuts.Key.Escape));
+        Assert.False(back.ActiveInHierarchy);         // no Back at a standing viewpoint: Escape does nothing
+        Assert.False(game.Context.Pointer.ClickObject(back));
+    }
+}
