@@ -86,14 +86,21 @@ public static class UiCanvas
         panel.SetActive(false);
     }
 
+    /// <summary>A screen-filling panel ("&lt;name&gt;Panel") holding a paper sheet with a heading.</summary>
+    static (GameObject Panel, GameObject Sheet) PaperSheet(UiKit kit, GameObject canvas, string name, string heading)
+    {
+        var panel = kit.Rect(name + "Panel", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, -200)).GameObject;
+        var sheet = kit.Fill(name + "Sheet", panel, 40).GameObject;
+        kit.Image(sheet, "PanelPaper", sliced: true);
+        var title = kit.Rect(name + "Heading", sheet, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -90), new Vector2(-80, 100)).GameObject;
+        kit.Label(title, heading, 60);
+        return (panel, sheet);
+    }
+
     static void BuildHintPanel(UiKit kit, GameObject canvas, UIManager ui)
     {
-        var panel = kit.Rect("HintPanel", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, -200)).GameObject;
+        var (panel, sheet) = PaperSheet(kit, canvas, "Hint", "ヒント");
         ui.HintPanel = panel;
-        var sheet = kit.Fill("HintSheet", panel, 40).GameObject;
-        kit.Image(sheet, "PanelPaper", sliced: true);
-        var heading = kit.Rect("HintHeading", sheet, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -90), new Vector2(-80, 100)).GameObject;
-        kit.Label(heading, "ヒント", 64);
         var scroll = kit.Rect("SclHint", sheet, Vector2.Zero, Vector2.One, new Vector2(0, 20), new Vector2(-100, -400)).GameObject;
         ui.SclHint = scroll;
         ui.BtnHint_Back = kit.Button("BtnHint_Back", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(480, 110), "とじる");
@@ -139,12 +146,8 @@ public static class UiCanvas
 
     static void BuildOtherAppPanel(UiKit kit, GameObject canvas, UIManager ui, GameSettings settings)
     {
-        var panel = kit.Rect("OtherAppPanel", canvas, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, -200)).GameObject;
+        var (panel, sheet) = PaperSheet(kit, canvas, "OtherApp", "ほかのゲーム");
         ui.OtherAppPanel = panel;
-        var sheet = kit.Fill("OtherAppSheet", panel, 40).GameObject;
-        kit.Image(sheet, "PanelPaper", sliced: true);
-        var heading = kit.Rect("OtherAppHeading", sheet, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -90), new Vector2(-80, 100)).GameObject;
-        kit.Label(heading, "ほかのゲーム", 60);
         var list = kit.Rect("OtherAppList", sheet, new Vector2(0, 0), new Vector2(1, 1), new Vector2(0, 10), new Vector2(-80, -420)).GameObject;
         for (int i = 0; i < settings.OtherApps.Count; i++)
         {
