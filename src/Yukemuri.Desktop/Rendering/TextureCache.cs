@@ -44,7 +44,9 @@ public sealed class TextureCache(ILog log) : IDisposable
             Raylib.UnloadImage(img);
             if (texture.Id != 0)
             {
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                // Screen pictures are drawn near their own size; their mipmaps would smear a squeezed
+                // nine-slice band sideways, so they are sampled from the full-size level only.
+                Raylib.SetTextureFilter(texture, repeat ? TextureFilter.Trilinear : TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
                 result = texture;
             }

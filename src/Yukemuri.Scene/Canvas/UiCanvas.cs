@@ -157,6 +157,12 @@ public static class UiCanvas
             card.AddComponent<Button>();
             var icon = kit.At($"OtherApp{i + 1}Icon", card, new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(180, 180)).GameObject;
             kit.Image(icon, app.Icon, takesTaps: false);
+            var url = app.Url;
+            card.GetRequired<Button>().AddListener(() =>
+            {
+                Yukemuri.Game.AudioManager.Instance.SoundSE("TapUIBtn");
+                if (url.Length > 0) kit.Context.Services.Urls.Open(url);
+            });
             var name = kit.Rect($"OtherApp{i + 1}Name", card, Vector2.Zero, Vector2.One, new Vector2(110, 0), new Vector2(-260, -30)).GameObject;
             var text = name.AddComponent<Text>();
             text.Content = app.Title + "\n" + app.Blurb;
@@ -164,7 +170,7 @@ public static class UiCanvas
             text.Color = UiKit.Paper;
             text.Alignment = TextAnchor.MiddleLeft;
         }
-        ui.BtnOtherApp_Title = kit.Button("BtnOtherApp_Title", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(520, 110), "タイトルへもどる");
+        ui.BtnOtherApp_Title = kit.Button("BtnOtherApp_Title", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(600, 110), "タイトルへもどる", fontSize: 52);
         panel.SetActive(false);
     }
 
