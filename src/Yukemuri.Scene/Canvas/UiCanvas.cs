@@ -77,10 +77,11 @@ public static class UiCanvas
         ui.MenuPanel = panel;
         // The shade reaches past the panel so that every layout dims the whole screen.
         var shade = kit.Rect("MenuShade", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(400, 4000)).GameObject;
-        kit.Image(shade, null, new Color(0.05f, 0.04f, 0.03f, 0.72f));
-        var heading = kit.At("MenuHeading", panel, Centre, new Vector2(0, -130), new Vector2(600, 90)).GameObject;
-        kit.Label(heading, "メニュー", 64, UiKit.Paper);
+        kit.Image(shade, null, new Color(0.05f, 0.04f, 0.03f, 0.82f));
         ui.BtnMenu_Hint = kit.Button("BtnMenu_Hint", panel, Centre, Centre, new Vector2(0, -275), new Vector2(560, 110), "ヒント", "ButtonRed");
+        // The heading rides on the first button, so it stays just above it in every layout.
+        var heading = kit.Rect("MenuHeading", ui.BtnMenu_Hint, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 70), new Vector2(600, 80)).GameObject;
+        kit.Label(heading, "メニュー", 60, UiKit.Paper);
         ui.BtnMenu_Title = kit.Button("BtnMenu_Title", panel, Centre, Centre, new Vector2(0, -405), new Vector2(560, 110), "タイトルへ");
         ui.BtnMenu_Back = kit.Button("BtnMenu_Back", panel, Centre, Centre, new Vector2(0, -535), new Vector2(560, 110), "もどる");
         panel.SetActive(false);
