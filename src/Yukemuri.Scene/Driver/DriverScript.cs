@@ -6,7 +6,8 @@ namespace Yukemuri.Scene.Driver;
 /// <summary>
 /// Runs driver commands from a text file, one a line ('#' starts a comment):
 /// <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c>, <c>tap OBJECT</c>, <c>tapat X Y</c>,
-/// <c>shot FILE.png</c>, <c>echo TEXT</c>. A click or tap that does not reach its object is reported
+/// <c>shot FILE.png</c>, <c>echo TEXT</c>, and for trying out later parts of the game <c>give ITEM</c>
+/// (puts an item into the bar as a pick-up would) and <c>goto VIEWPOINT</c> (moves the camera there). A click or tap that does not reach its object is reported
 /// and the script goes on; the result counts such misses.
 /// </summary>
 public static class DriverScript
@@ -37,6 +38,8 @@ public static class DriverScript
                         break;
                     case "shot": shot(arg); break;
                     case "echo": output.WriteLine(arg); break;
+                    case "give": driver.Context.Run(() => Yukemuri.Game.ItemManager.Instance.GetItem(arg)); driver.Frame(); break;
+                    case "goto": driver.Context.Run(() => Yukemuri.Game.CameraManager.Instance.ChangeCameraPosition(arg)); driver.Frame(); break;
                     default: throw new FormatException($"unknown command '{verb}'");
                 }
             }

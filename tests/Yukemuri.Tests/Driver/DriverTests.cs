@@ -71,6 +71,8 @@ public class DriverTests
             "shot out/bucket.png",
             "tap NoSuchObject",
             "dance",
+            "goto WestSink",
+            "give Coin",
         ], shots.Add, output);
 
         Assert.Equal(2, misses);
@@ -78,6 +80,8 @@ public class DriverTests
         Assert.Equal(1, probe.Taps);
         Assert.Contains("ok   line 3: tap Probe", output.ToString());
         Assert.Contains("unknown command 'dance'", output.ToString());
+        Assert.Equal("WestSink", game.Context.Run(() => Yukemuri.Game.CameraManager.Instance.CurrentPositionName));
+        Assert.Equal("Coin;", game.Context.Run(() => Yukemuri.Game.SaveLoadSystem.Instance.gameData.getItems));
     }
 
     [Fact]
