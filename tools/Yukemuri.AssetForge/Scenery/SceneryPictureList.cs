@@ -6,7 +6,7 @@ namespace Yukemuri.AssetForge.Scenery;
 /// <summary>Every texture of the bathhouse, with its size and whether it repeats.</summary>
 public static class SceneryPictureList
 {
-    const int Tile = 256;
+    const int Tile = 256, SignWidth = 512, SignHeight = 256;
 
     public static IReadOnlyList<SceneryPicture> All { get; } =
     [
@@ -25,5 +25,27 @@ public static class SceneryPictureList
         SceneryPicture.Tiled("Glass", 128, (c, _, r) => PlainSurfaces.FrostedGlass(c, 128, r)),
         SceneryPicture.Whole("Steam", Tile, Tile, (c, _, r) => SteamWisp.Paint(c, Tile, r)),
         SceneryPicture.Tiled("Water", Tile, (c, _, r) => WaterSurface.Paint(c, Tile, r)),
+        SceneryPicture.Whole("LockerDoor", LockerDoor.Width, LockerDoor.Height, (c, _, r) => LockerDoor.Paint(c, r)),
+        .. NumberPlate.Numbers.Select(n => SceneryPicture.Whole($"Num_{n}", NumberPlate.Width, NumberPlate.Height, (c, f, _) => NumberPlate.Paint(c, f, n))),
+        SceneryPicture.Whole("NorenRed", Noren.Size, Noren.Size, (c, f, r) => Noren.Bath(c, f, Noren.Vermilion, r)),
+        SceneryPicture.Whole("NorenBlue", Noren.Size, Noren.Size, (c, f, r) => Noren.Bath(c, f, Noren.Indigo, r)),
+        SceneryPicture.Whole("NorenMen", Noren.Size, Noren.Size, (c, f, r) => Noren.Character(c, f, "男", Noren.Indigo, r)),
+        SceneryPicture.Whole("NorenWomen", Noren.Size, Noren.Size, (c, f, r) => Noren.Character(c, f, "女", Noren.Vermilion, r)),
+        Sign("SignDatsuijo", SignLook.Plain, "脱衣所"),
+        Sign("SignYokushitsu", SignLook.Hall, "浴室"),
+        Sign("SignSauna", SignLook.Hot, "サウナ"),
+        SceneryPicture.Whole("SignDeguchi", SignWidth, SignHeight, (c, f, _) => ExitSign.Paint(c, f, SignWidth, SignHeight)),
+        Sign("SignKakeyu", SignLook.Hall, "湯船に入る前に", "かけ湯をしましょう"),
+        Sign("SignKichouhin", SignLook.Plain, "貴重品は", "ロッカーへ"),
+        SceneryPicture.Whole("SignNyuyoku", PriceBoard.Width, PriceBoard.Height, (c, f, _) => PriceBoard.Paint(c, f)),
+        Sign("SignShizuka", SignLook.Hall, "浴室では", "走らないでください"),
+        Sign("SignMizu", SignLook.Cold, "水風呂"),
+        Sign("SignAtsui", SignLook.Hot, "あつ湯"),
+        Sign("SignNurui", SignLook.Warm, "ぬる湯"),
+        Sign("SignOwasuremono", SignLook.Plain, "お忘れ物", "置き場"),
+        SceneryPicture.Whole("SignGyunyu", SignWidth, SignHeight, (c, f, _) => SignBoard.Paint(c, f, SignWidth, SignHeight, ["牛乳あります"], SignLook.Plain, MilkBottle.Draw)),
     ];
+
+    static SceneryPicture Sign(string name, SignLook look, params string[] lines) =>
+        SceneryPicture.Whole(name, SignWidth, SignHeight, (c, f, _) => SignBoard.Paint(c, f, SignWidth, SignHeight, lines, look));
 }

@@ -17,7 +17,8 @@ public static class SaunaStones
         new(0.57f, 0.55f, 0.52f), new(0.45f, 0.38f, 0.34f), new(0.30f, 0.29f, 0.29f),
     ];
 
-    static readonly Vector2 LightFrom = Vector2.Normalize(new Vector2(-1f, -1.2f));
+    static readonly Vector3 LightFrom = Vector3.Normalize(new Vector3(-0.5f, -0.6f, 0.75f));
+    static readonly Vector3 Gap = new(0.06f, 0.055f, 0.05f);
 
     public static void Paint(SKCanvas canvas, int size, PictureRandom random)
     {
@@ -28,17 +29,20 @@ public static class SaunaStones
             // Stones are lumpy, not round: warp where the cells are looked up.
             float wu = (TileableNoise.Fractal(u, v, 6, 6, 2, seed) - 0.5f) * 0.05f;
             float wv = (TileableNoise.Fractal(u, v, 6, 6, 2, seed + 1) - 0.5f) * 0.05f;
-            var cell = TileableCells.Distances(u + wu - MathF.Floor(u + wu), v + wv - MathF.Floor(v + wv), 7, seed + 2, 0.85f);
+            var cell = TileableCells.Distances(u + wu, v + wv, 7, seed + 2, 0.8f);
             var colour = Stones[(int)(cell.Id * Stones.Length) % Stones.Length];
-            // A dome: brighter towards the light, darker as it curves away and down into the gaps.
-            var offset = new Vector2(cell.OffsetX, cell.OffsetY);
-            float facing = Vector2.Dot(offset, LightFrom) * 1.4f;
-            float height = Shaping.SmoothStep(0.02f, 0.28f, cell.Border);
-            float pits = Shaping.SmoothStep(0.62f, 0.78f, TileableNoise.Value(u, v, 64, 64, seed + 3));
-            float grit = TileableNoise.Value(u, v, 128, 128, seed + 4) - 0.5f;
-            float shade = (0.55f + 0.45f * height) * (1f + facing * 0.5f) * (1f - pits * 0.35f) * (1f + grit * 0.18f);
-            var gap = new Vector3(0.08f, 0.075f, 0.07f);
-            return PixelField.Opaque(Shaping.Mix(gap, colour * shade, Shaping.SmoothStep(0f, 0.06f, cell.Border)));
+            // Each stone a rounded lump of its own size; where two touch, a dark crease.
+            float radius = 0.6f + 0.16f * TileableNoise.Hash((int)(cell.Id * 1e6f), 0, seed + 5);
+            float r = Math.Min(cell.Nearest / radius, 1f);
+            var normal = Vector3.Normalize(new Vector3(cell.OffsetX / radius, cell.OffsetY / radius, MathF.Sqrt(1f - r * r) + 0.15f));
+            float lit = 0.3f + 0.85f * MathF.Max(0f, Vector3.Dot(normal, LightFrom));
+            float pits = Shaping.SmoothStep(0.7f, 0.8f, TileableNoise.Fractal(u, v, 48, 48, 2, seed + 3));
+            float grit = TileableNoise.Value(u, v, 160, 160, seed + 4) - 0.5f;
+            var stone = colour * lit * (1f - pits * 0.3f) * (1f + grit * 0.2f);
+            // Deeper into the heap between the stones it is darker.
+            float inside = Shaping.SmoothStep(1f, 0.9f, r) * Shaping.SmoothStep(0f, 0.07f, cell.Border);
+            float occlusion = 0.55f + 0.45f * Shaping.SmoothStep(0f, 0.2f, cell.Border);
+            return PixelField.Opaque(Shaping.Mix(Gap, stone * occlusion, inside));
         });
     }
 }

@@ -21,5 +21,5 @@ public static class WoodLooks
     public static readonly WoodLook Sauna = new(Rgb(0xE7CB98), Rgb(0xBF965E), 10f, 2f, 5f, 0.1f, 0.14f);
 
     /// <summary>The light wood of the locker doors.</summary>
-    public static readonly WoodLook Locker = new(Rgb(0xD9B583), Rgb(0xA97C4B), 8f, 1.8f, 7f, 0.1f, 0.16f);
+    public static readonly WoodLook Locker = new(Rgb(0xDDBA88), Rgb(0xB48757), 8f, 2.2f, 3f, 0.1f, 0.14f);
 }

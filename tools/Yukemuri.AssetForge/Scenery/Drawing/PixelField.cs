@@ -43,10 +43,10 @@ public static class PixelField
     /// Light and shade laid over what is there: positive amounts lighten towards white, negative darken
     /// towards black, as a field of translucent pixels.
     /// </summary>
-    public static void Shade(SKCanvas canvas, int width, int height, Func<int, int, float> amount) =>
+    public static void Shade(SKCanvas canvas, int width, int height, Func<int, int, float> amount, SKBlendMode blend = SKBlendMode.SrcOver) =>
         Paint(canvas, width, height, (x, y) =>
         {
             float a = amount(x, y);
             return a >= 0f ? new Vector4(1f, 1f, 1f, a) : new Vector4(0f, 0f, 0f, -a);
-        });
+        }, blend);
 }
