@@ -16,8 +16,12 @@ public sealed class SceneryPictureGenerator(string? fontPath = null) : IAssetGen
     public IEnumerable<GeneratedFile> Generate()
     {
         using var font = FontFile.Load(fontPath ?? FontFile.PathInRepository());
-        foreach (var picture in SceneryPictureList.All)
-            yield return new GeneratedFile(picture.RelativePath, PngFile.Encode(Render(picture, font)));
+        // Each texture is drawn on its own surface from its own seed, so they can be drawn side by side;
+        // the files still come out in the list's order.
+        var files = SceneryPictureList.All.AsParallel().AsOrdered()
+            .Select(picture => new GeneratedFile(picture.RelativePath, ScenePng.Encode(Render(picture, font))))
+            .ToList();
+        foreach (var file in files) yield return file;
     }
 
     /// <summary>Paints one texture, checks that a repeating one wraps cleanly and prepares its transparent edges.</summary>
