@@ -20,7 +20,7 @@ public static class SignBoard
         var text = board.Inset(height * 0.1f);
         if (emblem is not null)
         {
-            var mark = new SKRect(text.Left, text.Top, text.Left + text.Height * 0.5f, text.Bottom);
+            var mark = new SKRect(text.Left + 10f, text.Top, text.Left + 10f + text.Height * 0.5f, text.Bottom);
             emblem(canvas, mark);
             text = new SKRect(mark.Right + text.Height * 0.04f, text.Top, text.Right, text.Bottom);
         }
