@@ -19,7 +19,7 @@ public static class BathhousePlan
     static readonly SKColor Wall = new(0x5A, 0x3E, 0x2B);
     static readonly SKColor Fitting = new(0x9A, 0x6E, 0x48);
     static readonly SKColor Water = new(0xBF, 0xDC, 0xEC);
-    static readonly SKColor Icon = new(0x8E, 0x8A, 0x86);
+    static readonly SKColor Icon = new(0x78, 0x74, 0x70);
     static readonly SKColor Letter = new(0x14, 0x10, 0x0E);
     static readonly SKColor Label = new(0x7A, 0x5E, 0x48);
 
@@ -115,10 +115,10 @@ public static class BathhousePlan
         // Room names, small and brown, away from every line the riddles need.
         var rooms = half switch
         {
-            MapHalf.West => new[] { new PlanMark("西 脱衣所", -5.30f, -9.60f), new PlanMark("西 浴室", -5.20f, -2.40f), new PlanMark("西 サウナ", -10.30f, -4.40f) },
-            MapHalf.East => [new PlanMark("東 脱衣所", 4.60f, -9.70f), new PlanMark("東 浴室", 4.40f, -2.60f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
-            _ => [new PlanMark("西 脱衣所", -5.30f, -9.60f), new PlanMark("西 浴室", -5.20f, -2.40f), new PlanMark("西 サウナ", -10.30f, -4.40f),
-                new PlanMark("東 脱衣所", 4.60f, -9.70f), new PlanMark("東 浴室", 4.40f, -2.60f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
+            MapHalf.West => new[] { new PlanMark("西 脱衣所", -7.45f, -10.15f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f) },
+            MapHalf.East => [new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 4.40f, -2.60f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
+            _ => [new PlanMark("西 脱衣所", -7.45f, -10.15f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f),
+                new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 4.40f, -2.60f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
         };
         foreach (var room in rooms) Ink.Text(canvas, font, room.Text, 15f, Pixel(room.X, room.Z), Label, 0.6f, room.Text.Length > 4 ? 0.9f : 1f);
 
@@ -128,8 +128,8 @@ public static class BathhousePlan
 
         using (var icon = Paints.Fill(Icon))
         {
-            foreach (var (x, z) in Ducks) Duck(canvas, Pixel(x, z), icon);
-            foreach (var (x, z) in Dolls) Doll(canvas, Pixel(x, z), icon);
+            foreach (var (x, z) in Ducks) Scaled(canvas, Pixel(x, z), at => Duck(canvas, at, icon));
+            foreach (var (x, z) in Dolls) Scaled(canvas, Pixel(x, z), at => Doll(canvas, at, icon));
         }
         foreach (var mark in Characters) Ink.Text(canvas, font, mark.Text, 26f, Pixel(mark.X, mark.Z), Letter, 2.2f);
     }
@@ -138,6 +138,16 @@ public static class BathhousePlan
     {
         Ink.Text(canvas, font, "ゆけむり", 20f, new SKPoint(u, 470f), Wall, 1.2f);
         Ink.Text(canvas, font, "館内図" + side, 20f, new SKPoint(u, 500f), Wall, 1.2f, side.Length > 0 ? 0.85f : 1f);
+    }
+
+    /// <summary>The silhouettes are drawn half as large again as the level design's 18 px, so they still show on the joined plan.</summary>
+    static void Scaled(SKCanvas canvas, SKPoint at, Action<SKPoint> draw)
+    {
+        canvas.Save();
+        canvas.Translate(at.X, at.Y);
+        canvas.Scale(1.5f);
+        draw(SKPoint.Empty);
+        canvas.Restore();
     }
 
     static SKRect Box(float x0, float z0, float x1, float z1)

@@ -37,7 +37,6 @@ public static class DrainHandle
         }
         using (var collar = Paints.Stroke(ChromeDark, 5f)) canvas.DrawCircle(c, 78f, collar);
         canvas.Save();
-        canvas.RotateDegrees(45f, c.X, c.Y);
         using (var socket = Ink.Path(b => b.AddRect(new SKRect(c.X - 42f, c.Y - 42f, c.X + 42f, c.Y + 42f))))
         {
             using (var hole = Paints.Radial(c, 60f, [new SKColor(0x10, 0x10, 0x14), new SKColor(0x34, 0x36, 0x3C)])) canvas.DrawPath(socket, hole);

@@ -38,7 +38,7 @@ public static class Ladle
 
         // The cup: a short cylinder seen a little from above.
         var top = new SKRect(70f, 230f, 290f, 300f);
-        float depth = 150f;
+        float depth = 124f;
         using (var side = Ink.Path(b =>
         {
             b.MoveTo(top.Left, top.MidY);
@@ -59,7 +59,7 @@ public static class Ladle
             using (var hoop = Paints.Stroke(Hoop, 12f))
             {
                 canvas.DrawArc(new SKRect(top.Left, top.Top + 40f, top.Right, top.Bottom + 40f), 0f, 180f, false, hoop);
-                canvas.DrawArc(new SKRect(top.Left, top.Top + 118f, top.Right, top.Bottom + 118f), 0f, 180f, false, hoop);
+                canvas.DrawArc(new SKRect(top.Left, top.Top + 94f, top.Right, top.Bottom + 94f), 0f, 180f, false, hoop);
             }
             canvas.Restore();
             Ink.Outline(canvas, side);
@@ -86,7 +86,7 @@ public static class Ladle
         }
         if (!full) return;
         // Two drops falling from the cup's lip.
-        foreach (var (x, y, s) in new[] { (100f, 420f, 1f), (150f, 452f, 0.8f) })
+        foreach (var (x, y, s) in new[] { (100f, 396f, 1f), (150f, 430f, 0.8f) })
         {
             using var drop = Ink.Path(b =>
             {

@@ -26,6 +26,15 @@ public static class MilkBottle
 
     public static void Paint(SKCanvas canvas, SKTypeface font, SKColor ring, BottleFill fill)
     {
+        canvas.Save();
+        // The opened bottle stands a little left, to leave room for its cap beside it.
+        if (fill == BottleFill.Opened) canvas.Translate(-44f, 0f);
+        Draw(canvas, font, ring, fill);
+        canvas.Restore();
+    }
+
+    static void Draw(SKCanvas canvas, SKTypeface font, SKColor ring, BottleFill fill)
+    {
         using var body = Body();
         // Glass: pale and partly see-through when empty, so the bottle reads as empty at a glance.
         var glassColour = fill == BottleFill.Empty ? Glass.WithOpacity(0.62f) : Glass;
@@ -58,17 +67,16 @@ public static class MilkBottle
             canvas.DrawLine(Cx - 120f, 150f, Cx + 120f, 150f, bandLine);
         }
         canvas.Restore();
-        using (var label = TextArt.Centred(font, "牛乳", 74f, new SKPoint(Cx, 330f)))
+        // The paper label 「ゆけむり牛乳」, edged in the ring colour.
+        var label = new SKRect(Cx - 74f, 246f, Cx + 74f, 414f);
+        using (var paper = Ink.Path(b => b.AddRoundRect(label.Rounded(18f))))
         {
-            using (var halo = Paints.Stroke(SKColors.White.WithOpacity(fill == BottleFill.Empty ? 0.8f : 0.5f), 8f)) canvas.DrawPath(label, halo);
-            using var ink = Paints.Fill(ring);
-            ink.Style = SKPaintStyle.StrokeAndFill;
-            ink.StrokeWidth = 3.5f;
-            canvas.DrawPath(label, ink);
+            using (var fillPaint = Paints.Vertical(label.Top, label.Bottom, [SKColors.White, CapPaper])) canvas.DrawPath(paper, fillPaint);
+            using (var edge = Paints.Stroke(ring, 6f)) canvas.DrawRoundRect(label.Inset(9f).Rounded(12f), edge);
+            Ink.Outline(canvas, paper, Ink.Thin);
         }
-        using (var line = Paints.Stroke(ring, 4f))
-            canvas.DrawRoundRect(new SKRect(Cx - 74f, 250f, Cx + 74f, 410f).Rounded(20f), line);
-
+        Ink.Text(canvas, font, "ゆけむり", 30f, new SKPoint(Cx, 284f), ring, 1.5f);
+        Ink.Text(canvas, font, "牛乳", 66f, new SKPoint(Cx, 352f), ring, 3f);
         // Glints on the glass, left and right.
         Ink.Gleam(canvas, new SKRect(Cx - 98f, 190f, Cx - 84f, 440f), 0.75f);
         Ink.Gleam(canvas, new SKRect(Cx + 62f, 240f, Cx + 76f, 380f), 0.45f);
@@ -87,6 +95,7 @@ public static class MilkBottle
             case BottleFill.Opened:
                 using (var surface = Ink.Path(b => b.AddOval(opening)))
                     Ink.Shape(canvas, surface, Milk, Ink.Thin, 0.1f);
+                LyingCap(canvas, ring);
                 break;
             default:
                 using (var hollow = Ink.Path(b => b.AddOval(opening)))
@@ -127,6 +136,17 @@ public static class MilkBottle
             b.Close();
         });
         Ink.Shape(canvas, tab, CapPaper, Ink.Thin);
+    }
+
+    /// <summary>The cap taken off, lying face up beside the bottle's foot.</summary>
+    static void LyingCap(SKCanvas canvas, SKColor ring)
+    {
+        var face = new SKRect(372f, 414f, 498f, 452f);
+        using (var edge = Ink.Path(b => b.AddOval(new SKRect(face.Left, face.Top + 10f, face.Right, face.Bottom + 10f))))
+            Ink.Flat(canvas, edge, ring);
+        using (var top = Ink.Path(b => b.AddOval(face))) Ink.Shape(canvas, top, CapPaper, Ink.Width, 0.2f);
+        using var print = Paints.Stroke(ring, 4f);
+        canvas.DrawOval(face.Inset(10f), print);
     }
 
     /// <summary>The bottle's outside: wide mouth, gently flaring neck, round shoulders, straight body.</summary>

@@ -9,14 +9,14 @@ public static class TaggedKey
     public static void Paint(SKCanvas canvas, SKTypeface font, KeyLook look)
     {
         // The tag first: it hangs below the key, tied to the ring through the bow.
-        var tag = new SKRect(62f, 262f, 272f, 392f);
-        using (var cord = Ink.Path(b => { b.MoveTo(150f, 212f); b.CubicTo(130f, 240f, 150f, 262f, 167f, 282f); }))
+        var tag = new SKRect(78f, 300f, 298f, 430f);
+        using (var cord = Ink.Path(b => { b.MoveTo(158f, 200f); b.CubicTo(120f, 250f, 100f, 300f, 112f, 362f); }))
         {
             Ink.Stroke(canvas, cord, 11f);
             Ink.Stroke(canvas, cord, 5f, look.WoodenTag ? new SKColor(0xE8, 0xDC, 0xC0) : Palette.PaperLight);
         }
         canvas.Save();
-        canvas.RotateDegrees(-8f, tag.MidX, tag.MidY);
+        canvas.RotateDegrees(-6f, tag.MidX, tag.MidY);
         using (var tagPath = Ink.Path(b =>
         {
             if (look.WoodenTag) b.AddRoundRect(tag.Rounded(10f));
@@ -51,7 +51,7 @@ public static class TaggedKey
         canvas.Restore();
 
         canvas.Save();
-        canvas.Translate(256f, 200f);
+        canvas.Translate(256f, 160f);
         canvas.RotateDegrees(-24f);
         canvas.Scale(look.Size);
         canvas.Translate(-256f, -200f);

@@ -31,19 +31,21 @@ public static class Towel
         // The layers of the fold, seen at the front edge.
         for (int i = 3; i >= 1; i--)
         {
-            using var layer = Ink.Path(b => b.AddRoundRect(new SKRect(pad.Left + i * 4f, pad.Top + i * 12f, pad.Right + i * 4f, pad.Bottom + i * 12f).Rounded(22f)));
+            using var layer = Ink.Path(b => b.AddRoundRect(new SKRect(pad.Left + i * 4f, pad.Top + i * 12f, pad.Right + i * 4f, pad.Bottom + i * 12f).Rounded(34f)));
             Ink.Flat(canvas, layer, i == 3 ? ClothShade : Palette.Mix(Cloth, ClothShade, 0.5f), Ink.Width);
         }
-        using var top = Ink.Path(b => b.AddRoundRect(pad.Rounded(22f)));
+        using var top = Ink.Path(b => b.AddRoundRect(pad.Rounded(34f)));
         Cloth3(canvas, top, pad);
         canvas.Save();
         canvas.ClipPath(top, SKClipOperation.Intersect, antialias: true);
         StripeBand(canvas, new SKRect(pad.Left, pad.Top + 34f, pad.Right, pad.Top + 68f));
         // The corner of a printed picture peeping out at the edge of the fold.
         PrintAt(canvas, PrintIcon.Aeroplane, PrintBlue, new SKRect(pad.Right - 96f, pad.Bottom - 70f, pad.Right + 36f, pad.Bottom + 62f));
+        // The soft fold across the middle of the pad.
+        using (var fold = Paints.Vertical(pad.MidY - 30f, pad.MidY + 30f, [ClothShade.WithOpacity(0f), ClothShade, ClothShade.WithOpacity(0f)]))
+            canvas.DrawRect(new SKRect(pad.Left + 4f, pad.MidY - 30f, pad.Right - 4f, pad.MidY + 30f), fold);
         canvas.Restore();
         Ink.Outline(canvas, top);
-        Terry(canvas, pad);
     }
 
     /// <summary>Unfolded once: the top row of pictures is open, the rest still folded under.</summary>
@@ -124,14 +126,5 @@ public static class Towel
     {
         using var stripe = Paints.Fill(Stripe);
         canvas.DrawRect(band, stripe);
-    }
-
-    /// <summary>A light terry texture, so the pad reads as cloth.</summary>
-    static void Terry(SKCanvas canvas, SKRect area)
-    {
-        var random = new PictureRandom("Towel.terry");
-        using var dot = Paints.Fill(ClothShade.WithOpacity(0.7f));
-        for (int i = 0; i < 90; i++)
-            canvas.DrawCircle(random.Range(area.Left + 16f, area.Right - 16f), random.Range(area.Top + 80f, area.Bottom - 16f), random.Range(1.2f, 2.4f), dot);
     }
 }
