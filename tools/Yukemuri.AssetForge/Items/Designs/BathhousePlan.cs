@@ -44,6 +44,8 @@ public static class BathhousePlan
 
     public static void Paint(SKCanvas canvas, SKTypeface font, MapHalf half)
     {
+        var problems = PlanCheck.Problems(Ducks, Dolls, Characters);
+        if (problems.Count > 0) throw new InvalidOperationException($"the bathhouse plan breaks its riddles: {string.Join("; ", problems)}");
         float left = half == MapHalf.East ? HalfWidth : 0f;
         float width = half == MapHalf.Joined ? HalfWidth * 2f : HalfWidth;
         // Scaled whole into the square with room for the shadow; the paper keeps the plan's proportions.
