@@ -117,10 +117,10 @@ public static class BathhousePlan
         // Room names, small and brown, away from every line the riddles need.
         var rooms = half switch
         {
-            MapHalf.West => new[] { new PlanMark("西 脱衣所", -7.45f, -10.15f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f) },
-            MapHalf.East => [new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 4.40f, -2.60f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
-            _ => [new PlanMark("西 脱衣所", -7.45f, -10.15f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f),
-                new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 4.40f, -2.60f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
+            MapHalf.West => new[] { new PlanMark("西 脱衣所", -7.60f, -10.25f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f) },
+            MapHalf.East => [new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 1.10f, -4.70f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
+            _ => [new PlanMark("西 脱衣所", -7.60f, -10.25f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f),
+                new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 1.10f, -4.70f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
         };
         foreach (var room in rooms) Ink.Text(canvas, font, room.Text, 15f, Pixel(room.X, room.Z), Label, 0.6f, room.Text.Length > 4 ? 0.9f : 1f);
 
