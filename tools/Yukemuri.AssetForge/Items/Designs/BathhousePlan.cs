@@ -133,7 +133,10 @@ public static class BathhousePlan
             foreach (var (x, z) in Ducks) Scaled(canvas, Pixel(x, z), at => Duck(canvas, at, icon));
             foreach (var (x, z) in Dolls) Scaled(canvas, Pixel(x, z), at => Doll(canvas, at, icon));
         }
-        foreach (var mark in Characters) Ink.Text(canvas, font, mark.Text, 26f, Pixel(mark.X, mark.Z), Letter, 2.2f);
+        // 26 px as the level design draws them; on the joined plan, which is shown at under half size, a
+        // little larger so they stay readable in the panel (still well inside the 24 px clearance).
+        float letter = half == MapHalf.Joined ? 34f : 26f;
+        foreach (var mark in Characters) Ink.Text(canvas, font, mark.Text, letter, Pixel(mark.X, mark.Z), Letter, letter * 0.085f);
     }
 
     static void Title(SKCanvas canvas, SKTypeface font, string side, float u)
