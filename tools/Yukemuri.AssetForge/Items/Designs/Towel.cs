@@ -27,26 +27,44 @@ public static class Towel
     /// <summary>Folded into a small square pad; a corner of a blue picture shows at its lower edge.</summary>
     public static void Folded(SKCanvas canvas)
     {
-        var pad = new SKRect(96f, 120f, 416f, 380f);
-        // The layers of the fold, seen at the front edge.
+        var pad = new SKRect(96f, 118f, 416f, 360f);
+        // The folded layers at the front, rounded like rolled cloth, back to front.
         for (int i = 3; i >= 1; i--)
         {
-            using var layer = Ink.Path(b => b.AddRoundRect(new SKRect(pad.Left + i * 4f, pad.Top + i * 12f, pad.Right + i * 4f, pad.Bottom + i * 12f).Rounded(34f)));
-            Ink.Flat(canvas, layer, i == 3 ? ClothShade : Palette.Mix(Cloth, ClothShade, 0.5f), Ink.Width);
+            var roll = new SKRect(pad.Left + 2f + i * 3f, pad.Bottom - 26f + i * 16f, pad.Right - 2f + i * 3f, pad.Bottom + 4f + i * 16f);
+            using var layer = Ink.Path(b => b.AddRoundRect(roll.Rounded(15f)));
+            using (var cloth = Paints.Vertical(roll.Top, roll.Bottom, [SKColors.White, Cloth, ClothShade])) canvas.DrawPath(layer, cloth);
+            Ink.Outline(canvas, layer);
         }
-        using var top = Ink.Path(b => b.AddRoundRect(pad.Rounded(34f)));
+        using var top = Soft(pad);
         Cloth3(canvas, top, pad);
         canvas.Save();
         canvas.ClipPath(top, SKClipOperation.Intersect, antialias: true);
         StripeBand(canvas, new SKRect(pad.Left, pad.Top + 34f, pad.Right, pad.Top + 68f));
+        // Soft shading: the cloth sags a little between its folded edges.
+        using (var sag = Paints.Vertical(pad.Top + 80f, pad.Bottom, [ClothShade.WithOpacity(0f), ClothShade.WithOpacity(0.7f), ClothShade.WithOpacity(0f)]))
+            canvas.DrawRect(new SKRect(pad.Left, pad.Top + 80f, pad.Right, pad.Bottom), sag);
         // The corner of a printed picture peeping out at the edge of the fold.
         PrintAt(canvas, PrintIcon.Aeroplane, PrintBlue, new SKRect(pad.Right - 96f, pad.Bottom - 70f, pad.Right + 36f, pad.Bottom + 62f));
-        // The soft fold across the middle of the pad.
-        using (var fold = Paints.Vertical(pad.MidY - 30f, pad.MidY + 30f, [ClothShade.WithOpacity(0f), ClothShade, ClothShade.WithOpacity(0f)]))
-            canvas.DrawRect(new SKRect(pad.Left + 4f, pad.MidY - 30f, pad.Right - 4f, pad.MidY + 30f), fold);
         canvas.Restore();
         Ink.Outline(canvas, top);
     }
+
+    /// <summary>A pad of cloth: a rectangle whose edges bulge a little, as folded cloth does.</summary>
+    static SKPath Soft(SKRect r) => Ink.Path(b =>
+    {
+        const float c = 26f, bulge = 7f;
+        b.MoveTo(r.Left + c, r.Top);
+        b.QuadTo(r.MidX, r.Top - bulge, r.Right - c, r.Top);
+        b.QuadTo(r.Right, r.Top, r.Right, r.Top + c);
+        b.QuadTo(r.Right + bulge, r.MidY, r.Right, r.Bottom - c);
+        b.QuadTo(r.Right, r.Bottom, r.Right - c, r.Bottom);
+        b.QuadTo(r.MidX, r.Bottom + bulge, r.Left + c, r.Bottom);
+        b.QuadTo(r.Left, r.Bottom, r.Left, r.Bottom - c);
+        b.QuadTo(r.Left - bulge, r.MidY, r.Left, r.Top + c);
+        b.QuadTo(r.Left, r.Top, r.Left + c, r.Top);
+        b.Close();
+    });
 
     /// <summary>Unfolded once: the top row of pictures is open, the rest still folded under.</summary>
     public static void HalfOpen(SKCanvas canvas)
