@@ -55,7 +55,15 @@ public static class AnimalFaces
         }))
         using (var tuftOne = tuft.Simplify() ?? throw new InvalidOperationException("the tuft could not be joined"))
             Ink.Shape(canvas, tuftOne, Wool, Ink.Width * 0.7f, 0.1f);
-        Eyes(canvas, c, r, 0.14f, 0.02f, SKColors.White, Ink.Line);
+        using (var eyeWhite = Paints.Fill(SKColors.White))
+        using (var pupil = Paints.Fill(Ink.Line))
+        {
+            foreach (float side in new[] { -1f, 1f })
+            {
+                canvas.DrawCircle(c.X + side * r * 0.14f, c.Y + r * 0.02f, r * 0.075f, eyeWhite);
+                canvas.DrawCircle(c.X + side * r * 0.14f, c.Y + r * 0.04f, r * 0.042f, pupil);
+            }
+        }
         using var nose = Ink.Path(b => { b.MoveTo(c.X - r * 0.08f, c.Y + r * 0.32f); b.QuadTo(c.X, c.Y + r * 0.4f, c.X + r * 0.08f, c.Y + r * 0.32f); });
         Ink.Stroke(canvas, nose, r * 0.035f, SKColors.White.WithAlpha(220));
     }
