@@ -50,6 +50,5 @@ public static class DrainHandle
         }
         canvas.Restore();
         Ink.Gleam(canvas, new SKRect(170f, 176f, 230f, 198f), 0.8f);
-        Ink.Gleam(canvas, new SKRect(160f, 230f, 350f, 240f), 0.35f);
     }
 }
