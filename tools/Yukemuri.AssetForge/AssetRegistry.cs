@@ -11,5 +11,6 @@ public static class AssetRegistry
         new MusicGenerator(),
         new Pictures.UiPictureGenerator(),
         new Scenery.SceneryPictureGenerator(),
+        new Items.ItemPictureGenerator(),
     ];
 }
