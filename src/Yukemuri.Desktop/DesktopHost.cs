@@ -61,6 +61,8 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         try { ctx.StartUp(); }
         catch (Exception e) { errors.Failure("start-up", e); }
         if (options.ExitAfterFirstFrame) return FirstFrameOnly();
+        sceneFollowsWindow = options.MeasureFrames is not null || options.MeasureViewpointFrames is not null
+            || (!options.TakesScreenshot && options.ScriptFile is null && options.ContactSheetDir is null && !options.ExitAfterFirstFrame);
         if (options.MeasureFrames is { } n) return Measure(n);
         if (options.ContactSheetDir is { } sheetDir) return Tour().ContactSheet(sheetDir, DeviceName());
         if (options.MeasureViewpointFrames is { } perView) return Tour().MeasureViewpoints(perView);
@@ -139,8 +141,13 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         try { ctx!.Tick(seconds); }
         catch (Exception e) { errors.Failure("game frame", e); }
         audio!.Update();
+        if (sceneFollowsWindow) view!.SceneScale = box.Scale;
         view!.Draw(box);
     }
+
+    /// <summary>Whether the 3D picture is drawn at the size the window shows it (play and frame
+    /// measurements) or at the device's full size (screenshots, scripts, contact sheets).</summary>
+    bool sceneFollowsWindow;
 
     ViewpointTour Tour()
     {

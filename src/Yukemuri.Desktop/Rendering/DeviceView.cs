@@ -27,13 +27,49 @@ public sealed class DeviceView : IDisposable
 
     public RenderTexture2D Target { get; }
 
+    /// <summary>The 3D picture's resolution as a share of the device's. Software OpenGL pays for
+    /// every pixel it shades, so the window draws the bathhouse at the size it is shown (a 540x960
+    /// window shades a quarter of a phone's pixels); pictures written to files use the full size.
+    /// The screens on top are always drawn at the device's full resolution.</summary>
+    public float SceneScale { get; set; } = 1f;
+
+    RenderTexture2D sceneTarget;
+    int sceneW, sceneH;
+
+    void EnsureSceneTarget()
+    {
+        int w = Math.Max(16, (int)MathF.Round(screen.Width * Math.Clamp(SceneScale, 0.25f, 1f)));
+        int h = Math.Max(16, (int)MathF.Round(screen.Height * Math.Clamp(SceneScale, 0.25f, 1f)));
+        if (w == sceneW && h == sceneH) return;
+        if (sceneW > 0) Raylib.UnloadRenderTexture(sceneTarget);
+        sceneTarget = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(sceneTarget.Texture, TextureFilter.Bilinear);
+        (sceneW, sceneH) = (w, h);
+    }
+
     public void Draw(Letterbox box)
     {
-        Raylib.BeginTextureMode(Target);
+        EnsureSceneTarget();
+        Raylib.BeginTextureMode(sceneTarget);
         try
         {
             Raylib.ClearBackground(Colors.ToRaylib(ctx.Environment.Background.WithAlpha(1)));
             scene.Draw(screen);
+        }
+        catch (Exception e)
+        {
+            errors.Failure("drawing", e);
+        }
+        finally
+        {
+            Raylib.EndTextureMode();
+        }
+        Raylib.BeginTextureMode(Target);
+        try
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib.DrawTexturePro(sceneTarget.Texture, new Rectangle(0, 0, sceneW, -sceneH),
+                new Rectangle(0, 0, screen.Width, screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
             ui.Draw();
         }
         catch (Exception e)
@@ -53,5 +89,9 @@ public sealed class DeviceView : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(Target);
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(Target);
+        if (sceneW > 0) Raylib.UnloadRenderTexture(sceneTarget);
+    }
 }
