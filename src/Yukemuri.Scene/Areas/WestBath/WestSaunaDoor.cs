@@ -69,7 +69,7 @@ static class WestSaunaDoor
     static void Leaf(GameContext ctx, GameObject pivot, string prefix)
     {
         Box(ctx, prefix + "_Leaf", pivot, new Vector3(0f, -2.80f, Width / 2f), new Vector3(0.06f, 1.90f, Width), Wood,
-            Pictures + "SaunaDoorWood", isStatic: false);
+            "Images/Scene/WoodPanel", isStatic: false);
         Picture(ctx, prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), 0.36f, 0.20f, -90f, "Images/Scene/Glass",
             new Color(0.55f, 0.45f, 0.35f), isStatic: false);
         Box(ctx, prefix + "_LampBack", pivot, new Vector3(0.033f, -2.25f, Width / 2f), new Vector3(0.006f, 0.12f, 0.40f),
