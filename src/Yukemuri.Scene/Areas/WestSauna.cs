@@ -78,7 +78,7 @@ public static class WestSauna
             Cylinder(ctx, $"WS_StoveCage{dx + 1}{dz + 1}", root, new Vector3(-11.20f + dx * 0.235f, -3.04f, -5.70f + dz * 0.235f),
                 new Vector3(0.015f, 0.24f, 0.015f), steel);
         Box(ctx, "WS_StoveRail", root, new Vector3(-10.90f, -3.30f, -5.70f), new Vector3(0.04f, 0.04f, 0.60f), Wood, Cedar, 0.60f);
-        Picture(ctx, "LoyluSign", root, new Vector3(-11.495f, -2.72f, -5.55f), 0.40f, 0.26f, -90f, Pictures + "LoyluSign");
+        Picture(ctx, "LoyluSign", root, new Vector3(-11.495f, -2.79f, -5.72f), 0.40f, 0.26f, -90f, Pictures + "LoyluSign");
     }
 
     /// <summary>The round thermo-hygrometer on a wooden plaque: temperature 80 above, humidity 15 below.</summary>

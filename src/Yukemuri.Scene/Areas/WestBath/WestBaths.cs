@@ -79,8 +79,8 @@ static class WestBaths
         [
             ("Steam_Main0", new(-4.6f, -2.85f, 1.2f), 2.4f, 1.0f, 0f),
             ("Steam_Main1", new(-2.0f, -2.95f, 0.5f), 1.8f, 0.8f, 10f),
-            ("Steam_End0", new(-5.35f, -3.12f, -0.05f), 1.4f, 0.55f, 144f),
-            ("Steam_End1", new(-4.7f, -2.95f, -0.70f), 2.0f, 0.85f, 144f),
+            ("Steam_End0", new(-5.80f, -3.22f, -0.05f), 0.9f, 0.35f, 144f),
+            ("Steam_End1", new(-5.55f, -3.10f, -0.35f), 1.4f, 0.50f, 144f),
             ("Steam_Mandarin", new(-1.1f, -3.05f, -2.40f), 1.4f, 0.6f, 30f),
         ];
         foreach (var (name, centre, w, h, yaw) in sheets)

@@ -15,8 +15,8 @@ static class SaunaPictures
     public static void ButtonPanel(SKCanvas c, SKTypeface _)
     {
         Ink.Boards(c, 600, 340, Cedar, 75f, 11);
-        Ink.Rainbow(c, 145, 172, 116, 8.5f, 180f, 180f);
-        Ink.Rainbow(c, 455, 268, 70, 6.5f, 0f, 180f);
+        Ink.Rainbow(c, 145, 172, 70, 7.5f, 180f, 180f);
+        Ink.Rainbow(c, 455, 268, 70, 7.5f, 0f, 180f);
         Ink.Frame(c, new SKRect(0, 0, 600, 340), new SKColor(0x8A, 0x60, 0x38), 10f);
     }
 
