@@ -79,7 +79,7 @@ public static class ViewpointCatalogue
         Add("WestFuro2Far", null, null, "WestFuro2", null, null, new(-3.8f, -2.768f, -3.6f), new(-17f, 0f, 0f));
         Add("WestFuro3Far", null, null, "WestFuro3", 83, null, new(-2.6f, -2.768f, -3.6f), new(3f, 58f, 0f));
         Add("HiyokoYellow", null, null, "WestFuro3", null, null, new(-0.9f, -2.94f, -0.56f), new(30f, 60f, 0f));
-        Add("Number", null, null, "Any", null, null, new(-2.17f, -2.4f, -1f), new(3f, 90f, 0f));
+        Add("Number", null, null, "Any", null, null, new(-1.57f, -2.4f, -1f), new(4f, 90f, 0f));
         Add("WestFuro4Far", null, null, "WestFuro4", 80, null, new(-4.8f, -2.768f, -5.5f), new(9f, 53f, 0f));
         Add("Senmenki3", null, null, "WestFuro4Far", null, null, new(-3.203f, -2.904f, -4.403f), new(35f, 45f, 0f));
         Add("OfuroDay", null, null, "WestFuro4Far", null, 57, new(-1.32f, -2.2f, -2.4f), new(4f, 90f, 0f));

@@ -14,7 +14,7 @@ public static class WestSauna
 {
     const float Floor = -3.75f, Ceiling = -1.35f;
     const string Cedar = "Images/Scene/SaunaWood";
-    static readonly Color Wood = new(0.86f, 0.70f, 0.50f);
+    static readonly Color Wood = Color.Hex("#C99A6E");
 
     public static void Build(GameContext ctx)
     {
@@ -47,7 +47,8 @@ public static class WestSauna
         }
         var lamp = Box(ctx, "WS_Lamp", root, new Vector3(-9.40f, -1.75f, -2.70f), new Vector3(0.22f, 0.14f, 0.18f), new Color(1.0f, 0.78f, 0.50f));
         lamp.GetRequired<MeshRenderer>().Unlit = true;
-        SceneKit.Light(ctx, "WS_LampLight", new Vector3(-9.60f, -1.85f, -3.00f), new Color(1.0f, 0.72f, 0.45f), 1.0f, 4.5f, root);
+        SceneKit.Light(ctx, "WS_LampLight", new Vector3(-9.60f, -1.60f, -3.00f), Color.Hex("#FFB070"), 0.8f, 3.5f, root);
+        SceneKit.Light(ctx, "WS_FillLight", new Vector3(-10.80f, -1.60f, -4.60f), Color.Hex("#FFB070"), 0.6f, 3.5f, root);
         SceneKit.Light(ctx, "WS_StoveGlow", new Vector3(-10.80f, -2.80f, -5.40f), new Color(1.0f, 0.55f, 0.30f), 0.6f, 2.5f, root);
     }
 
@@ -71,14 +72,14 @@ public static class WestSauna
     /// <summary>The stove in the south-west corner: a steel body, grey stones in a cage, the loyly sign above.</summary>
     static void Stove(GameContext ctx, GameObject root)
     {
-        var steel = new Color(0.35f, 0.34f, 0.33f);
+        var steel = Color.Hex("#5A5A5A");
         Box(ctx, "WS_Stove", root, new Vector3(-11.20f, -3.45f, -5.70f), new Vector3(0.50f, 0.60f, 0.50f), steel, "Images/Scene/Steel", 0.5f);
         Box(ctx, "WS_StoveStones", root, new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f), Color.White, "Images/Scene/SaunaStones", 0.25f);
         foreach (var (dx, dz) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
             Cylinder(ctx, $"WS_StoveCage{dx + 1}{dz + 1}", root, new Vector3(-11.20f + dx * 0.235f, -3.04f, -5.70f + dz * 0.235f),
                 new Vector3(0.015f, 0.24f, 0.015f), steel);
         Box(ctx, "WS_StoveRail", root, new Vector3(-10.90f, -3.30f, -5.70f), new Vector3(0.04f, 0.04f, 0.60f), Wood, Cedar, 0.60f);
-        Picture(ctx, "LoyluSign", root, new Vector3(-11.495f, -2.79f, -5.72f), 0.40f, 0.26f, -90f, Pictures + "LoyluSign");
+        Picture(ctx, "LoylySign", root, new Vector3(-11.495f, -2.76f, -5.72f), 0.40f, 0.20f, -90f, Pictures + "LoylySign");
     }
 
     /// <summary>The round thermo-hygrometer on a wooden plaque: temperature 80 above, humidity 15 below.</summary>

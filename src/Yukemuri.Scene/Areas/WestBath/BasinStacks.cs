@@ -11,7 +11,7 @@ namespace Yukemuri.Scene;
 /// </summary>
 static class BasinStacks
 {
-    static readonly Color Yellow = new(0.98f, 0.80f, 0.18f);
+    static readonly Color Yellow = Color.Hex("#F2C12E");
     static readonly Color Blue = new(0.20f, 0.42f, 0.85f);
     const float Floor = -3.75f;
 

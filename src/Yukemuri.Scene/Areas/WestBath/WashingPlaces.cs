@@ -41,8 +41,8 @@ static class WashingPlaces
                 Box(ctx, p + "_Hook", root, new Vector3(-8.985f, -2.50f, z + 0.10f), new Vector3(0.03f, 0.03f, 0.02f), Chrome);
                 Picture(ctx, p + "_BrokenTag", root, new Vector3(-8.975f, -2.60f, z + 0.10f), 0.10f, 0.16f, -90f, Pictures + "ShowerBrokenTag");
             }
-            Box(ctx, p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), new Color(0.90f, 0.88f, 0.82f));
-            Cylinder(ctx, p + "_Basin", root, new Vector3(-8.55f, -3.47f, z), new Vector3(0.30f, 0.12f, 0.30f), new Color(0.98f, 0.80f, 0.18f));
+            Box(ctx, p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), Color.Hex("#F2C12E"));
+            Cylinder(ctx, p + "_Basin", root, new Vector3(-8.55f, -3.47f, z), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));
         }
     }
 
@@ -66,7 +66,7 @@ static class WashingPlaces
         var lever = Part(ctx, name, root, new Vector3(-8.97f, -3.35f, z));
         SceneKit.Collider(lever, new Vector3(0.08f, 0.11f, 0.09f));
         Cylinder(ctx, name + "_Base", lever, new Vector3(-0.02f, 0f, 0f), new Vector3(0.06f, 0.02f, 0.06f), Chrome, new Vector3(0f, 0f, 90f), isStatic: false);
-        Box(ctx, name + "_Handle", lever, new Vector3(0.01f, 0f, 0f), new Vector3(0.05f, 0.07f, 0.028f), new Color(0.85f, 0.15f, 0.12f), isStatic: false);
+        Box(ctx, name + "_Handle", lever, new Vector3(0.01f, 0f, 0f), new Vector3(0.05f, 0.07f, 0.028f), Color.Hex("#C0392B"), isStatic: false);
         var spray = Cylinder(ctx, name + "_Water", lever, new Vector3(0.13f, 0.38f, 0f), new Vector3(0.14f, 1.00f, 0.14f), Stream, isStatic: false);
         spray.SetActive(false);
     }

@@ -26,30 +26,30 @@ static class WestBaths
     static void MainBath(GameContext ctx, GameObject root)
     {
         float rimMid = (Rim + Floor) / 2f, rimH = Rim - Floor;
-        Box(ctx, "MainBath_RimSouth", root, new Vector3(-3.2825f, rimMid, -0.35f), new Vector3(6.435f, rimH, 0.30f), Color.White, Mosaic, 0.30f);
-        Box(ctx, "MainBath_RimWest", root, new Vector3(-6.35f, rimMid, 1.30f), new Vector3(0.30f, rimH, 3.00f), Color.White, Mosaic, 0.30f);
-        Box(ctx, "MainBath_RimEast", root, new Vector3(-0.1825f, rimMid, 1.30f), new Vector3(0.235f, rimH, 3.00f), Color.White, Mosaic, 0.30f);
+        Box(ctx, "MainBath_RimSouth", root, new Vector3(-3.2825f, rimMid, -0.35f), new Vector3(6.435f, rimH, 0.30f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MainBath_RimWest", root, new Vector3(-6.35f, rimMid, 1.30f), new Vector3(0.30f, rimH, 3.00f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MainBath_RimEast", root, new Vector3(-0.1825f, rimMid, 1.30f), new Vector3(0.235f, rimH, 3.00f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
         Box(ctx, "MainBath_CapSouth", root, new Vector3(-3.2825f, Rim, -0.35f), new Vector3(6.455f, 0.04f, 0.32f), Cap);
         Box(ctx, "MainBath_CapWest", root, new Vector3(-6.35f, Rim, 1.30f), new Vector3(0.32f, 0.04f, 3.00f), Cap);
         Box(ctx, "MainBath_CapEast", root, new Vector3(-0.1825f, Rim, 1.30f), new Vector3(0.255f, 0.04f, 3.00f), Cap);
         Slab(ctx, "MainBath_Bottom", root, new Vector3(-3.25f, Floor + 0.01f, 1.30f), new Vector3(5.90f, 0.01f, 3.00f), Color.White, Mosaic, 0.30f);
-        Water(ctx, "MainBath_Water", root, new Vector3(-3.25f, WaterLevel, 1.30f), new Vector2(5.90f, 3.00f), new Color(0.62f, 0.82f, 0.88f, 0.72f));
+        Water(ctx, "MainBath_Water", root, new Vector3(-3.25f, WaterLevel, 1.30f), new Vector2(5.90f, 3.00f), Color.Hex("#7FC4D6").WithAlpha(0.70f));
     }
 
     /// <summary>x -2.06 … -0.065, z -3.20 … -1.60, rim 0.15 wide; mandarins float on the water.</summary>
     static void MandarinBath(GameContext ctx, GameObject root)
     {
         float rimMid = (Rim + Floor) / 2f, rimH = Rim - Floor;
-        Box(ctx, "MandarinBath_RimSouth", root, new Vector3(-1.0625f, rimMid, -3.125f), new Vector3(1.995f, rimH, 0.15f), Color.White, Mosaic, 0.30f);
-        Box(ctx, "MandarinBath_RimNorth", root, new Vector3(-1.0625f, rimMid, -1.675f), new Vector3(1.995f, rimH, 0.15f), Color.White, Mosaic, 0.30f);
-        Box(ctx, "MandarinBath_RimWest", root, new Vector3(-1.985f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.White, Mosaic, 0.30f);
-        Box(ctx, "MandarinBath_RimEast", root, new Vector3(-0.14f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.White, Mosaic, 0.30f);
+        Box(ctx, "MandarinBath_RimSouth", root, new Vector3(-1.0625f, rimMid, -3.125f), new Vector3(1.995f, rimH, 0.15f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MandarinBath_RimNorth", root, new Vector3(-1.0625f, rimMid, -1.675f), new Vector3(1.995f, rimH, 0.15f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MandarinBath_RimWest", root, new Vector3(-1.985f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MandarinBath_RimEast", root, new Vector3(-0.14f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
         Box(ctx, "MandarinBath_CapSouth", root, new Vector3(-1.0625f, Rim, -3.125f), new Vector3(2.015f, 0.04f, 0.17f), Cap);
         Box(ctx, "MandarinBath_CapNorth", root, new Vector3(-1.0625f, Rim, -1.675f), new Vector3(2.015f, 0.04f, 0.17f), Cap);
         Box(ctx, "MandarinBath_CapWest", root, new Vector3(-1.985f, Rim, -2.40f), new Vector3(0.17f, 0.04f, 1.30f), Cap);
         Box(ctx, "MandarinBath_CapEast", root, new Vector3(-0.14f, Rim, -2.40f), new Vector3(0.17f, 0.04f, 1.30f), Cap);
         Slab(ctx, "MandarinBath_Bottom", root, new Vector3(-1.0625f, Floor + 0.01f, -2.40f), new Vector3(1.70f, 0.01f, 1.30f), Color.White, Mosaic, 0.30f);
-        Water(ctx, "MandarinBath_Water", root, new Vector3(-1.0625f, WaterLevel, -2.40f), new Vector2(1.70f, 1.30f), new Color(0.90f, 0.78f, 0.45f, 0.78f));
+        Water(ctx, "MandarinBath_Water", root, new Vector3(-1.0625f, WaterLevel, -2.40f), new Vector2(1.70f, 1.30f), Color.Hex("#E8B25A").WithAlpha(0.70f));
 
         var orange = new Color(1.0f, 0.52f, 0.08f);
         (float X, float Z)[] fruit =

@@ -131,14 +131,22 @@ static class SaunaPictures
     }
 
     /// <summary>The sign over the stove: 「ロウリュ　石に 水を かけると、温度と 湿度が 上がります」.</summary>
-    public static void LoyluSign(SKCanvas c, SKTypeface font)
+    public static void LoylySign(SKCanvas c, SKTypeface font)
     {
-        Ink.Boards(c, 400, 260, new SKColor(0x9C, 0x6C, 0x40), 100f, 5);
-        Ink.Frame(c, new SKRect(0, 0, 400, 260), new SKColor(0x4A, 0x30, 0x1C), 10f);
+        Ink.Boards(c, 400, 200, new SKColor(0x9C, 0x6C, 0x40), 100f, 5);
+        Ink.Frame(c, new SKRect(0, 0, 400, 200), new SKColor(0x4A, 0x30, 0x1C), 10f);
         var paper = new SKColor(0xFB, 0xF4, 0xE2);
-        Ink.Text(c, font, "ロウリュ", 58, 200, 58, paper);
-        Ink.Text(c, font, "石に 水を かけると、", 32, 200, 128, paper);
-        Ink.Text(c, font, "温度と 湿度が", 32, 200, 172, paper);
-        Ink.Text(c, font, "上がります", 32, 200, 216, paper);
+        Ink.Text(c, font, "ロウリュ", 50, 200, 48, paper);
+        Ink.Text(c, font, "石に 水を かけると、", 30, 200, 106, paper);
+        Ink.Text(c, font, "温度と 湿度が 上がります", 30, 200, 152, paper);
+    }
+
+    /// <summary>The sign by the main bath: 「かけ湯を してから 入りましょう」.</summary>
+    public static void KakeyuSign(SKCanvas c, SKTypeface font)
+    {
+        Ink.Rect(c, new SKRect(0, 0, 400, 160), new SKColor(0xF7, 0xF1, 0xE1));
+        Ink.Frame(c, new SKRect(0, 0, 400, 160), new SKColor(0x2E, 0x6B, 0xA8), 10f);
+        Ink.Text(c, font, "かけ湯を してから", 40, 200, 58, new SKColor(0x1F, 0x2E, 0x4A));
+        Ink.Text(c, font, "入りましょう", 40, 200, 110, new SKColor(0x1F, 0x2E, 0x4A));
     }
 }

@@ -20,7 +20,8 @@ public static class WestBathPictureList
             new("SaunaGaugeWest", 360, 360, SaunaPictures.Gauge),
             new("DuckOrder", 340, 240, SaunaPictures.DuckOrder),
             new("SlatCover", 360, 260, SaunaPictures.SlatCover),
-            new("LoyluSign", 400, 260, SaunaPictures.LoyluSign),
+            new("LoylySign", 400, 200, SaunaPictures.LoylySign),
+            new("KakeyuSign", 400, 160, SaunaPictures.KakeyuSign),
         };
         for (int b = 0; b < ButtonFaces.BasinStates.Length; b++)
             for (int s = 0; s < ButtonFaces.BasinStates[b].Length; s++)
