@@ -38,10 +38,10 @@ static class WashingPlaces
             }
             else
             {
-                Box(ctx, p + "_Hook", root, new Vector3(-8.985f, -2.50f, z + 0.10f), new Vector3(0.03f, 0.03f, 0.02f), Chrome);
-                Picture(ctx, p + "_BrokenTag", root, new Vector3(-8.975f, -2.60f, z + 0.10f), 0.10f, 0.16f, -90f, Pictures + "ShowerBrokenTag");
+                // The tag hangs where the lever would be, low enough to read from the washing-place view.
+                Picture(ctx, p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), 0.10f, 0.16f, -90f, Pictures + "ShowerBrokenTag");
             }
-            Box(ctx, p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), Color.Hex("#F2C12E"));
+            Box(ctx, p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), Color.Hex("#D9A828"));
             Cylinder(ctx, p + "_Basin", root, new Vector3(-8.55f, -3.47f, z), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));
         }
     }

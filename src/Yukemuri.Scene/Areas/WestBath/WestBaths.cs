@@ -22,18 +22,19 @@ static class WestBaths
         Duck(ctx, "DuckYellow", root, new Vector3(-0.45f, -3.24f, -0.30f), 200f, new Color(1.0f, 0.85f, 0.15f));
     }
 
-    /// <summary>x -6.50 … -0.065, z -0.50 … 2.80: rims 0.30 wide on the south and west, 0.235 against the whale wall.</summary>
+    /// <summary>x -6.50 … -0.065, z -0.50 … 2.80: the south rim 0.23 wide (the ending's ducks float just inside it),
+    /// 0.30 on the west, 0.235 against the whale wall.</summary>
     static void MainBath(GameContext ctx, GameObject root)
     {
         float rimMid = (Rim + Floor) / 2f, rimH = Rim - Floor;
-        Box(ctx, "MainBath_RimSouth", root, new Vector3(-3.2825f, rimMid, -0.35f), new Vector3(6.435f, rimH, 0.30f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
-        Box(ctx, "MainBath_RimWest", root, new Vector3(-6.35f, rimMid, 1.30f), new Vector3(0.30f, rimH, 3.00f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
-        Box(ctx, "MainBath_RimEast", root, new Vector3(-0.1825f, rimMid, 1.30f), new Vector3(0.235f, rimH, 3.00f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
-        Box(ctx, "MainBath_CapSouth", root, new Vector3(-3.2825f, Rim, -0.35f), new Vector3(6.455f, 0.04f, 0.32f), Cap);
-        Box(ctx, "MainBath_CapWest", root, new Vector3(-6.35f, Rim, 1.30f), new Vector3(0.32f, 0.04f, 3.00f), Cap);
-        Box(ctx, "MainBath_CapEast", root, new Vector3(-0.1825f, Rim, 1.30f), new Vector3(0.255f, 0.04f, 3.00f), Cap);
-        Slab(ctx, "MainBath_Bottom", root, new Vector3(-3.25f, Floor + 0.01f, 1.30f), new Vector3(5.90f, 0.01f, 3.00f), Color.White, Mosaic, 0.30f);
-        Water(ctx, "MainBath_Water", root, new Vector3(-3.25f, WaterLevel, 1.30f), new Vector2(5.90f, 3.00f), Color.Hex("#7FC4D6").WithAlpha(0.70f));
+        Box(ctx, "MainBath_RimSouth", root, new Vector3(-3.2825f, rimMid, -0.385f), new Vector3(6.435f, rimH, 0.23f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MainBath_RimWest", root, new Vector3(-6.35f, rimMid, 1.265f), new Vector3(0.30f, rimH, 3.07f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MainBath_RimEast", root, new Vector3(-0.1825f, rimMid, 1.265f), new Vector3(0.235f, rimH, 3.07f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", 0.60f);
+        Box(ctx, "MainBath_CapSouth", root, new Vector3(-3.2825f, Rim, -0.385f), new Vector3(6.455f, 0.04f, 0.25f), Cap);
+        Box(ctx, "MainBath_CapWest", root, new Vector3(-6.35f, Rim, 1.265f), new Vector3(0.32f, 0.04f, 3.07f), Cap);
+        Box(ctx, "MainBath_CapEast", root, new Vector3(-0.1825f, Rim, 1.265f), new Vector3(0.255f, 0.04f, 3.07f), Cap);
+        Slab(ctx, "MainBath_Bottom", root, new Vector3(-3.25f, Floor + 0.01f, 1.265f), new Vector3(5.90f, 0.01f, 3.07f), Color.White, Mosaic, 0.30f);
+        Water(ctx, "MainBath_Water", root, new Vector3(-3.25f, WaterLevel, 1.265f), new Vector2(5.90f, 3.07f), Color.Hex("#7FC4D6").WithAlpha(0.70f));
     }
 
     /// <summary>x -2.06 … -0.065, z -3.20 … -1.60, rim 0.15 wide; mandarins float on the water.</summary>
