@@ -45,11 +45,9 @@ public static class WestSauna
             Box(ctx, "WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Wood, Cedar, 0.60f);
             Box(ctx, "WB_WallSauna" + name, root, new Vector3(-9.005f, y, z), new Vector3(0.01f, height, depth), tile, "Images/Scene/TileWhite", 0.40f);
         }
-        var lamp = Box(ctx, "WS_Lamp", root, new Vector3(-9.40f, -1.75f, -2.70f), new Vector3(0.22f, 0.14f, 0.18f), new Color(1.0f, 0.78f, 0.50f));
+        var lamp = Box(ctx, "WS_Lamp", root, new Vector3(-10.30f, -1.45f, -4.00f), new Vector3(0.26f, 0.10f, 0.26f), new Color(1.0f, 0.78f, 0.50f));
         lamp.GetRequired<MeshRenderer>().Unlit = true;
-        SceneKit.Light(ctx, "WS_LampLight", new Vector3(-9.60f, -1.60f, -3.00f), Color.Hex("#FFB070"), 0.8f, 3.5f, root);
-        SceneKit.Light(ctx, "WS_FillLight", new Vector3(-10.80f, -1.60f, -4.60f), Color.Hex("#FFB070"), 0.6f, 3.5f, root);
-        SceneKit.Light(ctx, "WS_StoveGlow", new Vector3(-10.80f, -2.80f, -5.40f), new Color(1.0f, 0.55f, 0.30f), 0.6f, 2.5f, root);
+        SceneKit.Light(ctx, "WS_LampLight", new Vector3(-10.30f, -1.60f, -4.00f), Color.Hex("#FFB070"), 0.8f, 3.5f, root);
     }
 
     /// <summary>Upper bench: z -2.60 … -3.05, seat y -2.85; lower bench in front: z -3.05 … -3.55, seat y -3.30.</summary>

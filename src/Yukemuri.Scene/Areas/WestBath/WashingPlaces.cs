@@ -54,8 +54,7 @@ static class WashingPlaces
         SceneKit.Collider(tap, new Vector3(0.08f, 0.11f, 0.11f));
         Cylinder(ctx, name + "_Body", tap, Vector3.Zero, new Vector3(0.06f, 0.06f, 0.06f), Plastic, new Vector3(0f, 0f, 90f), isStatic: false);
         Sphere(ctx, name + "_Cap", tap, new Vector3(0.032f, 0f, 0f), new Vector3(0.04f, 0.04f, 0.04f), new Color(0.20f, 0.45f, 0.85f), isStatic: false);
-        Box(ctx, name + "_Spout", tap, new Vector3(0.02f, -0.045f, 0f), new Vector3(0.05f, 0.015f, 0.018f), Chrome, isStatic: false);
-        var water = Cylinder(ctx, name + "_Water", tap, new Vector3(0.04f, -0.225f, 0f), new Vector3(0.014f, 0.35f, 0.014f), Stream, isStatic: false);
+        var water = Cylinder(ctx, name + "_Water", tap, new Vector3(0.03f, -0.205f, 0f), new Vector3(0.014f, 0.39f, 0.014f), Stream, isStatic: false);
         water.SetActive(false);
     }
 
@@ -65,7 +64,6 @@ static class WashingPlaces
         string name = $"Shawer_Btn{idx}";
         var lever = Part(ctx, name, root, new Vector3(-8.97f, -3.35f, z));
         SceneKit.Collider(lever, new Vector3(0.08f, 0.11f, 0.09f));
-        Cylinder(ctx, name + "_Base", lever, new Vector3(-0.02f, 0f, 0f), new Vector3(0.06f, 0.02f, 0.06f), Chrome, new Vector3(0f, 0f, 90f), isStatic: false);
         Box(ctx, name + "_Handle", lever, new Vector3(0.01f, 0f, 0f), new Vector3(0.05f, 0.07f, 0.028f), Color.Hex("#C0392B"), isStatic: false);
         var spray = Cylinder(ctx, name + "_Water", lever, new Vector3(0.13f, 0.38f, 0f), new Vector3(0.14f, 1.00f, 0.14f), Stream, isStatic: false);
         spray.SetActive(false);

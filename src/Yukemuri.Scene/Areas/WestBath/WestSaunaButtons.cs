@@ -32,9 +32,9 @@ static class WestSaunaButtons
         }
         Picture(ctx, "DuckOrder", root, new Vector3(-10.05f, -2.20f, -2.603f), 0.34f, 0.24f, 0f, Pictures + "DuckOrder");
         Box(ctx, "WestSaunaBtn_Close", root, new Vector3(-10.05f, -2.20f, -2.615f), new Vector3(0.36f, 0.26f, 0.02f),
-            Cedar, Pictures + "SlatCover", isStatic: false);
+            Cedar, Pictures + "SlatCover");
         var open = Box(ctx, "WestSaunaBtn_Open", root, new Vector3(-9.66f, -2.20f, -2.615f), new Vector3(0.36f, 0.26f, 0.02f),
-            Cedar, Pictures + "SlatCover", isStatic: false);
+            Cedar, Pictures + "SlatCover");
         open.SetActive(false);
     }
 }
