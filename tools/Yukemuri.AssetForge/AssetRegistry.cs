@@ -12,5 +12,6 @@ public static class AssetRegistry
         new Pictures.UiPictureGenerator(),
         new Scenery.SceneryPictureGenerator(),
         new Items.ItemPictureGenerator(),
+        new Areas.WestBath.WestBathPictureGenerator(),
     ];
 }

@@ -68,7 +68,7 @@ public static class ViewpointCatalogue
         Add("WestFuro3", "WestFuro2", "WestFuro4", "RoomStart", 108, 79, new(-4.1f, -2.768f, -5.75f), new(0f, 42f, 0f));
         Add("WestFuro4", "WestFuro3", null, "RoomStart", 104, 75, new(-3.9f, -2.768f, -5.7f), new(3f, 60f, 0f));
         Add("WestSaunaDoor", null, "WestFuro1", "RoomStart", 90, 71, new(-5.4f, -2.768f, -5.55f), new(5f, -82f, 0f));
-        Add("WestFuro1Far", null, null, "WestFuro1", null, null, new(-6.9f, -2.768f, -3.35f), new(15f, -90f, 0f));
+        Add("WestFuro1Far", null, null, "WestFuro1", null, null, new(-6.3f, -2.768f, -3.35f), new(11.5f, -90f, 0f));
         Add("SenmenkiBtn", null, null, "WestFuro1Far", null, null, new(-8.392f, -2.548f, -3.7f), new(5f, -90f, 0f));
         Add("HiyokoGreen", null, null, "WestFuro1Far", null, null, new(-8.517f, -2.896f, -3f), new(20f, -90f, 0f));
         Add("Senmenki2", null, null, "WestFuro1Far", null, null, new(-7.921f, -3.15f, -3.7f), new(30f, -90f, 0f));
@@ -79,10 +79,10 @@ public static class ViewpointCatalogue
         Add("WestFuro2Far", null, null, "WestFuro2", null, null, new(-3.8f, -2.768f, -3.6f), new(-17f, 0f, 0f));
         Add("WestFuro3Far", null, null, "WestFuro3", 83, null, new(-2.6f, -2.768f, -3.6f), new(3f, 58f, 0f));
         Add("HiyokoYellow", null, null, "WestFuro3", null, null, new(-0.9f, -2.94f, -0.56f), new(30f, 60f, 0f));
-        Add("Number", null, null, "Any", null, null, new(-1.52f, -2.4f, -1f), new(0f, 90f, 0f));
-        Add("WestFuro4Far", null, null, "WestFuro4", 80, null, new(-4f, -2.768f, -4.9f), new(8f, 53f, 0f));
-        Add("Senmenki3", null, null, "WestFuro4Far", null, null, new(-2.971f, -3.134f, -4.171f), new(35f, 45f, 0f));
-        Add("OfuroDay", null, null, "WestFuro4Far", null, 57, new(-0.969f, -2.247f, -2.4f), new(-3f, 90f, 0f));
+        Add("Number", null, null, "Any", null, null, new(-1.57f, -2.4f, -1f), new(4f, 90f, 0f));
+        Add("WestFuro4Far", null, null, "WestFuro4", 80, null, new(-4.8f, -2.768f, -5.5f), new(9f, 53f, 0f));
+        Add("Senmenki3", null, null, "WestFuro4Far", null, null, new(-3.203f, -2.904f, -4.403f), new(35f, 45f, 0f));
+        Add("OfuroDay", null, null, "WestFuro4Far", null, 57, new(-1.32f, -2.2f, -2.4f), new(4f, 90f, 0f));
         Add("Orange", null, null, "WestFuro4Far", null, null, new(-1.72f, -2.757f, -2.662f), new(40f, 70f, 0f));
         Add("Hinofuro", null, null, "WestSaunaDoor", null, null, new(-8.12f, -2.45f, -4.9f), new(0f, -90f, 0f));
         Add("WestSauna1", "WestSauna2", null, "WestSaunaDoor", 81, 71, new(-9.5f, -2.768f, -5.3f), new(8f, -25f, 0f));

@@ -1,0 +1,152 @@
+using SkiaSharp;
+using Yukemuri.AssetForge.Pictures.Drawing;
+
+namespace Yukemuri.AssetForge.Areas.WestBath;
+
+/// <summary>The west sauna's pictures: the button panel with its rainbows, the gauge, the duck-order plate,
+/// the slat cover and the loyly sign.</summary>
+static class SaunaPictures
+{
+    static readonly SKColor Cedar = new(0xD8, 0xB0, 0x7C);
+    static readonly SKColor Dark = new(0x2A, 0x1E, 0x14);
+
+    /// <summary>600 × 340 for 0.60 × 0.34 m: buttons sit at x 70, 220, 380, 530 and y 220; a ∩ rainbow over
+    /// the left pair, a ∪ rainbow under the right pair.</summary>
+    public static void ButtonPanel(SKCanvas c, SKTypeface _)
+    {
+        Ink.Boards(c, 600, 340, Cedar, 75f, 11);
+        Ink.Rainbow(c, 145, 172, 70, 7.5f, 180f, 180f);
+        Ink.Rainbow(c, 455, 268, 70, 7.5f, 0f, 180f);
+        Ink.Frame(c, new SKRect(0, 0, 600, 340), new SKColor(0x8A, 0x60, 0x38), 10f);
+    }
+
+    /// <summary>The thermo-hygrometer: upper ∩ rainbow 0-120 「温度」 needle at 80, lower ∪ rainbow 0-100 「湿度」 needle at 15.</summary>
+    public static void Gauge(SKCanvas c, SKTypeface font)
+    {
+        const float cx = 180, cy = 180;
+        Ink.Rect(c, new SKRect(0, 0, 360, 360), new SKColor(0x8C, 0x60, 0x38));
+        Ink.Circle(c, cx, cy, 172, new SKColor(0xC8, 0xA0, 0x50));
+        Ink.Circle(c, cx, cy, 162, new SKColor(0xFB, 0xF8, 0xEE));
+        Ink.Rainbow(c, cx, cy, 156, 4.5f, 180f, 180f);
+        Ink.Rainbow(c, cx, cy, 156, 4.5f, 0f, 180f);
+        Ink.Line(c, cx - 156, cy, cx + 156, cy, new SKColor(0x60, 0x60, 0x60), 2f);
+        Scale(c, font, cx, cy, upper: true, max: 120, step: 20);
+        Scale(c, font, cx, cy, upper: false, max: 100, step: 20);
+        Ink.Text(c, font, "温度", 26, cx, cy - 48, Dark);
+        Ink.Text(c, font, "湿度", 26, cx, cy + 48, Dark);
+        Needle(c, cx, cy, upper: true, fraction: 80f / 120f, new SKColor(0xD0, 0x20, 0x18));
+        Needle(c, cx, cy, upper: false, fraction: 15f / 100f, new SKColor(0x20, 0x40, 0xA0));
+        Ink.Circle(c, cx, cy, 9, new SKColor(0x30, 0x30, 0x30));
+    }
+
+    /// <summary>Where a value lands on a half dial: from the left end through the top (or bottom) to the right end.</summary>
+    static SKPoint OnDial(float cx, float cy, float r, bool upper, float fraction)
+    {
+        float a = MathF.PI * fraction;
+        return new SKPoint(cx - r * MathF.Cos(a), upper ? cy - r * MathF.Sin(a) : cy + r * MathF.Sin(a));
+    }
+
+    static void Scale(SKCanvas c, SKTypeface font, float cx, float cy, bool upper, int max, int step)
+    {
+        for (int v = 0; v <= max; v += step / 2)
+        {
+            float f = v / (float)max;
+            var outer = OnDial(cx, cy, 124, upper, f);
+            var inner = OnDial(cx, cy, v % step == 0 ? 110 : 116, upper, f);
+            Ink.Line(c, outer.X, outer.Y, inner.X, inner.Y, Dark, 3f);
+            if (v % step != 0) continue;
+            var label = OnDial(cx, cy, 94, upper, Math.Clamp(f, 0.07f, 0.93f));
+            Ink.Text(c, font, v.ToString(System.Globalization.CultureInfo.InvariantCulture), 19, label.X, label.Y, Dark);
+        }
+    }
+
+    static void Needle(SKCanvas c, float cx, float cy, bool upper, float fraction, SKColor colour)
+    {
+        var tip = OnDial(cx, cy, 140, upper, fraction);
+        Ink.Line(c, cx, cy, tip.X, tip.Y, colour, 6f);
+    }
+
+    /// <summary>The plate under the slat cover: blue → green → red → yellow ducks joined in a loop, a folded map, a line of text.</summary>
+    public static void DuckOrder(SKCanvas c, SKTypeface font)
+    {
+        Ink.Rect(c, new SKRect(0, 0, 340, 240), new SKColor(0xF6, 0xEE, 0xDA));
+        Ink.Frame(c, new SKRect(0, 0, 340, 240), new SKColor(0x8A, 0x60, 0x38), 8f);
+        (float X, float Y, SKColor Colour)[] ducks =
+        [
+            (70, 55, new SKColor(0x2F, 0x68, 0xD6)), (270, 55, new SKColor(0x3C, 0xA0, 0x40)),
+            (270, 160, new SKColor(0xD8, 0x2A, 0x22)), (70, 160, new SKColor(0xF0, 0xC0, 0x18)),
+        ];
+        for (int i = 0; i < 4; i++)
+        {
+            var (x0, y0, _) = ducks[i];
+            var (x1, y1, _) = ducks[(i + 1) % 4];
+            Arrow(c, x0, y0, x1, y1);
+        }
+        foreach (var (x, y, colour) in ducks) Duck(c, x, y, colour);
+        // A folded map in the middle of the loop.
+        var paper = new SKColor(0xFF, 0xFF, 0xFF);
+        Ink.Rect(c, new SKRect(140, 80, 200, 130), paper);
+        Ink.Frame(c, new SKRect(140, 80, 200, 130), new SKColor(0x70, 0x70, 0x70), 2f);
+        Ink.Line(c, 160, 80, 160, 130, new SKColor(0xA0, 0xA0, 0xA0), 1.5f);
+        Ink.Line(c, 180, 80, 180, 130, new SKColor(0xA0, 0xA0, 0xA0), 1.5f);
+        Ink.Line(c, 146, 120, 194, 90, new SKColor(0xD0, 0x30, 0x28), 2.5f);
+        Ink.Text(c, font, "地図に 線を 引いてみよう", 22, 170, 214, Dark);
+    }
+
+    static void Arrow(SKCanvas c, float x0, float y0, float x1, float y1)
+    {
+        float dx = x1 - x0, dy = y1 - y0, len = MathF.Sqrt(dx * dx + dy * dy);
+        float ux = dx / len, uy = dy / len;
+        float sx = x0 + ux * 42, sy = y0 + uy * 36, ex = x1 - ux * 42, ey = y1 - uy * 36;
+        var ink = new SKColor(0x50, 0x40, 0x30);
+        Ink.Line(c, sx, sy, ex, ey, ink, 4f);
+        Ink.Line(c, ex, ey, ex - ux * 12 - uy * 8, ey - uy * 12 + ux * 8, ink, 4f);
+        Ink.Line(c, ex, ey, ex - ux * 12 + uy * 8, ey - uy * 12 - ux * 8, ink, 4f);
+    }
+
+    static void Duck(SKCanvas c, float x, float y, SKColor colour)
+    {
+        using var paint = Paints.Fill(colour);
+        c.DrawOval(x, y + 8, 26, 16, paint);
+        c.DrawCircle(x + 14, y - 12, 12, paint);
+        using var beak = new SKPathBuilder();
+        beak.MoveTo(x + 24, y - 14);
+        beak.LineTo(x + 36, y - 10);
+        beak.LineTo(x + 24, y - 7);
+        beak.Close();
+        Ink.Path(c, beak, new SKColor(0xF0, 0x80, 0x20));
+        Ink.Circle(c, x + 17, y - 15, 2.5f, SKColors.Black);
+    }
+
+    /// <summary>Horizontal cedar slats with dark gaps.</summary>
+    public static void SlatCover(SKCanvas c, SKTypeface _)
+    {
+        Ink.Rect(c, new SKRect(0, 0, 360, 260), new SKColor(0x4A, 0x32, 0x20));
+        for (int i = 0; i < 6; i++)
+        {
+            float top = 6 + i * 42.5f;
+            Ink.Rect(c, new SKRect(4, top, 356, top + 36), Palette.Mix(Cedar, SKColors.White, (i % 2) * 0.06f));
+            Ink.Line(c, 10, top + 12, 350, top + 14, Palette.Mix(Cedar, SKColors.Black, 0.12f), 1.2f);
+        }
+    }
+
+    /// <summary>The sign over the stove: 「ロウリュ　石に 水を かけると、温度と 湿度が 上がります」.</summary>
+    public static void LoylySign(SKCanvas c, SKTypeface font)
+    {
+        Ink.Boards(c, 400, 200, new SKColor(0x9C, 0x6C, 0x40), 100f, 5);
+        Ink.Frame(c, new SKRect(0, 0, 400, 200), new SKColor(0x4A, 0x30, 0x1C), 10f);
+        var paper = new SKColor(0xFB, 0xF4, 0xE2);
+        Ink.Text(c, font, "ロウリュ", 50, 200, 48, paper);
+        Ink.Text(c, font, "石に 水を かけると、", 30, 200, 106, paper);
+        Ink.Text(c, font, "温度と 湿度が 上がります", 30, 200, 152, paper);
+    }
+
+    /// <summary>The sign by the main bath: 「かけ湯を してから 入りましょう」.</summary>
+    public static void KakeyuSign(SKCanvas c, SKTypeface font)
+    {
+        Ink.Rect(c, new SKRect(0, 0, 400, 160), new SKColor(0xF7, 0xF1, 0xE1));
+        Ink.Frame(c, new SKRect(0, 0, 400, 160), new SKColor(0x2E, 0x6B, 0xA8), 10f);
+        Ink.Text(c, font, "かけ湯を してから", 40, 200, 58, new SKColor(0x1F, 0x2E, 0x4A));
+        Ink.Text(c, font, "入りましょう", 40, 200, 110, new SKColor(0x1F, 0x2E, 0x4A));
+    }
+}
