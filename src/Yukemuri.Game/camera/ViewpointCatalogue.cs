@@ -94,7 +94,7 @@ public static class ViewpointCatalogue
         Add("WestSeacret", null, null, "MachineFront", 114, 95, new(-2.575f, -2.447f, -7.444f), new(0f, 121f, 0f));
         Add("EastShelf", "EastSink", "EastLocker", "WestSeacret", null, null, new(2.824f, -2f, -7.777f), new(12f, 110f, 0f));
         Add("EastLocker", "EastShelf", "EastFan", null, null, 55, new(6.5f, -2f, -7.1f), new(12f, 180f, 0f));
-        Add("EastFan", "EastLocker", "EastDoor", null, null, null, new(5.6f, -2f, -8.6f), new(12f, -115f, 0f));
+        Add("EastFan", "EastLocker", "EastDoor", null, null, null, new(6.15f, -2f, -8.35f), new(18f, -115f, 0f));
         Add("EastDoor", "EastFan", "EastSink", null, 80, null, new(6f, -2f, -10.45f), new(12f, -37f, 0f));
         Add("EastSink", "EastDoor", "EastShelf", null, null, 45, new(4.9f, -2f, -8.6f), new(12f, 50f, 0f));
         Add("DollGreen", null, null, "EastShelf", null, null, new(6.95f, -1.8f, -10.7f), new(0f, 90f, 0f));
@@ -112,7 +112,7 @@ public static class ViewpointCatalogue
         Add("Mark", null, null, "EastFan", null, null, new(3.501f, -2.293f, -9.2f), new(5f, -90f, 0f));
         Add("EastSeacret", null, null, "EastDoor", null, 62, new(3.94f, -2.65f, -7.78f), new(0f, -90f, 0f));
         Add("YellowPaper", null, null, "EastDoor", null, null, new(3.092f, -3.084f, -7.706f), new(82f, 234f, -16f));
-        Add("WoodShelf", null, null, "EastDoor", null, null, new(4.348f, -2.671f, -6.8f), new(3f, -90f, 0f));
+        Add("WoodShelf", null, null, "EastDoor", null, null, new(4.9f, -2.671f, -6.8f), new(3f, -90f, 0f));
         Add("WoodShelf_Watch", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -6.5f), new(10f, -90f, 0f));
         Add("WoodShelf_Eye", null, null, "WoodShelf", null, null, new(3.242f, -2.304f, -6.8f), new(10f, -90f, 0f));
         Add("WoodShelf_Pants", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -7.1f), new(10f, -90f, 0f));
