@@ -16,7 +16,7 @@ public static class Passage
     public static void Build(GameContext ctx)
     {
         var g = ctx.CreateObject("Passage");
-        var concrete = Color.Hex("#B9B3A8");
+        var concrete = Color.Hex("#8E8A83");
         Box(ctx, "Passage_Floor", new(X0, Floor - 0.05f, Z0), new(X1, Floor, Z1), Color.White, g, "Images/Scene/Concrete", new Vector2(5f, 2f));
         Box(ctx, "Passage_Ceiling", new(X0, Ceiling, Z0), new(X1, Ceiling + 0.05f, Z1), Color.Hex("#8E877C"), g);
         // North wall face (the bath halls lie behind it) and the passage side of the west room's east wall,
@@ -29,7 +29,7 @@ public static class Passage
         Box(ctx, "Passage_WallS", new(X0, Floor, -8.45f), new(X1, -0.60f, Z0), concrete, g, "Images/Scene/Concrete", new Vector2(5f, 2f));
 
         // Boiler pipes along the south wall, with brackets.
-        var copper = Color.Hex("#A86B3C");
+        var copper = Color.Hex("#B5713E");
         var steel = Color.Hex("#8C9296");
         Part(ctx, "Passage_PipeHot", PrimitiveShape.Cylinder, new(0.05f, -1.78f, -8.22f), new(0.09f, X1 - X0, 0.09f), copper, g, new Vector3(0, 0, 90f));
         Part(ctx, "Passage_PipeCold", PrimitiveShape.Cylinder, new(0.05f, -1.95f, -8.24f), new(0.07f, X1 - X0, 0.07f), steel, g, new Vector3(0, 0, 90f));
@@ -50,13 +50,17 @@ public static class Passage
                     i == 1 && k == 2 ? Color.Hex("#9FC3DE") : towel, g);
 
         // A mop bucket with its mop leaning on the north wall near the east end.
-        Part(ctx, "Passage_MopBucket", PrimitiveShape.Cylinder, new(1.55f, -3.42f, -6.62f), new(0.34f, 0.36f, 0.34f), Color.Hex("#3F77B5"), g);
+        Part(ctx, "Passage_MopBucket", PrimitiveShape.Cylinder, new(1.55f, -3.42f, -6.62f), new(0.34f, 0.36f, 0.34f), Color.Hex("#3F6FB0"), g);
         Part(ctx, "Passage_MopWater", PrimitiveShape.Cylinder, new(1.55f, -3.25f, -6.62f), new(0.30f, 0.01f, 0.30f), Color.Hex("#6E7F86"), g);
         Part(ctx, "Passage_MopStick", PrimitiveShape.Cylinder, new(1.85f, -2.75f, -6.45f), new(0.03f, 1.60f, 0.03f), Color.Hex("#C7A574"), g, new Vector3(-8f, 0, -10f));
         Part(ctx, "Passage_MopHead", PrimitiveShape.Cylinder, new(1.73f, -3.55f, -6.56f), new(0.22f, 0.10f, 0.22f), Color.Hex("#D8D2C4"), g);
 
+        // Signs: 「従業員通路」 over the hole at the west end, 「熱湯注意」 on the hot pipe.
+        Picture(ctx, "Passage_StaffSign", new(X0 + 0.02f, -1.62f, -7.44f), 0.50f, 0.12f, 90f, Pictures + "StaffDoorSign", g);
+        Picture(ctx, "Passage_Caution", new(0.90f, -2.10f, -8.325f), 0.26f, 0.10f, 180f, Pictures + "HotWaterCaution", g);
+
         // One bare bulb in the middle.
-        SceneKit.Light(ctx, "Passage_Light", new(0.0f, -1.70f, -7.30f), LampLight, 0.9f, 4.5f, g);
+        SceneKit.Light(ctx, "Passage_Light", new(0.0f, -1.70f, -7.30f), Color.Hex("#FFE2A8"), 0.9f, 4f, g);
         Part(ctx, "Passage_Bulb", PrimitiveShape.Sphere, new(0.0f, -1.70f, -7.30f), new(0.08f, 0.10f, 0.08f), LampGlow, g).GetRequired<MeshRenderer>().Unlit = true;
         Part(ctx, "Passage_BulbCord", PrimitiveShape.Cylinder, new(0.0f, -1.60f, -7.30f), new(0.012f, 0.18f, 0.012f), Color.Hex("#222222"), g);
 

@@ -11,13 +11,13 @@ static class EastKit
     /// <summary>Picture folder of this area's own drawings.</summary>
     public const string Pictures = "Images/Scene/EastChangingRoom/";
 
-    public static readonly Color Plaster = Color.Hex("#E8DDC6");
-    public static readonly Color Wood = Color.Hex("#9A6B42");
+    public static readonly Color Plaster = Color.Hex("#EFE6D2");
+    public static readonly Color Wood = Color.Hex("#7A5230");
     public static readonly Color WoodLight = Color.Hex("#C49A6C");
-    public static readonly Color WoodDark = Color.Hex("#5A3B24");
+    public static readonly Color WoodDark = Color.Hex("#5C3D26");
     public static readonly Color Brass = Color.Hex("#C9A44C");
     public static readonly Color LampGlow = Color.Hex("#FFE9C0");
-    public static readonly Color LampLight = new(1.0f, 0.84f, 0.62f);
+    public static readonly Color LampLight = Color.Hex("#FFD9A0");
 
     public static GameObject Group(GameContext ctx, string name, GameObject? parent, Vector3 position = default, Vector3 euler = default)
     {
@@ -91,7 +91,7 @@ static class EastKit
     }
 
     /// <summary>A ceiling lamp: the light itself and an unlit shade to show where it hangs.</summary>
-    public static void Lamp(GameContext ctx, string name, Vector3 at, float ceiling, GameObject parent, float intensity = 0.9f, float range = 6f)
+    public static void Lamp(GameContext ctx, string name, Vector3 at, float ceiling, GameObject parent, float intensity = 1.1f, float range = 6f)
     {
         var light = SceneKit.Light(ctx, name, at, LampLight, intensity, range, parent);
         _ = light;

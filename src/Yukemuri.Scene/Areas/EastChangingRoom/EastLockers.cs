@@ -21,7 +21,7 @@ static class EastLockers
     {
         var g = Group(ctx, "EastLockers", root);
         // Carcass: back, top, plinth, the end sides, and the shelves and partitions between the cells.
-        Box(ctx, "EastLockers_Back", new(5.60f, Bottom, Back), new(7.40f, Top, Back + 0.02f), WoodDark, g);
+        Box(ctx, "EastLockers_Back", new(5.60f, Bottom, Back), new(7.40f, Top, Back + 0.02f), Color.Hex("#4A3323"), g);
         Box(ctx, "EastLockers_Top", new(5.58f, Top, Back), new(7.42f, Top + 0.03f, Front + 0.01f), Wood, g);
         Box(ctx, "EastLockers_Plinth", new(5.58f, -3.60f, Back), new(7.42f, Bottom, Front - 0.01f), WoodDark, g);
         for (int i = 0; i <= 5; i++)
@@ -34,7 +34,7 @@ static class EastLockers
             float y = RowY[r] + CellH / 2;
             Box(ctx, $"EastLockers_Shelf{r}", new(5.60f, y - 0.01f, Back), new(7.40f, y + 0.01f, Front), Wood, g);
         }
-        Box(ctx, "EastLockers_Floor", new(5.60f, Bottom, Back), new(7.40f, Bottom + 0.01f, Front), Wood, g);
+        Box(ctx, "EastLockers_Floor", new(5.60f, Bottom, Back), new(7.40f, Bottom + 0.01f, Front), Color.Hex("#4A3323"), g);
 
         for (int n = 201; n <= 220; n++)
         {

@@ -36,7 +36,7 @@ static class Lobby
         Box(ctx, "Lobby_Step", new(-0.80f, Floor, Z0), new(0.90f, Floor + 0.04f, Z0 + 0.30f), Color.Hex("#8C8478"), g);
 
         // Shoe lockers along the east wall: a wooden cabinet of small doors with wooden tags.
-        Box(ctx, "Lobby_ShoeLockers", new(2.02f, Floor, -10.85f), new(2.38f, -1.75f, -8.70f), Color.White, g, "Images/Scene/LockerDoor", new Vector2(5f, 6f));
+        Box(ctx, "Lobby_ShoeLockers", new(2.02f, Floor, -10.85f), new(2.38f, -1.75f, -8.70f), Color.Hex("#B98552"), g, "Images/Scene/LockerDoor", new Vector2(5f, 6f));
         Box(ctx, "Lobby_ShoeLockersTop", new(2.00f, -1.75f, -10.87f), new(2.38f, -1.72f, -8.68f), WoodDark, g);
         // Framed thank-you board over the exit door's side of the room (north wall, facing south).
         Box(ctx, "Lobby_BoardFrame", new(-0.95f, -1.95f, Z1 - 0.03f), new(0.95f, -1.15f, Z1), WoodDark, g);

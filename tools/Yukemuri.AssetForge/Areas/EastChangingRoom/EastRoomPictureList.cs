@@ -24,6 +24,13 @@ public static class EastRoomPictureList
             new("ThanksBoard", 900, 350, EastRoomSigns.ThanksBoard),
             new("NorenYu", 800, 500, EastRoomSigns.NorenYu),
             new("FanBlur", 256, 256, EastRoomSigns.FanBlur),
+            new("NorenYuRed", 600, 500, EastRoomSigns.NorenYuRed),
+            new("PlaqueEast", 400, 120, EastRoomSigns.Plaque("東の湯", gold: true)),
+            new("SignBath", 300, 120, EastRoomSigns.Plaque("浴室", gold: false)),
+            new("StaffDoorSign", 500, 120, EastRoomSigns.Plaque("従業員通路", gold: false)),
+            new("StaffPassageEnd", 760, 220, EastRoomSigns.StaffPassageEnd),
+            new("HotWaterCaution", 256, 96, EastRoomSigns.HotWaterCaution),
+            new("PosterBack", 300, 420, EastRoomSigns.PosterBack),
         };
         for (int k = 0; k < 3; k++) list.Add(new($"Block{k}", 160, 160, PuzzleBoards.Block(k)));
         foreach (var kind in new[] { IconArt.Kind.Star, IconArt.Kind.Crown, IconArt.Kind.Fish, IconArt.Kind.Umbrella, IconArt.Kind.Hourglass, IconArt.Kind.Plane })

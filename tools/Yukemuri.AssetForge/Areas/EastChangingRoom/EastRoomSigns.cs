@@ -63,6 +63,42 @@ static class EastRoomSigns
         Ink.Text(c, f, "ゆ", h * 0.62f, w / 2f, h * 0.56f, new SKColor(0xF6, 0xF1, 0xE6), 6f);
     }
 
+    public static void NorenYuRed(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xC8, 0x46, 0x3A));
+        using var slit = Paints.Fill(new SKColor(0x8E, 0x2A, 0x22));
+        c.DrawRect(w / 2f - 3, h * 0.16f, 6, h, slit);
+        using var band = Paints.Fill(new SKColor(0xA8, 0x36, 0x2C));
+        c.DrawRect(0, 0, w, h * 0.12f, band);
+        Ink.Text(c, f, "ゆ", h * 0.58f, w / 2f, h * 0.56f, new SKColor(0xFB, 0xF5, 0xEA), 6f);
+    }
+
+    /// <summary>A wooden plaque with dark or gold lettering.</summary>
+    public static EastRoomPicture.Painter Plaque(string text, bool gold) => (c, f, w, h) =>
+    {
+        Ink.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
+        Ink.Fit(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f);
+    };
+
+    public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
+        using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.05f);
+        c.DrawRect(h * 0.04f, h * 0.04f, w - h * 0.08f, h - h * 0.08f, rim);
+        Ink.Fit(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, new SKColor(0x2E, 0x5E, 0x3A), 1.5f);
+        Ink.Fit(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 1f);
+    }
+
+    public static void HotWaterCaution(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xF2, 0xC1, 0x2E));
+        using var rim = Paints.Stroke(new SKColor(0x1A, 0x16, 0x14), h * 0.08f);
+        c.DrawRect(h * 0.06f, h * 0.06f, w - h * 0.12f, h - h * 0.12f, rim);
+        Ink.Fit(c, f, "熱湯注意", h * 0.56f, w / 2f, h / 2f, w * 0.84f, new SKColor(0xB0, 0x1E, 0x1E), 2f);
+    }
+
+    public static void PosterBack(SKCanvas c, SKTypeface f, int w, int h) => Ink.Paper(c, w, h, "PosterBack", new SKColor(0xF1, 0xEA, 0xDA));
+
     public static void LidTop(SKCanvas c, SKTypeface f, int w, int h)
     {
         Ink.WoodBoard(c, w, h, "LidTop", new SKColor(0xB8, 0x8A, 0x5A), 0);
