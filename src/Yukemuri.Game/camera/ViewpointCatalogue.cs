@@ -107,7 +107,7 @@ public static class ViewpointCatalogue
         Add("Locker211", null, null, "EastLocker", null, 63, new(7.22f, -2.812f, -9.708f), new(8f, 180f, 0f));
         Add("Locker214", null, null, "EastLocker", null, null, new(6.14f, -2.812f, -9.708f), new(8f, 180f, 0f));
         Add("Locker218", null, null, "EastLocker", null, null, new(6.5f, -3.192f, -9.708f), new(8f, 180f, 0f));
-        Add("Consent", null, null, "EastFan", null, null, new(3.347f, -2.921f, -10.205f), new(40f, -120f, 0f));
+        Add("Consent", null, null, "EastFan", null, null, new(3.716f, -3.058f, -10.173f), new(25f, -114f, 0f));
         Add("Outlet", null, null, "Any", null, null, new(2.988f, -3.221f, -10.9f), new(15f, -90f, 0f));
         Add("Mark", null, null, "EastFan", null, null, new(3.501f, -2.293f, -9.2f), new(5f, -90f, 0f));
         Add("EastSeacret", null, null, "EastDoor", null, 62, new(3.94f, -2.65f, -7.78f), new(0f, -90f, 0f));

@@ -21,7 +21,7 @@ static class EastLockers
     {
         var g = Group(ctx, "EastLockers", root);
         // Carcass: back, top, plinth, the end sides, and the shelves and partitions between the cells.
-        Box(ctx, "EastLockers_Back", new(5.60f, Bottom, Back), new(7.40f, Top, Back + 0.02f), Color.Hex("#4A3323"), g);
+        Box(ctx, "EastLockers_Back", new(5.60f, Bottom, Back + 0.02f), new(7.40f, Top, Back + 0.04f), Color.Hex("#4A3323"), g);
         Box(ctx, "EastLockers_Top", new(5.58f, Top, Back), new(7.42f, Top + 0.03f, Front + 0.01f), Wood, g);
         Box(ctx, "EastLockers_Plinth", new(5.58f, -3.60f, Back), new(7.42f, Bottom, Front - 0.01f), WoodDark, g);
         for (int i = 0; i <= 5; i++)

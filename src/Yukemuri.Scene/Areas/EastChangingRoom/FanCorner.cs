@@ -93,8 +93,8 @@ static class FanCorner
         // The plugged-in extension cord: plug to socket along the floor and up the wall.
         var code = Hidden(Group(ctx, "Code_Code", g));
         var white = Color.Hex("#F4F4F0");
-        Box(ctx, "Code_Code_Floor", new(2.52f, -3.60f, -10.905f), new(2.90f, -3.59f, -10.895f), white, code, isStatic: false);
-        Box(ctx, "Code_Code_Wall", new(2.51f, -3.60f, -10.905f), new(2.52f, -3.38f, -10.895f), white, code, isStatic: false);
+        Box(ctx, "Code_Code_Floor", new(2.54f, -3.60f, -10.905f), new(2.90f, -3.59f, -10.895f), white, code, isStatic: false);
+        Box(ctx, "Code_Code_Wall", new(2.532f, -3.60f, -10.905f), new(2.542f, -3.38f, -10.895f), white, code, isStatic: false);
         Box(ctx, "Code_Code_Link", new(2.89f, -3.60f, -10.90f), new(2.90f, -3.59f, -10.33f), white, code, isStatic: false);
         Part(ctx, "Code_Code_Socket", PrimitiveShape.Box, new(2.87f, -3.58f, -10.33f), new(0.06f, 0.04f, 0.08f), white, code, isStatic: false);
 
@@ -105,12 +105,12 @@ static class FanCorner
     /// <summary>The double wall socket (0.10 × 0.08) low on the west wall, and its zoom targets.</summary>
     static void Socket(GameContext ctx, GameObject g)
     {
-        Box(ctx, "EastSocket_Plate", new(Wall, -3.39f, -10.95f), new(Wall + 0.012f, -3.31f, -10.85f), Color.Hex("#F6F4EE"), g);
-        Box(ctx, "EastSocket_HoleA", new(Wall + 0.012f, -3.335f, -10.885f), new(Wall + 0.013f, -3.325f, -10.875f), Color.Hex("#333333"), g);
-        Box(ctx, "EastSocket_HoleB", new(Wall + 0.012f, -3.375f, -10.885f), new(Wall + 0.013f, -3.365f, -10.875f), Color.Hex("#333333"), g);
-        Box(ctx, "EastSocket_HoleC", new(Wall + 0.012f, -3.335f, -10.925f), new(Wall + 0.013f, -3.325f, -10.915f), Color.Hex("#333333"), g);
-        Box(ctx, "EastSocket_HoleD", new(Wall + 0.012f, -3.375f, -10.925f), new(Wall + 0.013f, -3.365f, -10.915f), Color.Hex("#333333"), g);
-        Move(ctx, "EastFan", "Outlet", new(2.52f, -3.35f, -10.90f), new(0.06f, 0.14f, 0.16f), g, name: "Move_Outlet_FromEastFan");
-        Move(ctx, "Consent", "Outlet", new(2.52f, -3.35f, -10.90f), new(0.06f, 0.14f, 0.16f), g, name: "Move_Outlet_FromConsent");
+        Box(ctx, "EastSocket_Plate", new(Wall + 0.02f, -3.39f, -10.95f), new(Wall + 0.032f, -3.31f, -10.85f), Color.Hex("#F6F4EE"), g);
+        Box(ctx, "EastSocket_HoleA", new(Wall + 0.032f, -3.335f, -10.885f), new(Wall + 0.033f, -3.325f, -10.875f), Color.Hex("#333333"), g);
+        Box(ctx, "EastSocket_HoleB", new(Wall + 0.032f, -3.375f, -10.885f), new(Wall + 0.033f, -3.365f, -10.875f), Color.Hex("#333333"), g);
+        Box(ctx, "EastSocket_HoleC", new(Wall + 0.032f, -3.335f, -10.925f), new(Wall + 0.033f, -3.325f, -10.915f), Color.Hex("#333333"), g);
+        Box(ctx, "EastSocket_HoleD", new(Wall + 0.032f, -3.375f, -10.925f), new(Wall + 0.033f, -3.365f, -10.915f), Color.Hex("#333333"), g);
+        Move(ctx, "EastFan", "Outlet", new(2.535f, -3.35f, -10.90f), new(0.05f, 0.14f, 0.16f), g, name: "Move_Outlet_FromEastFan");
+        Move(ctx, "Consent", "Outlet", new(2.535f, -3.35f, -10.90f), new(0.05f, 0.14f, 0.16f), g, name: "Move_Outlet_FromConsent");
     }
 }

@@ -19,7 +19,8 @@ static class LostAndFoundShelf
     {
         var g = Group(ctx, "EastWoodShelf", root);
         const float t = 0.02f;
-        Box(ctx, "EastWoodShelf_Back", new(X0, Y0, Z0), new(X0 + t, Y1, Z1), WoodDark, g);
+        // The back stands clear of the wainscot and its rail (x 2.50 … 2.54).
+        Box(ctx, "EastWoodShelf_Back", new(X0 + 0.045f, Y0, Z0), new(X0 + 0.045f + t, Y1, Z1), WoodDark, g);
         Box(ctx, "EastWoodShelf_Legs", new(X0, -3.60f, Z0), new(X1, Y0, Z1), WoodDark, g);
         for (int i = 0; i <= 3; i++)
         {
