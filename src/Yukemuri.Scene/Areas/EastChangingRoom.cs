@@ -10,7 +10,8 @@ public static class EastChangingRoom
     public static void Build(GameContext ctx)
     {
         var root = ctx.CreateObject("EastChangingRoom");
-        EastRoomShell.Build(ctx, root);
+        // Fixtures before the shell: the renderer draws merged groups in the order they first appear, so
+        // near things go down first and the software rasteriser skips the wall pixels they cover.
         EastLockers.Build(ctx, root);
         LuggageRack.Build(ctx, root);
         Buckets.Build(ctx, root);
@@ -18,5 +19,6 @@ public static class EastChangingRoom
         LostAndFoundShelf.Build(ctx, root);
         FanCorner.Build(ctx, root);
         Washstand.Build(ctx, root);
+        EastRoomShell.Build(ctx, root);
     }
 }

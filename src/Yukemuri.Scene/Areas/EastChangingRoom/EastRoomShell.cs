@@ -37,21 +37,14 @@ static class EastRoomShell
         Box(ctx, "EastRoom_CorniceN", new(2.50f, Ceiling - 0.06f, -6.36f), new(8.00f, Ceiling, -6.30f), WoodDark, g);
 
         // South and east outer walls, 0.20 thick outside the room.
-        Wall(ctx, g, "EastRoom_WallS", new(2.38f, Floor, -11.25f), new(8.20f, Ceiling, -11.05f));
-        Wall(ctx, g, "EastRoom_WallE", new(8.00f, Floor, -11.25f), new(8.20f, Ceiling, -6.18f));
-        Box(ctx, "EastRoom_WainscotS", new(2.50f, Floor, -11.05f), new(8.00f, Wainscot, -11.03f), Color.White, g,
-            "Images/Scene/WoodDark", new Vector2(6f, 1f));
-        Box(ctx, "EastRoom_WainscotE", new(7.98f, Floor, -11.05f), new(8.00f, Wainscot, -6.30f), Color.White, g,
-            "Images/Scene/WoodDark", new Vector2(5f, 1f));
+        PanelledWall(ctx, g, "EastRoom_WallS", new(2.38f, Floor, -11.25f), new(8.20f, Ceiling, -11.05f), new Vector2(6f, 1f));
+        PanelledWall(ctx, g, "EastRoom_WallE", new(8.00f, Floor, -11.25f), new(8.20f, Ceiling, -6.18f), new Vector2(5f, 1f));
 
         // North wall to the bath hall with the open bath doorway x 3.80 … 5.00.
-        Wall(ctx, g, "EastRoom_WallN1", new(2.38f, Floor, -6.30f), new(3.80f, Ceiling, -6.22f));
-        Wall(ctx, g, "EastRoom_WallN2", new(5.00f, Floor, -6.30f), new(8.20f, Ceiling, -6.22f));
+        PanelledWall(ctx, g, "EastRoom_WallN1", new(2.38f, Floor, -6.30f), new(3.80f, Ceiling, -6.22f), new Vector2(1.5f, 1f));
+        PanelledWall(ctx, g, "EastRoom_WallN2", new(5.00f, Floor, -6.30f), new(8.20f, Ceiling, -6.22f), new Vector2(3f, 1f));
         Wall(ctx, g, "EastRoom_WallN3", new(3.80f, DoorTop, -6.30f), new(5.00f, Ceiling, -6.22f));
-        Box(ctx, "EastRoom_WainscotN1", new(2.50f, Floor, -6.32f), new(3.80f, Wainscot, -6.30f), Color.White, g,
-            "Images/Scene/WoodDark", new Vector2(1.5f, 1f));
-        Box(ctx, "EastRoom_WainscotN2", new(5.00f, Floor, -6.32f), new(8.00f, Wainscot, -6.30f), Color.White, g,
-            "Images/Scene/WoodDark", new Vector2(3f, 1f));
+
         Frame(ctx, g, "EastRoom_BathDoorFrame", 3.80f, 5.00f, -6.26f, alongX: true);
         // Half-length noren in the doorway: two panels with a slit, the room side of the bath.
         Picture(ctx, "EastRoom_NorenL", new(4.10f, -2.02f, -6.26f), 0.58f, 0.62f, 0f, Pictures + "NorenYuRed", g);
@@ -80,6 +73,13 @@ static class EastRoomShell
 
     static void Wall(GameContext ctx, GameObject g, string name, Vector3 min, Vector3 max) =>
         Box(ctx, name, min, max, Plaster, g);
+
+    /// <summary>A wall whose part below the wainscot line is the dark wood itself (no plaster behind it to draw).</summary>
+    static void PanelledWall(GameContext ctx, GameObject g, string name, Vector3 min, Vector3 max, Vector2 tiling)
+    {
+        Box(ctx, name, new(min.X, Wainscot, min.Z), max, Plaster, g);
+        Box(ctx, name + "_Wainscot", min, new(max.X, Wainscot, max.Z), Color.White, g, "Images/Scene/WoodDark", tiling);
+    }
 
     /// <summary>A wooden door frame: two posts and a lintel round an opening from <paramref name="from"/> to <paramref name="to"/>.</summary>
     static void Frame(GameContext ctx, GameObject g, string name, float from, float to, float plane, bool alongX)
