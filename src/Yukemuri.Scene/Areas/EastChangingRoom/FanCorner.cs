@@ -58,7 +58,7 @@ static class FanCorner
     static void Poster(GameContext ctx, GameObject g)
     {
         Picture(ctx, "Code_Close", new(Wall + 0.014f, -2.33f, -9.20f), 0.30f, 0.42f, -90f, Pictures + "PosterFront", g, isStatic: false);
-        var lifted = Hidden(Group(ctx, "Code_Obj1", g, new(Wall + 0.014f, -2.12f, -9.20f), new Vector3(-40f, -90f, 0)));
+        var lifted = Hidden(Group(ctx, "Code_Obj1", g, new(Wall + 0.014f, -2.12f, -9.20f), new Vector3(40f, -90f, 0)));
         Picture(ctx, "Code_Obj1_Paper", new(0, -0.21f, 0), 0.30f, 0.42f, 0f, Pictures + "PosterFront", lifted, isStatic: false);
         var open = Hidden(Group(ctx, "Code_Open", g));
         Picture(ctx, "Code_Open_Paper", new(3.034f, -3.597f, -7.748f), 0.30f, 0.42f, -110f, Pictures + "PosterFront", open, isStatic: false, pitch: 90f);

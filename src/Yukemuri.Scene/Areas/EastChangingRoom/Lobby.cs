@@ -38,9 +38,9 @@ static class Lobby
         // Shoe lockers along the east wall: a wooden cabinet of small doors with wooden tags.
         Box(ctx, "Lobby_ShoeLockers", new(2.02f, Floor, -10.85f), new(2.38f, -1.75f, -8.70f), Color.Hex("#B98552"), g, "Images/Scene/LockerDoor", new Vector2(5f, 6f));
         Box(ctx, "Lobby_ShoeLockersTop", new(2.00f, -1.75f, -10.87f), new(2.38f, -1.72f, -8.68f), WoodDark, g);
-        // Framed thank-you board over the exit door's side of the room (north wall, facing south).
-        Box(ctx, "Lobby_BoardFrame", new(-0.95f, -1.95f, Z1 - 0.03f), new(0.95f, -1.15f, Z1), WoodDark, g);
-        Picture(ctx, "Lobby_ThanksBoard", new(0f, -1.55f, Z1 - 0.032f), 1.80f, 0.70f, 180f, Pictures + "ThanksBoard", g);
+        // Framed thank-you board over the shoe lockers, facing the exit door (read through it at FinalDoor).
+        Box(ctx, "Lobby_BoardFrame", new(X1 - 0.03f, -1.65f, -10.70f), new(X1, -0.85f, -8.85f), WoodDark, g);
+        Picture(ctx, "Lobby_ThanksBoard", new(X1 - 0.032f, -1.25f, -9.775f), 1.75f, 0.70f, 90f, Pictures + "ThanksBoard", g);
         // A bench for putting shoes on.
         Box(ctx, "Lobby_Bench", new(-1.6f, -3.15f, -10.70f), new(-0.95f, -3.10f, -10.30f), Wood, g);
         Box(ctx, "Lobby_BenchLegs", new(-1.55f, Floor, -10.65f), new(-1.00f, -3.15f, -10.35f), WoodDark, g);
