@@ -99,7 +99,7 @@ public static class ViewpointCatalogue
         Add("EastSink", "EastDoor", "EastShelf", null, null, 45, new(4.9f, -2f, -8.6f), new(12f, 50f, 0f));
         Add("DollGreen", null, null, "EastShelf", null, null, new(6.95f, -1.8f, -10.7f), new(0f, 90f, 0f));
         Add("IconBox", null, null, "EastShelf", null, null, new(7.129f, -2.346f, -10.1f), new(10f, 90f, 0f));
-        Add("OkeArea", null, null, "EastShelf", null, null, new(6.24f, -2.425f, -8.977f), new(35f, 90f, 0f));
+        Add("OkeArea", null, null, "EastShelf", null, null, new(5.9f, -2.3f, -8.977f), new(42f, 90f, 0f));
         Add("OkeLeft", null, null, "OkeArea", 37, 35, new(7.317f, -2.587f, -8.652f), new(72f, 90f, 0f));
         Add("OkeRight", null, null, "OkeArea", 37, 35, new(7.317f, -2.587f, -9.302f), new(72f, 90f, 0f));
         Add("OkeHowTo", null, null, "OkeArea", 42, 39, new(6.62f, -2.976f, -8.652f), new(55f, 90f, 0f));
@@ -109,7 +109,7 @@ public static class ViewpointCatalogue
         Add("Locker218", null, null, "EastLocker", null, null, new(6.5f, -3.192f, -9.708f), new(8f, 180f, 0f));
         Add("Consent", null, null, "EastFan", null, null, new(3.716f, -3.058f, -10.173f), new(25f, -114f, 0f));
         Add("Outlet", null, null, "Any", null, null, new(2.988f, -3.221f, -10.9f), new(15f, -90f, 0f));
-        Add("Mark", null, null, "EastFan", null, null, new(3.501f, -2.293f, -9.2f), new(5f, -90f, 0f));
+        Add("Mark", null, null, "EastFan", null, null, new(3.8f, -2.35f, -9.2f), new(4f, -90f, 0f));
         Add("EastSeacret", null, null, "EastDoor", null, 62, new(3.94f, -2.65f, -7.78f), new(0f, -90f, 0f));
         Add("YellowPaper", null, null, "EastDoor", null, null, new(3.092f, -3.084f, -7.706f), new(82f, 234f, -16f));
         Add("WoodShelf", null, null, "EastDoor", null, null, new(4.9f, -2.671f, -6.8f), new(3f, -90f, 0f));
@@ -118,7 +118,7 @@ public static class ViewpointCatalogue
         Add("WoodShelf_Pants", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -7.1f), new(10f, -90f, 0f));
         Add("WoodShelf_Socks", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -6.8f), new(10f, -90f, 0f));
         Add("WoodShelf_T", null, null, "WoodShelf", null, null, new(3.242f, -3.104f, -6.8f), new(10f, -90f, 0f));
-        Add("EastDoll", null, null, "EastSink", null, null, new(6.121f, -2.807f, -6.85f), new(10f, 90f, 0f));
+        Add("EastDoll", null, null, "EastSink", null, null, new(5.5f, -2.9f, -6.85f), new(8f, 90f, 0f));
         Add("EastFuro2", "EastFuro1", "EastFuro3", "EastDoor", 100, 87, new(4.4f, -2.768f, -5.75f), new(-5f, 0f, 0f));
         Add("EastFuro1", null, "EastFuro2", "EastDoor", 100, 84, new(4.1f, -2.768f, -5.75f), new(5f, -48f, 0f));
         Add("EastFuro3", "EastFuro2", "EastSaunaDoor", "EastDoor", 100, 91, new(4.7f, -2.768f, -5.75f), new(5f, 48f, 0f));

@@ -32,13 +32,14 @@ static class LogicGrid
                 Hidden(Part(ctx, $"Logic{grid}_Tap{idx}_Black", PrimitiveShape.Box, new(0, 0.001f, 0), new(0.058f, 0.002f, 0.058f),
                     Color.Hex("#151515"), cell, isStatic: false));
             }
-        // The block's recess on the near (west) side, its lid shut, the lid flipped open, the block tile.
-        var recess = o + new Vector3(-0.21f, 0, 0);
-        Part(ctx, $"Logic{grid}_Close", PrimitiveShape.Box, recess + new Vector3(0, 0.004f, 0), new(0.10f, 0.008f, 0.10f), WoodLight, g, isStatic: false);
-        var open = Hidden(Group(ctx, $"Logic{grid}_Open", g, recess + new Vector3(0.05f, 0.004f, 0), new Vector3(0, 0, 0)));
-        Part(ctx, $"Logic{grid}_Open_Lid", PrimitiveShape.Box, new(0, 0.05f, 0), new(0.008f, 0.10f, 0.10f), WoodLight, open, isStatic: false);
-        var block = Hidden(Part(ctx, $"Logic{grid}_Block", PrimitiveShape.Box, recess + new Vector3(0, 0.006f, 0), new(0.08f, 0.02f, 0.08f), Color.White, g,
+        // The block's recess, its lid shut, the lid flipped open, the block tile. It lies on the far (east) side,
+        // beyond the column clues: from the given OkeLeft/OkeRight placement the near side falls under the item bar.
+        var recess = o + new Vector3(0.225f, 0, 0);
+        Part(ctx, $"Logic{grid}_Close", PrimitiveShape.Box, recess + new Vector3(0, 0.004f, 0), new(0.06f, 0.008f, 0.06f), WoodLight, g, isStatic: false);
+        var open = Hidden(Group(ctx, $"Logic{grid}_Open", g, recess + new Vector3(0.03f, 0.004f, 0)));
+        Part(ctx, $"Logic{grid}_Open_Lid", PrimitiveShape.Box, new(0, 0.03f, 0), new(0.008f, 0.06f, 0.06f), WoodLight, open, isStatic: false);
+        var block = Hidden(Part(ctx, $"Logic{grid}_Block", PrimitiveShape.Box, recess + new Vector3(0, 0.006f, 0), new(0.05f, 0.012f, 0.05f), Color.White, g,
             new Vector3(0, 90f, 0), Pictures + (grid == 1 ? "Block2" : "Block1"), isStatic: false));
-        EastKit.Pickup(block, grid == 1 ? "Block2" : "Block1", grid == 1 ? "OkeLeft" : "OkeRight", new(1f, 1f, 1f));
+        EastKit.Pickup(block, grid == 1 ? "Block2" : "Block1", grid == 1 ? "OkeLeft" : "OkeRight", new(1.2f, 2f, 1.2f));
     }
 }

@@ -97,8 +97,9 @@ static class PuzzleBoards
             }
         for (int i = 0; i < 5; i++)
         {
-            Ink.Text(c, f, rows[i].ToString(), cell * 0.7f, first - pitch, first + pitch * i, Black, 1.5f);
-            Ink.Text(c, f, columns[i].ToString(), cell * 0.7f, first + pitch * i, first - pitch, Black, 1.5f);
+            // Close to the grid (0.175 m from the centre), so they stay inside the narrow OkeLeft/OkeRight views.
+            Ink.Text(c, f, rows[i].ToString(), w * 0.05f, w * 0.15f, first + pitch * i, Black, 1.5f);
+            Ink.Text(c, f, columns[i].ToString(), w * 0.05f, first + pitch * i, w * 0.15f, Black, 1.5f);
         }
     };
 
