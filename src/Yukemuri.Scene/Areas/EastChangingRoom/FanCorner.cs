@@ -60,6 +60,7 @@ static class FanCorner
         Picture(ctx, "Code_Close", new(Wall + 0.014f, -2.33f, -9.20f), 0.30f, 0.42f, -90f, Pictures + "PosterFront", g, isStatic: false);
         var lifted = Hidden(Group(ctx, "Code_Obj1", g, new(Wall + 0.014f, -2.12f, -9.20f), new Vector3(40f, -90f, 0)));
         Picture(ctx, "Code_Obj1_Paper", new(0, -0.21f, 0), 0.30f, 0.42f, 0f, Pictures + "PosterFront", lifted, isStatic: false);
+        Picture(ctx, "Code_Obj1_Back", new(0, -0.21f, 0.002f), 0.30f, 0.42f, 180f, Pictures + "PosterBack", lifted, isStatic: false);
         var open = Hidden(Group(ctx, "Code_Open", g));
         Picture(ctx, "Code_Open_Paper", new(3.034f, -3.597f, -7.748f), 0.30f, 0.42f, -110f, Pictures + "PosterFront", open, isStatic: false, pitch: 90f);
         Move(ctx, "EastFan", "Mark", new(2.505f, -2.30f, -9.20f), new(0.06f, 0.32f, 0.32f), open);
