@@ -13,5 +13,6 @@ public static class AssetRegistry
         new Scenery.SceneryPictureGenerator(),
         new Items.ItemPictureGenerator(),
         new Areas.WestBath.WestBathPictureGenerator(),
+        new Areas.EastChangingRoom.EastRoomPictureGenerator(),
     ];
 }

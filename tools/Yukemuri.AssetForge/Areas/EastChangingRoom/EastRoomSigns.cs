@@ -1,0 +1,151 @@
+using SkiaSharp;
+using Yukemuri.AssetForge.Pictures.Drawing;
+
+namespace Yukemuri.AssetForge.Areas.EastChangingRoom;
+
+/// <summary>The printed signs, cards and boards of the east changing room and the lobby.</summary>
+static class EastRoomSigns
+{
+    static readonly SKColor Ink_ = new(0x2A, 0x20, 0x18);
+
+    public static void DressUpSign(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.WoodBoard(c, w, h, "DressUpSign", new SKColor(0xE8, 0xD2, 0xA8), 14);
+        Ink.Fit(c, f, "着せかえコーナー", 80, w / 2f, h * 0.27f, w * 0.88f, Palette.VermilionDark, 2.5f);
+        Ink.Fit(c, f, "わすれものの 持ち主と", 58, w / 2f, h * 0.58f, w * 0.88f, Ink_, 1f);
+        Ink.Fit(c, f, "おなじ色に 着せてあげてね", 58, w / 2f, h * 0.80f, w * 0.88f, Ink_, 1f);
+    }
+
+    public static void LostFoundSign(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.WoodBoard(c, w, h, "LostFoundSign", new SKColor(0xE4, 0xCD, 0xA2), 10);
+        Ink.Text(c, f, "わすれもの棚", 74, w / 2f, h * 0.34f, Palette.VermilionDark, 2f);
+        Ink.Fit(c, f, "マナーを まもらなかった 人の わすれものです", 40, w / 2f, h * 0.74f, w * 0.92f, Ink_, 0.6f);
+    }
+
+    public static void FreeCard(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.Paper(c, w, h, "FreeCard", Palette.PaperLight);
+        using var rim = Paints.Stroke(Palette.Vermilion, 6);
+        c.DrawRect(8, 8, w - 16, h - 16, rim);
+        Ink.Fit(c, f, "ご自由に どうぞ", 52, w / 2f, h / 2f, w * 0.86f, Ink_, 1f);
+    }
+
+    public static void IconBoxFront(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0x1C, 0x17, 0x14));
+        using var gold = Paints.Stroke(Palette.Gold, 5);
+        c.DrawRect(10, 10, w - 20, h - 20, gold);
+        Ink.Fit(c, f, "タオルの 青い絵に あって、", 40, w / 2f, h * 0.14f, w * 0.9f, Palette.GoldLight, 0.5f);
+        Ink.Fit(c, f, "ポスターの 黄色い絵に ない もの は？", 40, w / 2f, h * 0.28f, w * 0.9f, Palette.GoldLight, 0.5f);
+    }
+
+    public static void NichePanel(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.WoodBoard(c, w, h, "NichePanel", new SKColor(0xA8, 0x7C, 0x52), 8);
+        Ink.HotSpringMark(c, new SKRect(w / 2f - h * 0.35f, h * 0.15f, w / 2f + h * 0.35f, h * 0.85f), Palette.VermilionDark);
+    }
+
+    public static void ThanksBoard(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.WoodBoard(c, w, h, "ThanksBoard", Palette.WoodDark, 0);
+        Ink.Fit(c, f, "またの お越しを", 110, w / 2f, h * 0.32f, w * 0.9f, Palette.GoldLight, 2f);
+        Ink.Fit(c, f, "お待ちしております", 110, w / 2f, h * 0.70f, w * 0.9f, Palette.GoldLight, 2f);
+    }
+
+    public static void NorenYu(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0x1F, 0x3A, 0x66));
+        using var slit = Paints.Fill(new SKColor(0x14, 0x26, 0x44));
+        c.DrawRect(w / 2f - 3, h * 0.18f, 6, h, slit);
+        using var band = Paints.Fill(new SKColor(0x2B, 0x4C, 0x80));
+        c.DrawRect(0, 0, w, h * 0.12f, band);
+        Ink.Text(c, f, "ゆ", h * 0.62f, w / 2f, h * 0.56f, new SKColor(0xF6, 0xF1, 0xE6), 6f);
+    }
+
+    public static void NorenYuRed(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xC8, 0x46, 0x3A));
+        using var slit = Paints.Fill(new SKColor(0x8E, 0x2A, 0x22));
+        c.DrawRect(w / 2f - 3, h * 0.16f, 6, h, slit);
+        using var band = Paints.Fill(new SKColor(0xA8, 0x36, 0x2C));
+        c.DrawRect(0, 0, w, h * 0.12f, band);
+        Ink.Text(c, f, "ゆ", h * 0.58f, w / 2f, h * 0.56f, new SKColor(0xFB, 0xF5, 0xEA), 6f);
+    }
+
+    /// <summary>A wooden plaque with dark or gold lettering.</summary>
+    public static EastRoomPicture.Painter Plaque(string text, bool gold) => (c, f, w, h) =>
+    {
+        Ink.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
+        Ink.Fit(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f);
+    };
+
+    public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
+        using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.05f);
+        c.DrawRect(h * 0.04f, h * 0.04f, w - h * 0.08f, h - h * 0.08f, rim);
+        Ink.Fit(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, new SKColor(0x2E, 0x5E, 0x3A), 1.5f);
+        Ink.Fit(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 1f);
+    }
+
+    public static void HotWaterCaution(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xF2, 0xC1, 0x2E));
+        using var rim = Paints.Stroke(new SKColor(0x1A, 0x16, 0x14), h * 0.08f);
+        c.DrawRect(h * 0.06f, h * 0.06f, w - h * 0.12f, h - h * 0.12f, rim);
+        Ink.Fit(c, f, "熱湯注意", h * 0.56f, w / 2f, h / 2f, w * 0.84f, new SKColor(0xB0, 0x1E, 0x1E), 2f);
+    }
+
+    public static void PosterBack(SKCanvas c, SKTypeface f, int w, int h) => Ink.Paper(c, w, h, "PosterBack", new SKColor(0xF1, 0xEA, 0xDA));
+
+    public static void LidTop(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.WoodBoard(c, w, h, "LidTop", new SKColor(0xB8, 0x8A, 0x5A), 0);
+        using var ring = Paints.Stroke(Palette.WoodDark.WithOpacity(0.6f), 10);
+        c.DrawCircle(w / 2f, h / 2f, w * 0.47f, ring);
+    }
+
+    public static void FanBlur(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        using var disc = Paints.Radial(new SKPoint(w / 2f, h / 2f), w / 2f,
+            [new SKColor(0x9F, 0xC8, 0xE0, 0xE0), new SKColor(0x9F, 0xC8, 0xE0, 0x90), new SKColor(0x9F, 0xC8, 0xE0, 0x00)], [0f, 0.7f, 1f]);
+        c.DrawCircle(w / 2f, h / 2f, w / 2f, disc);
+    }
+
+    /// <summary>The summer-festival poster: a yellow banner and seven pictures, five yellow and two green.</summary>
+    public static void PosterFront(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        Ink.Paper(c, w, h, "PosterFront", new SKColor(0xFA, 0xF0, 0xD8));
+        using var banner = Paints.Fill(new SKColor(0xF2, 0xC2, 0x1E));
+        c.DrawRect(0, h * 0.04f, w, h * 0.15f, banner);
+        Ink.Fit(c, f, "ゆけむり 夏まつり", 72, w / 2f, h * 0.115f, w * 0.9f, new SKColor(0x7A, 0x2E, 0x12), 2f);
+        var yellow = new SKColor(0xF0, 0xC0, 0x18);
+        var green = new SKColor(0x3C, 0x9A, 0x4A);
+        var outline = new SKColor(0x6B, 0x52, 0x20);
+        (IconArt.Kind Kind, SKColor Colour)[] pictures =
+        [
+            (IconArt.Kind.Star, yellow), (IconArt.Kind.Crown, green), (IconArt.Kind.Fish, yellow),
+            (IconArt.Kind.Umbrella, yellow), (IconArt.Kind.Heart, yellow), (IconArt.Kind.Plane, green), (IconArt.Kind.Bell, yellow),
+        ];
+        float cell = w * 0.30f;
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            int row = i / 3, col = i % 3;
+            float cx = row == 2 ? w / 2f : w * (0.19f + 0.31f * col);
+            float cy = h * (0.34f + 0.22f * row);
+            IconArt.Draw(c, pictures[i].Kind, new SKRect(cx - cell / 2, cy - cell / 2, cx + cell / 2, cy + cell / 2), pictures[i].Colour,
+                Palette.Mix(pictures[i].Colour, outline, 0.5f));
+        }
+        Ink.Fit(c, f, "8月 ゆけむり館 前 広場", 34, w / 2f, h * 0.94f, w * 0.9f, new SKColor(0x5A, 0x44, 0x30), 0.5f);
+    }
+
+    /// <summary>A picture button: black outline picture on white.</summary>
+    public static EastRoomPicture.Painter Icon(IconArt.Kind kind) => (c, f, w, h) =>
+    {
+        c.Clear(new SKColor(0xFA, 0xF8, 0xF2));
+        using var rim = Paints.Stroke(new SKColor(0x30, 0x30, 0x30), 4);
+        c.DrawRect(3, 3, w - 6, h - 6, rim);
+        IconArt.Draw(c, kind, new SKRect(w * 0.14f, h * 0.14f, w * 0.86f, h * 0.86f), null, new SKColor(0x14, 0x14, 0x14));
+    };
+}
