@@ -27,8 +27,8 @@ static class EastAppleTub
         Slab(ctx, "EastBath_TubCapEast", root, new(X1 - Wall, Rim, Z0 + Wall), new(X1 + 0.02f, Rim + 0.03f, Z1 + 0.02f), capColour);
         Slab(ctx, "EastBath_TubCapNorth", root, new(X0, Rim, Z1 - Wall), new(X1 - Wall, Rim + 0.03f, Z1 + 0.02f), capColour);
 
-        var waters = Water(ctx, root);
-        Apple(ctx, root, waters[0]);
+        Water(ctx, root);
+        Apple(ctx, root);
         Handle(ctx, root);
 
         // From the standing view and from the close-up the whole tub is the target.
@@ -41,25 +41,22 @@ static class EastAppleTub
     /// <summary>Handle_Water1 … 4: full (pale amber), two lower levels, drained. The first three block taps
     /// on what lies under them; the key lies in the drained form, so it is seen and taken only once the
     /// water is gone.</summary>
-    static GameObject[] Water(GameContext ctx, GameObject root)
+    static void Water(GameContext ctx, GameObject root)
     {
         var amber = new Color(1.0f, 0.84f, 0.56f);
         float[] levels = [-3.40f, -3.55f, -3.72f];
-        var result = new GameObject[4];
         for (int i = 0; i < levels.Length; i++)
         {
             var w = Slab(ctx, $"Handle_Water{i + 1}", root, new(X0 + Wall, Bottom, Z0 + Wall), new(X1 - Wall, levels[i], Z1 - Wall),
                 amber, Mat("Water"), 0.9f, isStatic: false);
             SceneKit.Collider(w);
             if (i > 0) w.SetActive(false);
-            result[i] = w;
         }
         var drained = Group(ctx, "Handle_Water4", root).Hidden();
         Slab(ctx, "Handle_Water4_Wet", drained, new(X0 + Wall, Bottom, Z0 + Wall), new(X1 - Wall, Bottom + 0.003f, Z1 - Wall),
             Hex("#9FB9C2"), Mat("TileMosaic"), 0.5f, isStatic: false);
         Part(ctx, "Handle_Water4_Puddle", drained, PrimitiveShape.Cylinder, new(0.95f, Bottom + 0.004f, -2.45f), new(1.1f, 0.004f, 0.8f),
             new Color(0.95f, 0.82f, 0.58f, 0.7f), isStatic: false);
-        result[3] = drained;
 
         // "Key4": the old iron key with its wooden exit tag on the tub's floor.
         var key = Group(ctx, "Handle_Key", drained, new(1.20f, -3.93f, -2.30f));
@@ -68,20 +65,12 @@ static class EastAppleTub
         Part(ctx, "Handle_Key_Tag", key, PrimitiveShape.Box, new(-0.04f, 0.001f, -0.07f), new(0.05f, 0.008f, 0.09f), Hex("#B98A55"),
             new(0, 15, 0), isStatic: false);
         Pickup(key, "Key4", "EastBath", new(0.16f, 0.06f, 0.16f), new(-0.01f, 0, -0.03f));
-        return result;
     }
 
     /// <summary>The apple fixture: the water surface target, the net bag over it and in it, and the
     /// tiled cover of the Fuji panel (shut, and slid 0.55 m south with the way to the panel).</summary>
-    static void Apple(GameContext ctx, GameObject root, GameObject fullWater)
+    static void Apple(GameContext ctx, GameObject root)
     {
-        // A child of the full water: once the tub is drained nothing covers the key any more.
-        var tap = Group(ctx, "Apple_Tap", root, new(1.06f, -3.40f, -2.40f));
-        tap.Transform.SetParent(fullWater.Transform);
-        tap.Transform.LocalPosition = Vector3.Transform(new Vector3(1.06f, -3.40f, -2.40f), InverseOf(fullWater));
-        tap.Transform.LocalScale = Vector3.One / fullWater.Transform.LocalScale;
-        SceneKit.Collider(tap, new(2.0f, 0.02f, 1.6f));
-
         var net = Hex("#F4F4EE");
         var apple = Hex("#C3262B");
         var basket = Group(ctx, "Apple_Basket", root, new(1.50f, -3.20f, -3.05f)).Hidden();
@@ -95,9 +84,14 @@ static class EastAppleTub
         Part(ctx, "Apple_Apple_Cord", inWater, PrimitiveShape.Box, new(0, 0.06f, -0.035f), new(0.006f, 0.10f, 0.006f), net, new(30, 0, 0), isStatic: false);
 
         // The cover sits in front of the Fuji buttons (which stand out to x 0.09) and blocks taps on them.
-        var cover = Slab(ctx, "Apple_Close", root, new(0.09f, -2.56f, -2.66f), new(0.12f, -1.84f, -2.14f), Color.White,
+        var close = Group(ctx, "Apple_Close", root);
+        var cover = Slab(ctx, "Apple_Close_Cover", close, new(0.09f, -2.56f, -2.66f), new(0.12f, -1.84f, -2.14f), Color.White,
             Pic("PanelCoverTiles"), isStatic: false);
         SceneKit.Collider(cover);
+        // The water target belongs to the cover: once the cover has slid away it no longer lies over the
+        // tub, where it would keep taking the taps meant for the key on the bottom. Its top (-3.34) lies
+        // above the water's own blocking collider, so it wins the pick.
+        Blocker(ctx, "Apple_Tap", close, new(1.06f, -3.36f, -2.40f), new(2.0f, 0.04f, 1.6f));
         var open = Group(ctx, "Apple_Open", root).Hidden();
         Slab(ctx, "Apple_Open_Cover", open, new(0.09f, -2.56f, -3.21f), new(0.12f, -1.84f, -2.69f), Color.White, Pic("PanelCoverTiles"), isStatic: false);
         MoveTarget(ctx, open, "EastFuro1Far", "FujiBtn", new(0.09f, -2.20f, -2.40f), new(0.07f, 0.70f, 0.50f));
@@ -124,11 +118,5 @@ static class EastAppleTub
             Part(ctx, $"Handle_Handle{i + 1}_Bar", h, PrimitiveShape.Box, new(0, 0, -0.03f), new(0.18f, 0.02f, 0.02f), Hex("#D4D8DC"),
                 texture: Mat("Steel"), isStatic: false);
         }
-    }
-
-    static Matrix4x4 InverseOf(GameObject go)
-    {
-        Matrix4x4.Invert(go.Transform.WorldMatrix, out var inv);
-        return inv;
     }
 }

@@ -34,17 +34,17 @@ static class EastSaunaCorner
         var open = Group(ctx, "EastSaunaDoor_Open", root).Hidden();
         var hinge = Group(ctx, "EastSaunaDoor_Open_Hinge", open, new(9.06f, -2.80f, -5.25f), new(0, -100, 0));
         Leaf(ctx, "EastSaunaDoor_Open", hinge, new(0, 0, 0.35f), Vector3.Zero, leafColour);
-        MoveTarget(ctx, open, "EastSaunaDoor", "EastSauna1", new(9.06f, -2.80f, -4.90f), new(0.12f, 1.90f, 0.70f));
+        // Only the upper doorway (y -2.95 … -1.85), so that it does not lie in front of the ladle below.
+        MoveTarget(ctx, open, "EastSaunaDoor", "EastSauna1", new(9.06f, -2.40f, -4.90f), new(0.12f, 1.10f, 0.70f));
 
         var key = Group(ctx, "EastSaunaDoor_Key", root, new(8.96f, -2.76f, -4.62f)).Hidden();
         Part(ctx, "EastSaunaDoor_Key_Bow", key, PrimitiveShape.Cylinder, new(-0.03f, 0, 0), new(0.035f, 0.006f, 0.035f), Hex("#3C3A38"),
             new(0, 0, 90), isStatic: false);
         Part(ctx, "EastSaunaDoor_Key_Tag", key, PrimitiveShape.Box, new(-0.035f, -0.06f, 0), new(0.005f, 0.07f, 0.04f), Hex("#C8372D"), isStatic: false);
 
-        // The ladle leans just inside the doorway; its collider reaches out past the doorway target in
-        // front of it, which would otherwise take the tap.
-        var ladle = Ladle(ctx, "EastSaunaDoor_Hisyaku", root, new(9.40f, -3.40f, -4.75f), new(0, 0, -15)).Hidden();
-        Pickup(ladle, "Hisyaku", "EastSaunaDoor", new(0.55f, 0.50f, 0.22f), new(-0.17f, 0, 0));
+        // The ladle leans just inside the doorway, its top below y -3.05 (under the doorway target).
+        var ladle = Ladle(ctx, "EastSaunaDoor_Hisyaku", root, new(9.40f, -3.40f, -4.75f), new(0, 0, 50)).Hidden();
+        Pickup(ladle, "Hisyaku", "EastSaunaDoor", new(0.26f, 0.22f, 0.22f), new(-0.08f, 0.08f, 0));
 
         Picture(ctx, "EastBath_SaunaSign", root, new(8.975f, -1.62f, -4.90f), new(0.50f, 0.25f), East, Mat("SignSauna"));
         MoveTarget(ctx, root, "EastSaunaDoor", "EastSaunaDoorKey", new(8.99f, -2.75f, -4.62f), new(0.10f, 0.20f, 0.14f));

@@ -31,7 +31,7 @@ static class MuralEastArt
         float shore = At(0, -1.55f).Y;
         using (var sea = Paints.Vertical(horizon, shore, [Ink.Hex(0x2F6FB0), Ink.Hex(0x4C8CC6), Ink.Hex(0x7DB3DA)]))
             c.DrawRect(0, horizon, Width, shore - horizon, sea);
-        using (var path = Paints.Fill(Ink.Hex(0xF6C46A).WithOpacity(0.55f)))
+        using (var path = Paints.Fill(Ink.Hex(0xFFE08A).WithOpacity(0.45f)))
             c.DrawRect(sun.X - 60, horizon, 120, shore - horizon, path);
         Waves(c, horizon, shore);
         Shores(c, shore);
