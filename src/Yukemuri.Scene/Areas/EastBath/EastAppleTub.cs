@@ -43,7 +43,7 @@ static class EastAppleTub
     /// water is gone.</summary>
     static void Water(GameContext ctx, GameObject root)
     {
-        var amber = new Color(1.0f, 0.84f, 0.56f);
+        var amber = new Color(1.0f, 0.72f, 0.42f);
         float[] levels = [-3.40f, -3.55f, -3.72f];
         for (int i = 0; i < levels.Length; i++)
         {

@@ -36,7 +36,7 @@ static class EastBathTubs
         Part(ctx, "DollRed_ArmRight", doll, PrimitiveShape.Box, new(0.05f, 0.01f, 0.20f), new(0.03f, 0.03f, 0.14f), red, new(-30, 10, 0));
         Part(ctx, "DollRed_LegLeft", doll, PrimitiveShape.Box, new(-0.03f, 0.00f, -0.17f), new(0.04f, 0.04f, 0.14f), red, new(10, 6, 0));
         Part(ctx, "DollRed_LegRight", doll, PrimitiveShape.Box, new(0.03f, 0.01f, -0.17f), new(0.04f, 0.04f, 0.14f), red, new(-10, -6, 0));
-        Part(ctx, "DollRed_Splash", doll, PrimitiveShape.Cylinder, new(0, -0.015f, 0.05f), new(0.42f, 0.01f, 0.50f), new Color(1f, 1f, 1f, 0.45f), isStatic: false);
+        Part(ctx, "DollRed_Splash", doll, PrimitiveShape.Cylinder, new(0, -0.015f, 0.08f), new(0.26f, 0.01f, 0.34f), new Color(1f, 1f, 1f, 0.25f), isStatic: false);
         MoveTarget(ctx, root, "EastFuro2Far", "DollRed", new(4.2f, -3.38f, 0.9f), new(0.34f, 0.22f, 0.54f));
     }
 

@@ -7,7 +7,8 @@ namespace Yukemuri.Scene;
 /// <summary>
 /// The six washing places along the east wall (1 to 6 from south to north, 0.60 m apart, centres
 /// z -3.10 … -0.10): mirror, shower, two taps, a ledge, a stool each; the yellow doll sits on the
-/// stool of place 3 with its hands over its ears and keeps place 4 with its towel and basin.
+/// stool of place 3 with its hands over its ears and keeps place 4 with its towel and basin (the
+/// two stools moved together, centred on the close-up's subject at z -1.60).
 /// </summary>
 static class EastWashPlaces
 {
@@ -32,7 +33,9 @@ static class EastWashPlaces
                 Hex("#C8372D"), new(0, 0, 90));
             Part(ctx, $"EastBath_TapCold{n}", root, PrimitiveShape.Cylinder, new(8.965f, -3.35f, z + 0.10f), new(0.05f, 0.04f, 0.05f),
                 Hex("#2F6FD0"), new(0, 0, 90));
-            Part(ctx, $"EastBath_Stool{n}", root, PrimitiveShape.Cylinder, new(8.55f, -3.625f, z), new(0.28f, 0.25f, 0.28f), stool);
+            // Places 3 and 4 are the yellow doll's: its stool and the one it keeps, close together under the close-up.
+            float stoolZ = n == 3 ? -1.75f : n == 4 ? -1.43f : z;
+            Part(ctx, $"EastBath_Stool{n}", root, PrimitiveShape.Cylinder, new(8.55f, -3.625f, stoolZ), new(0.28f, 0.25f, 0.28f), stool);
             if (n != 3 && n != 4)
                 Part(ctx, $"EastBath_Basin{n}", root, PrimitiveShape.Cylinder, new(8.88f, -3.375f, z), new(0.20f, 0.09f, 0.20f), basin);
         }
@@ -47,7 +50,7 @@ static class EastWashPlaces
     static void YellowDoll(GameContext ctx, GameObject root, Color basin)
     {
         var yellow = Hex("#E8B923");
-        var doll = Group(ctx, "DollYellow", root, new(8.55f, -3.50f, -1.90f));
+        var doll = Group(ctx, "DollYellow", root, new(8.55f, -3.50f, -1.75f));
         Part(ctx, "DollYellow_Body", doll, PrimitiveShape.Cylinder, new(0, 0.10f, 0), new(0.13f, 0.18f, 0.13f), yellow);
         Part(ctx, "DollYellow_Head", doll, PrimitiveShape.Sphere, new(0, 0.255f, 0), new(0.13f, 0.13f, 0.13f), Hex("#E7C9A0"));
         Part(ctx, "DollYellow_Hair", doll, PrimitiveShape.Sphere, new(0.01f, 0.28f, 0), new(0.12f, 0.09f, 0.125f), Hex("#3A2418"));
@@ -57,7 +60,7 @@ static class EastWashPlaces
             Part(ctx, $"DollYellow_Hand{side}", doll, PrimitiveShape.Sphere, new(0, 0.255f, s * 0.068f), new(0.04f, 0.05f, 0.03f), Hex("#E7C9A0"));
             Part(ctx, $"DollYellow_Leg{side}", doll, PrimitiveShape.Box, new(-0.06f, 0.025f, s * 0.035f), new(0.13f, 0.045f, 0.045f), yellow);
         }
-        Part(ctx, "DollYellow_Towel", root, PrimitiveShape.Box, new(8.55f, -3.485f, -1.30f), new(0.26f, 0.03f, 0.22f), Hex("#F7F7F2"), new(0, 12, 0));
-        Part(ctx, "DollYellow_Basin", root, PrimitiveShape.Cylinder, new(8.56f, -3.425f, -1.30f), new(0.22f, 0.09f, 0.22f), basin);
+        Part(ctx, "DollYellow_Towel", root, PrimitiveShape.Box, new(8.55f, -3.485f, -1.43f), new(0.26f, 0.03f, 0.22f), Hex("#F7F7F2"), new(0, 12, 0));
+        Part(ctx, "DollYellow_Basin", root, PrimitiveShape.Cylinder, new(8.56f, -3.425f, -1.43f), new(0.22f, 0.09f, 0.22f), basin);
     }
 }
