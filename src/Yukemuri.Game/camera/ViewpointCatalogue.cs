@@ -132,14 +132,14 @@ public static class ViewpointCatalogue
         Add("DollRed", null, null, "EastFuro2Far", null, null, new(4.2f, -2.866f, 0.287f), new(40f, 0f, 0f));
         Add("EastFuro3Far", null, null, "EastFuro3", null, null, new(6.6f, -2.768f, -2.8f), new(12f, 60f, 0f));
         Add("DollYellow", null, null, "EastFuro3Far", null, null, new(7.681f, -3.067f, -1.6f), new(15f, 90f, 0f));
-        Add("MannerPoster", null, null, "EastSaunaDoor", null, 65, new(7.79f, -2.45f, -3.95f), new(0f, 90f, 0f));
+        Add("MannerPoster", null, null, "EastSaunaDoor", null, 65, new(7.79f, -2.45f, -3.95f), new(5f, 90f, 0f));
         Add("Bakets", null, null, "EastSaunaDoor", null, 63, new(7.861f, -2.721f, -5.75f), new(40f, 90f, 0f));
         Add("EastSaunaDoorKey", null, null, "EastSaunaDoor", null, null, new(8.498f, -2.663f, -4.62f), new(10f, 90f, 0f));
         Add("EastSauna1", null, "EastSauna2", "EastSaunaDoor", 75, 63, new(9.5f, -2.768f, -5.3f), new(8f, 25f, 0f));
         Add("EastSauna2", "EastSauna1", null, "EastSaunaDoor", 75, 60, new(9.5f, -2.768f, -4.3f), new(4f, 110f, 0f));
         Add("EastSaunaTempBtn", null, null, "EastSauna1", null, null, new(10.6f, -2.2f, -3.41f), new(0f, 0f, 0f));
         Add("EastSaunaStone", null, null, "EastSauna2", null, null, new(10.562f, -2.434f, -5.331f), new(35f, 120f, 0f));
-        Add("EastSaunaTemp", null, null, "EastSauna2", null, null, new(10.591f, -2.503f, -4.6f), new(3f, 90f, 0f));
+        Add("EastSaunaTemp", null, null, "EastSauna2", null, 60, new(10.45f, -2.503f, -4.6f), new(7f, 90f, 0f));
         return map;
     }
 }

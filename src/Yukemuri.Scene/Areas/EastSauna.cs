@@ -23,7 +23,7 @@ public static class EastSauna
 
     static void Shell(GameContext ctx, GameObject root)
     {
-        var cedar = Hex("#C9A886");
+        var cedar = Hex("#BFA58A");
         string boards = Mat("SaunaWood");
         Slab(ctx, "EastSauna_Floor", root, new(9.12f, Floor - 0.1f, -6.00f), new(11.50f, Floor, -2.60f), Hex("#8A6A4A"), Mat("WoodFloor"), 1f);
         Slab(ctx, "EastSauna_Ceiling", root, new(9.12f, Ceiling, -6.00f), new(11.50f, Ceiling + 0.1f, -2.60f), cedar, boards, 0.8f);
@@ -38,7 +38,7 @@ public static class EastSauna
         var lamp = Part(ctx, "EastSauna_Lamp", root, PrimitiveShape.Box, new(10.30f, -1.40f, -4.30f), new(0.30f, 0.08f, 0.14f), new Color(1f, 0.84f, 0.6f));
         lamp.GetRequired<MeshRenderer>().Unlit = true;
         SceneKit.Light(ctx, "EastSauna_Light", new(10.30f, -1.60f, -4.30f), new Color(1.0f, 0.82f, 0.62f), 0.8f, 4.2f, root);
-        SceneKit.Light(ctx, "EastSauna_StoveGlow", new(10.95f, -3.10f, -5.50f), new Color(1.0f, 0.50f, 0.25f), 0.45f, 1.8f, root);
+        SceneKit.Light(ctx, "EastSauna_StoveGlow", new(10.95f, -3.10f, -5.50f), new Color(1.0f, 0.50f, 0.25f), 0.30f, 1.4f, root);
     }
 
     static void Benches(GameContext ctx, GameObject root)

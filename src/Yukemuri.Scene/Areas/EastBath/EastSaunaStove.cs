@@ -33,7 +33,7 @@ static class EastSaunaStove
         for (int i = 0; i < stones.Length; i++)
         {
             float s = 0.10f + 0.015f * (i % 3);
-            Part(ctx, $"EastSauna_Stone{i}", root, PrimitiveShape.Sphere, stones[i], new(s * 1.2f, s * 0.75f, s), Hex(i % 2 == 0 ? "#77736E" : "#8E8983"));
+            Part(ctx, $"EastSauna_Stone{i}", root, PrimitiveShape.Sphere, stones[i], new(s * 1.2f, s * 0.6f, s), Hex(i % 2 == 0 ? "#4F4C49" : "#625E5A"));
         }
         Blocker(ctx, "Stone_Tap", root, new(11.20f, -2.95f, -5.70f), new(0.50f, 0.20f, 0.50f));
         var ladle = EastSaunaCorner.Ladle(ctx, "Stone_Hisyaku", root, new(11.05f, -2.78f, -5.55f), new(-35, 0, 30));
