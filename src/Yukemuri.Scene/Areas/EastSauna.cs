@@ -37,7 +37,7 @@ public static class EastSauna
 
         var lamp = Part(ctx, "EastSauna_Lamp", root, PrimitiveShape.Box, new(10.30f, -1.40f, -4.30f), new(0.30f, 0.08f, 0.14f), new Color(1f, 0.84f, 0.6f));
         lamp.GetRequired<MeshRenderer>().Unlit = true;
-        SceneKit.Light(ctx, "EastSauna_Light", new(10.30f, -1.60f, -4.30f), new Color(1.0f, 0.82f, 0.62f), 0.8f, 4.2f, root);
+        SceneKit.Light(ctx, "EastSauna_Light", new(10.30f, -1.60f, -4.30f), Hex("#FFB070"), 0.8f, 3.5f, root);
         SceneKit.Light(ctx, "EastSauna_StoveGlow", new(10.95f, -3.10f, -5.50f), new Color(1.0f, 0.50f, 0.25f), 0.30f, 1.4f, root);
     }
 

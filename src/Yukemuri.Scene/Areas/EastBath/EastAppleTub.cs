@@ -15,14 +15,14 @@ static class EastAppleTub
 
     public static void Build(GameContext ctx, GameObject root)
     {
-        var lining = Hex("#DDEBF0");
-        string mosaic = Mat("TileMosaic");
+        var lining = Hex("#9CC9D9");
+        string mosaic = Mat("TileWhite");
         Slab(ctx, "EastBath_TubSouth", root, new(X0, Bottom, Z0), new(X1, Rim, Z0 + Wall), lining, mosaic, 0.5f);
         Slab(ctx, "EastBath_TubNorth", root, new(X0, Bottom, Z1 - Wall), new(X1, Rim, Z1), lining, mosaic, 0.5f);
         Slab(ctx, "EastBath_TubEast", root, new(X1 - Wall, Bottom, Z0 + Wall), new(X1, Rim, Z1 - Wall), lining, mosaic, 0.5f);
         Slab(ctx, "EastBath_TubWest", root, new(X0, Bottom, Z0 + Wall), new(X0 + Wall, Rim, Z1 - Wall), lining, mosaic, 0.5f);
         Slab(ctx, "EastBath_TubBottom", root, new(X0 + Wall, Bottom - 0.1f, Z0 + Wall), new(X1 - Wall, Bottom, Z1 - Wall), lining, mosaic, 0.5f);
-        var capColour = Hex("#F2F0EA");
+        var capColour = Hex("#BFE0EA");
         Slab(ctx, "EastBath_TubCapSouth", root, new(X0, Rim, Z0 - 0.02f), new(X1 + 0.02f, Rim + 0.03f, Z0 + Wall), capColour);
         Slab(ctx, "EastBath_TubCapEast", root, new(X1 - Wall, Rim, Z0 + Wall), new(X1 + 0.02f, Rim + 0.03f, Z1 + 0.02f), capColour);
         Slab(ctx, "EastBath_TubCapNorth", root, new(X0, Rim, Z1 - Wall), new(X1 - Wall, Rim + 0.03f, Z1 + 0.02f), capColour);
@@ -43,7 +43,7 @@ static class EastAppleTub
     /// water is gone.</summary>
     static void Water(GameContext ctx, GameObject root)
     {
-        var amber = new Color(1.0f, 0.72f, 0.42f);
+        var amber = Hex("#E9C7A0");
         float[] levels = [-3.40f, -3.55f, -3.72f];
         for (int i = 0; i < levels.Length; i++)
         {

@@ -16,9 +16,9 @@ static class EastBathShell
 
     public static void Build(GameContext ctx, GameObject root)
     {
-        var wall = Color.White;
-        var floor = Hex("#D6D6D2");
-        string tiles = Mat("TileBlue"), floorTiles = Mat("TileFloorGrey");
+        var wall = Hex("#F2F4F2");
+        var floor = Hex("#B4C8D4");
+        string tiles = Mat("TileWhite"), floorTiles = Mat("TileFloorGrey");
 
         // Floor, open over the sunken bath of the day (x 0.06 … 2.06, z -3.20 … -1.60).
         Slab(ctx, "EastBath_Floor", root, new(2.06f, Floor - 0.1f, -6.18f), new(9.00f, Floor, 2.80f), floor, floorTiles, 1.0f);
@@ -27,7 +27,7 @@ static class EastBathShell
 
         Slab(ctx, "EastBath_WhaleWall", root, new(0.00f, Floor, -6.18f), new(0.06f, Ceiling, 2.80f), wall, tiles, Tile);
         Slab(ctx, "EastBath_NorthWall", root, new(0.06f, Floor, 2.80f), new(9.20f, Ceiling, 3.00f), wall, tiles, Tile);
-        Slab(ctx, "EastBath_Ceiling", root, new(0.00f, Ceiling, -6.24f), new(9.20f, Ceiling + 0.1f, 3.00f), Hex("#E8E4DA"), Mat("Concrete"), 2f);
+        Slab(ctx, "EastBath_Ceiling", root, new(0.00f, Ceiling, -6.24f), new(9.20f, Ceiling + 0.1f, 3.00f), Hex("#E8EDEE"), Mat("Concrete"), 2f);
 
         // South wall with the bath doorway (x 3.80 … 5.00, up to y -1.70) and its 15 cm step.
         Slab(ctx, "EastBath_SouthWallWest", root, new(0.06f, Floor, -6.24f), new(3.80f, Ceiling, -6.18f), wall, tiles, Tile);
@@ -49,11 +49,17 @@ static class EastBathShell
         Slab(ctx, "EastBath_SaunaJambNorth", root, new(8.98f, Floor, -4.55f), new(9.12f, -1.85f, -4.51f), frame);
         Slab(ctx, "EastBath_SaunaDoorHead", root, new(8.98f, -1.85f, -5.29f), new(9.12f, -1.79f, -4.51f), frame);
 
-        // A band of darker tiles at the foot of the walls, as in most bath halls.
-        var skirting = Hex("#7E9DB5");
-        Slab(ctx, "EastBath_SkirtNorth", root, new(6.80f, Floor, 2.785f), new(9.00f, -3.45f, 2.80f), skirting, Mat("TileBlue"), 0.3f);
-        Slab(ctx, "EastBath_SkirtSouth", root, new(0.06f, Floor, -6.18f), new(3.76f, -3.45f, -6.165f), skirting, Mat("TileBlue"), 0.3f);
-        Slab(ctx, "EastBath_SkirtSouthEast", root, new(5.04f, Floor, -6.18f), new(9.00f, -3.45f, -6.165f), skirting, Mat("TileBlue"), 0.3f);
+        // A band of blue mosaic round the hall at y -2.95, as in most bath halls.
+        var band = Hex("#3F7FA6");
+        const float B0 = -3.00f, B1 = -2.90f;
+        Slab(ctx, "EastBath_BandWhale", root, new(0.06f, B0, -6.18f), new(0.065f, B1, 2.80f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_BandNorth", root, new(0.06f, B0, 2.795f), new(9.00f, B1, 2.80f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_BandEastNorth", root, new(8.995f, B0, -2.60f), new(9.00f, B1, 2.80f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_BandEastSouth", root, new(8.995f, B0, -6.18f), new(9.00f, B1, -5.29f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_BandSauna", root, new(8.995f, B0, -4.51f), new(9.00f, B1, -2.60f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_BandSouthWest", root, new(0.06f, B0, -6.18f), new(3.76f, B1, -6.175f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_BandSouthEast", root, new(5.04f, B0, -6.18f), new(9.00f, B1, -6.175f), band, Mat("TileMosaic"), 0.4f);
+        Slab(ctx, "EastBath_MuralFrame", root, new(0.16f, -2.54f, 2.775f), new(8.90f, -2.50f, 2.80f), Hex("#6E4B2E"));
 
         // The mural over the main bath: a morning sea, lit by itself like painted tiles under strong light.
         Picture(ctx, "EastBath_Mural", root, new(4.53f, -0.90f, 2.795f), new(8.74f, 3.20f), 0f, Pic("MuralEast"), unlit: true,
@@ -64,15 +70,15 @@ static class EastBathShell
 
     static void Lamps(GameContext ctx, GameObject root)
     {
-        var warm = new Color(1.0f, 0.86f, 0.66f);
-        Vector3[] spots = [new(2.2f, 0.30f, -3.8f), new(6.6f, 0.30f, -3.8f), new(2.2f, 0.30f, 0.9f), new(6.6f, 0.30f, 0.9f)];
+        var warm = Hex("#FFF1D6");
+        Vector3[] spots = [new(2.2f, 0.40f, -3.8f), new(6.8f, 0.40f, -3.8f), new(2.2f, 0.40f, 1.0f), new(6.8f, 0.40f, 1.0f)];
         for (int i = 0; i < spots.Length; i++)
         {
             var p = spots[i];
             Part(ctx, $"EastBath_LampCord{i}", root, PrimitiveShape.Cylinder, new(p.X, (p.Y + Ceiling) * 0.5f, p.Z), new(0.015f, Ceiling - p.Y, 0.015f), Hex("#333333"));
             var lamp = Part(ctx, $"EastBath_Lamp{i}", root, PrimitiveShape.Sphere, p, new(0.30f, 0.30f, 0.30f), new Color(1f, 0.95f, 0.82f));
             lamp.GetRequired<MeshRenderer>().Unlit = true;
-            SceneKit.Light(ctx, $"EastBath_Light{i}", p + new Vector3(0, -0.3f, 0), warm, 0.95f, 9f, root);
+            SceneKit.Light(ctx, $"EastBath_Light{i}", p + new Vector3(0, -0.2f, 0), warm, 1.0f, 8f, root);
         }
         // A low fill over the washing places, where the lamps' light arrives at a glancing angle.
         SceneKit.Light(ctx, "EastBath_LightWash", new(7.6f, -1.6f, -1.6f), warm, 0.45f, 4.5f, root);

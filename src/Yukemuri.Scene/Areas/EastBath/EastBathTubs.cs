@@ -9,15 +9,13 @@ static class EastBathTubs
 {
     public static void Build(GameContext ctx, GameObject root)
     {
-        var rim = Hex("#E9E6DF");
+        var rim = Hex("#9CC9D9");
         // Main bath x 0.06 … 6.80, z -0.40 … 2.80, rim at y -3.30 (45 cm above the floor), water at -3.40.
         Slab(ctx, "EastBath_MainRimSouth", root, new(0.06f, -3.75f, -0.40f), new(6.80f, -3.30f, -0.25f), rim, Mat("TileWhite"), 0.3f);
         Slab(ctx, "EastBath_MainRimEast", root, new(6.65f, -3.75f, -0.25f), new(6.80f, -3.30f, 2.80f), rim, Mat("TileWhite"), 0.3f);
         Slab(ctx, "EastBath_MainWater", root, new(0.06f, -3.75f, -0.25f), new(6.65f, -3.40f, 2.80f), new Color(0.80f, 0.95f, 1.0f),
             Mat("Water"), 1.2f);
-        // The tiles between the water and the mural, seen above the water line.
-        Slab(ctx, "EastBath_MainBackTiles", root, new(0.06f, -3.40f, 2.785f), new(6.65f, -2.50f, 2.80f), Hex("#F4F4F0"), Mat("TileWhite"), 0.6f);
-
+        
         MoveTarget(ctx, root, "EastFuro2", "EastFuro2Far", new(4.2f, -3.3f, 0.9f), new(5.2f, 0.4f, 2.6f));
 
         RedDoll(ctx, root);

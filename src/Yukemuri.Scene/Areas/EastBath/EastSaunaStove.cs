@@ -23,17 +23,17 @@ static class EastSaunaStove
 
     static void Stove(GameContext ctx, GameObject root)
     {
-        var iron = Hex("#4A4A4C");
+        var iron = Hex("#5A5A5A");
         Slab(ctx, "EastSauna_StoveBody", root, new(10.90f, -3.75f, -6.00f), new(11.50f, -3.08f, -5.40f), iron, Mat("Steel"), 0.6f);
         Slab(ctx, "EastSauna_StoveRail", root, new(10.86f, -3.35f, -6.00f), new(10.90f, -3.30f, -5.36f), Hex("#8A5A36"));
         Slab(ctx, "EastSauna_StoveRailN", root, new(10.86f, -3.35f, -5.40f), new(11.50f, -3.30f, -5.36f), Hex("#8A5A36"));
-        Slab(ctx, "EastSauna_Stones", root, new(10.92f, -3.08f, -5.98f), new(11.48f, -3.00f, -5.42f), Hex("#9A9691"), Mat("SaunaStones"), 0.56f);
+        Slab(ctx, "EastSauna_Stones", root, new(10.92f, -3.08f, -5.98f), new(11.48f, -3.00f, -5.42f), Hex("#8A8A86"), Mat("SaunaStones"), 0.56f);
         Vector3[] stones = [new(11.05f, -2.99f, -5.55f), new(11.30f, -2.985f, -5.60f), new(11.15f, -2.98f, -5.80f), new(11.38f, -2.99f, -5.85f),
             new(11.02f, -2.995f, -5.86f), new(11.22f, -2.975f, -5.66f)];
         for (int i = 0; i < stones.Length; i++)
         {
             float s = 0.10f + 0.015f * (i % 3);
-            Part(ctx, $"EastSauna_Stone{i}", root, PrimitiveShape.Sphere, stones[i], new(s * 1.2f, s * 0.6f, s), Hex(i % 2 == 0 ? "#4F4C49" : "#625E5A"));
+            Part(ctx, $"EastSauna_Stone{i}", root, PrimitiveShape.Sphere, stones[i], new(s * 1.2f, s * 0.6f, s), Hex(i % 2 == 0 ? "#6F6F6B" : "#8A8A86"));
         }
         Blocker(ctx, "Stone_Tap", root, new(11.20f, -2.95f, -5.70f), new(0.50f, 0.20f, 0.50f));
         var ladle = EastSaunaCorner.Ladle(ctx, "Stone_Hisyaku", root, new(11.05f, -2.78f, -5.55f), new(-35, 0, 30));

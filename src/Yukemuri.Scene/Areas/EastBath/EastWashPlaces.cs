@@ -19,8 +19,8 @@ static class EastWashPlaces
         var ledge = Hex("#EDEBE4");
         Slab(ctx, "EastBath_WashLedge", root, new(8.78f, -3.50f, -3.40f), new(Wall, -3.42f, 0.20f), ledge, Mat("TileWhite"), 0.3f);
         Slab(ctx, "EastBath_WashPipe", root, new(8.975f, -3.28f, -3.40f), new(8.995f, -3.26f, 0.20f), Hex("#C0C4C8"), Mat("Steel"), 1f);
-        var stool = Hex("#E9E3D3");
-        var basin = Hex("#F1C83A");
+        var stool = Hex("#F2C12E");
+        var basin = Hex("#F2C12E");
         for (int n = 1; n <= 6; n++)
         {
             float z = -3.10f + 0.60f * (n - 1);
@@ -30,7 +30,7 @@ static class EastWashPlaces
             Part(ctx, $"EastBath_ShowerHead{n}", root, PrimitiveShape.Cylinder, new(8.95f, -2.20f, z + 0.25f), new(0.07f, 0.05f, 0.07f),
                 Hex("#D0D4D8"), new(0, 0, 30));
             Part(ctx, $"EastBath_TapHot{n}", root, PrimitiveShape.Cylinder, new(8.965f, -3.35f, z - 0.10f), new(0.05f, 0.04f, 0.05f),
-                Hex("#C8372D"), new(0, 0, 90));
+                Hex("#C0392B"), new(0, 0, 90));
             Part(ctx, $"EastBath_TapCold{n}", root, PrimitiveShape.Cylinder, new(8.965f, -3.35f, z + 0.10f), new(0.05f, 0.04f, 0.05f),
                 Hex("#2F6FD0"), new(0, 0, 90));
             // Places 3 and 4 are the yellow doll's: its stool and the one it keeps, close together under the close-up.
