@@ -19,7 +19,7 @@ static class EastWashPlaces
         var ledge = Hex("#EDEBE4");
         Slab(ctx, "EastBath_WashLedge", root, new(8.78f, -3.50f, -3.40f), new(Wall, -3.42f, 0.20f), ledge, Mat("TileWhite"), 0.3f);
         Slab(ctx, "EastBath_WashPipe", root, new(8.975f, -3.28f, -3.40f), new(8.995f, -3.26f, 0.20f), Hex("#C0C4C8"), Mat("Steel"), 1f);
-        var stool = Hex("#F2C12E");
+        var stool = Hex("#E8E2D0"); // cream rather than the basins' yellow, so the yellow doll stands out on its stool
         var basin = Hex("#F2C12E");
         for (int n = 1; n <= 6; n++)
         {
