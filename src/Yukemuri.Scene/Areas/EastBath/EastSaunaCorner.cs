@@ -92,13 +92,14 @@ static class EastSaunaCorner
 
     static void WaterTub(GameContext ctx, GameObject root)
     {
-        var centre = new Vector3(8.55f, -3.50f, -5.75f);
-        Part(ctx, "Bakets_Tub", root, PrimitiveShape.Cylinder, centre, new(0.50f, 0.50f, 0.50f), Hex("#C49A66"), texture: Mat("WoodPanel"));
-        Part(ctx, "Bakets_HoopTop", root, PrimitiveShape.Cylinder, centre + new Vector3(0, 0.17f, 0), new(0.51f, 0.03f, 0.51f), Hex("#B87333"));
-        Part(ctx, "Bakets_HoopLow", root, PrimitiveShape.Cylinder, centre + new Vector3(0, -0.16f, 0), new(0.51f, 0.03f, 0.51f), Hex("#B87333"));
-        Part(ctx, "Bakets_Water", root, PrimitiveShape.Cylinder, new(8.55f, -3.27f, -5.75f), new(0.44f, 0.012f, 0.44f),
+        // The staves end just above the water (-3.28), whose surface shows as a disc inside the top hoop.
+        var wood = Hex("#C49A66");
+        Part(ctx, "Bakets_Tub", root, PrimitiveShape.Cylinder, new(8.55f, -3.515f, -5.75f), new(0.50f, 0.47f, 0.50f), wood, texture: Mat("WoodPanel"));
+        Part(ctx, "Bakets_HoopTop", root, PrimitiveShape.Cylinder, new(8.55f, -3.33f, -5.75f), new(0.51f, 0.03f, 0.51f), Hex("#B87333"));
+        Part(ctx, "Bakets_HoopLow", root, PrimitiveShape.Cylinder, new(8.55f, -3.66f, -5.75f), new(0.51f, 0.03f, 0.51f), Hex("#B87333"));
+        Part(ctx, "Bakets_Water", root, PrimitiveShape.Cylinder, new(8.55f, -3.279f, -5.75f), new(0.44f, 0.004f, 0.44f),
             new Color(0.75f, 0.92f, 1.0f), texture: Mat("Water"));
-        Picture(ctx, "Bakets_Sign", root, new(8.292f, -3.52f, -5.75f), new(0.14f, 0.14f), East, Pic("WaterSign"));
+        Picture(ctx, "Bakets_Sign", root, new(8.292f, -3.43f, -5.75f), new(0.14f, 0.14f), East, Pic("WaterSign"));
         Blocker(ctx, "Bakets_Tap", root, new(8.55f, -3.28f, -5.75f), new(0.40f, 0.02f, 0.40f));
         Ladle(ctx, "Bakets_Hisyaku", root, new(8.62f, -3.26f, -5.72f), new(0, 0, -35)).Hidden();
         MoveTarget(ctx, root, "EastSaunaDoor", "Bakets", new(8.55f, -3.50f, -5.75f), new(0.54f, 0.54f, 0.54f));
