@@ -14,5 +14,6 @@ public static class AssetRegistry
         new Items.ItemPictureGenerator(),
         new Areas.WestBath.WestBathPictureGenerator(),
         new Areas.EastChangingRoom.EastRoomPictureGenerator(),
+        new Areas.EastBath.EastBathPictureGenerator(),
     ];
 }

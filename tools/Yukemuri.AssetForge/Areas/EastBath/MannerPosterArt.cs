@@ -1,0 +1,119 @@
+using SkiaSharp;
+using Yukemuri.AssetForge.Pictures.Drawing;
+
+namespace Yukemuri.AssetForge.Areas.EastBath;
+
+/// <summary>
+/// The manners poster (800 × 800, 1 px per mm, left is north): 「入浴の マナー」 and nine cells in
+/// 3 × 3 (columns at x 10, 270, 530, rows at y 70, 310, 550), each a pictogram with its caption. The
+/// four colour buttons sit over the lower right of cells 2, 4, 5 and 8 (x 230 or 480; y 230, 480, 730).
+/// </summary>
+static class MannerPosterArt
+{
+    public const int Size = 800;
+    static readonly SKColor Dark = Ink.Hex(0x223344), Red = Ink.Hex(0xD8402F);
+
+    static readonly string[][] Captions =
+    [
+        ["かけ湯を", "してから 入ろう"], ["場所取り", "禁止"], ["タオルを", "湯船に 入れない"],
+        ["湯船で", "泳がない"], ["サウナで", "寝ない"], ["髪は", "まとめよう"],
+        ["体を 洗って", "から 入ろう"], ["撮影", "禁止"], ["飲酒後の 入浴は", "ひかえよう"],
+    ];
+
+    public static void Paint(SKCanvas c, SKTypeface font)
+    {
+        Ink.Board(c, Size, Size, Ink.Hex(0xFDFBF4), Ink.Hex(0x2F6FD0), 8f, 10f);
+        using (var band = Paints.Fill(Ink.Hex(0x2F6FD0))) c.DrawRoundRect(new SKRect(10, 8, 790, 64), 8, 8, band);
+        Ink.Text(c, font, "入浴の マナー", 40, 400, 36, SKColors.White, 1.5f);
+        for (int cell = 0; cell < 9; cell++)
+        {
+            int row = cell / 3, col = cell % 3;
+            var r = new SKRect(10 + col * 260, 70 + row * 240, 10 + col * 260 + 260, 70 + row * 240 + 240);
+            using (var frame = Paints.Stroke(Ink.Hex(0xA8B8C8), 3f)) c.DrawRoundRect(new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 6), 8, 8, frame);
+            Ink.Text(c, font, (cell + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 22, r.Left + 24, r.Top + 26, Ink.Hex(0x8090A0));
+            Pictogram(c, cell, r.Left + 110, r.Top + 85);
+            Ink.Line(c, font, Captions[cell][0], 22, r.MidX, r.Bottom - 48, Dark, 0.5f);
+            Ink.Line(c, font, Captions[cell][1], 22, r.MidX, r.Bottom - 20, Dark, 0.5f);
+        }
+    }
+
+    static void Person(SKCanvas c, float x, float y, float tilt = 0f)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.RotateDegrees(tilt);
+        using var p = Paints.Fill(Dark);
+        c.DrawCircle(0, -40, 14, p);
+        c.DrawRoundRect(new SKRect(-16, -22, 16, 22), 10, 10, p);
+        using var limb = Paints.Stroke(Dark, 9f);
+        c.DrawLine(-8, 20, -10, 44, limb);
+        c.DrawLine(8, 20, 10, 44, limb);
+        c.Restore();
+    }
+
+    static void No(SKCanvas c, float x, float y, float r)
+    {
+        using var ring = Paints.Stroke(Red, 9f);
+        c.DrawCircle(x, y, r, ring);
+        c.DrawLine(x - r * 0.7f, y - r * 0.7f, x + r * 0.7f, y + r * 0.7f, ring);
+    }
+
+    static void Pictogram(SKCanvas c, int cell, float x, float y)
+    {
+        using var water = Paints.Stroke(Ink.Hex(0x4C8CC6), 6f);
+        using var blue = Paints.Fill(Ink.Hex(0x4C8CC6));
+        using var pale = Paints.Fill(Ink.Hex(0xDDE8F2));
+        switch (cell)
+        {
+            case 0: // pouring a basin of hot water over oneself
+                Person(c, x - 10, y + 10);
+                c.DrawRoundRect(new SKRect(x + 10, y - 70, x + 50, y - 50), 6, 6, blue);
+                for (int i = 0; i < 3; i++) c.DrawLine(x + 14 + i * 12, y - 44, x + 6 + i * 12, y - 22, water);
+                break;
+            case 1: // a towel left on a stool to keep the place
+                using (var stool = Paints.Fill(Ink.Hex(0xC8B48A))) c.DrawRoundRect(new SKRect(x - 40, y + 6, x + 40, y + 20), 4, 4, stool);
+                using (var leg = Paints.Stroke(Ink.Hex(0xC8B48A), 8f)) { c.DrawLine(x - 30, y + 20, x - 30, y + 50, leg); c.DrawLine(x + 30, y + 20, x + 30, y + 50, leg); }
+                c.DrawRect(x - 30, y - 8, 60, 14, pale);
+                No(c, x, y + 10, 62);
+                break;
+            case 2: // a towel going into the bath
+                c.DrawRect(x - 60, y + 10, 120, 40, pale);
+                for (int i = 0; i < 3; i++) c.DrawArc(new SKRect(x - 60 + i * 40, y, x - 20 + i * 40, y + 20), 180, 180, false, water);
+                using (var towel = Paints.Fill(SKColors.White)) c.DrawRect(x - 20, y - 40, 40, 50, towel);
+                using (var edge = Paints.Stroke(Dark, 3f)) c.DrawRect(x - 20, y - 40, 40, 50, edge);
+                No(c, x, y, 62);
+                break;
+            case 3: // swimming
+                Person(c, x, y, 80);
+                for (int i = 0; i < 3; i++) c.DrawArc(new SKRect(x - 60 + i * 40, y + 24, x - 20 + i * 40, y + 44), 180, 180, false, water);
+                No(c, x, y, 62);
+                break;
+            case 4: // asleep on the sauna bench
+                using (var bench = Paints.Fill(Ink.Hex(0xC8935E))) c.DrawRect(x - 60, y + 28, 120, 14, bench);
+                Person(c, x, y + 4, 90);
+                using (var z = Paints.Stroke(Dark, 4f)) { c.DrawLine(x + 20, y - 40, x + 36, y - 40, z); c.DrawLine(x + 36, y - 40, x + 20, y - 24, z); c.DrawLine(x + 20, y - 24, x + 36, y - 24, z); }
+                No(c, x, y, 62);
+                break;
+            case 5: // long hair tied up
+                Person(c, x, y + 10);
+                using (var hair = Paints.Fill(Ink.Hex(0x5A3A22))) c.DrawCircle(x, y - 50, 10, hair);
+                break;
+            case 6: // washing before bathing
+                Person(c, x, y + 10);
+                using (var bubble = Paints.Stroke(Ink.Hex(0x4C8CC6), 3f))
+                    foreach (var (bx, by, br) in new[] { (-30f, -30f, 9f), (-38f, -2f, 7f), (30f, -20f, 10f), (36f, 8f, 6f), (0f, -70f, 7f) })
+                        c.DrawCircle(x + bx, y + by, br, bubble);
+                break;
+            case 7: // taking photos
+                using (var cam = Paints.Fill(Dark)) { c.DrawRoundRect(new SKRect(x - 40, y - 22, x + 40, y + 28), 8, 8, cam); c.DrawRect(x - 14, y - 32, 28, 12, cam); }
+                using (var lens = Paints.Fill(SKColors.White)) c.DrawCircle(x, y + 3, 15, lens);
+                No(c, x, y, 62);
+                break;
+            default: // bathing after drinking
+                using (var bottle = Paints.Fill(Ink.Hex(0x6B8A4A))) { c.DrawRoundRect(new SKRect(x - 36, y - 30, x - 8, y + 40), 6, 6, bottle); c.DrawRect(x - 28, y - 48, 12, 20, bottle); }
+                using (var cup = Paints.Fill(Dark)) c.DrawRect(x + 8, y + 10, 28, 30, cup);
+                No(c, x, y, 62);
+                break;
+        }
+    }
+}
