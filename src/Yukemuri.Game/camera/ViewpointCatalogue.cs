@@ -38,7 +38,7 @@ public static class ViewpointCatalogue
         Add("Tsubo3/3", null, null, "Any", null, null, new(-3.149f, -2.555f, -6.564f), new(13f, 90f, 0f));
         Add("AnimalBtn", null, null, "Any", null, 43, new(-5.8f, -2.256f, -8.118f), new(3f, 0f, 0f));
         Add("MachineFront", null, null, "WestTsubo", 83, 60, new(-6.2f, -2f, -8.4f), new(10f, 90f, 0f));
-        Add("Machine", null, null, "MachineFront", 100, 103, new(-4f, -2.65f, -7.44f), new(0f, 90f, 0f));
+        Add("Machine", null, null, "MachineFront", 100, 103, new(-4f, -2.65f, -7.44f), new(3f, 90f, 0f));
         Add("MachineBtn", null, null, "Machine", null, null, new(-3.892f, -2.489f, -7.29f), new(8f, 90f, 0f));
         Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.936f, -7.45f), new(35f, 90f, 0f));
         Add("FinalDoor", null, null, "MachineFront", null, null, new(-3.896f, -2.445f, -9.4f), new(4f, 90f, 0f));
@@ -62,7 +62,7 @@ public static class ViewpointCatalogue
         Add("Locker3-19", null, null, "Locker3", null, null, new(-7.312f, -3.34f, -8.187f), new(10f, -98f, 0f));
         Add("AnimalPoster", null, null, "WestSink", null, null, new(-7.4f, -1.742f, -7.541f), new(-10f, 0f, 0f));
         Add("Menbou", null, null, "WestSink", null, null, new(-7.36f, -1.979f, -7.163f), new(50f, 0f, 0f));
-        Add("TV", null, null, "WestSink", null, null, new(-5.8f, -1.458f, -7.338f), new(-12f, 0f, 0f));
+        Add("TV", null, null, "WestSink", null, null, new(-5.8f, -1.44f, -7.338f), new(-2f, 0f, 0f));
         Add("WestFuro1", "WestSaunaDoor", "WestFuro2", "RoomStart", 85, 65, new(-4.985f, -2.768f, -6f), new(8f, -33f, 0f));
         Add("WestFuro2", "WestFuro1", "WestFuro3", "RoomStart", 108, 95, new(-4.4f, -2.768f, -5.75f), new(-5f, 0f, 0f));
         Add("WestFuro3", "WestFuro2", "WestFuro4", "RoomStart", 108, 79, new(-4.1f, -2.768f, -5.75f), new(0f, 42f, 0f));
