@@ -10,5 +10,6 @@ public static class AssetRegistry
         new SoundEffectGenerator(),
         new MusicGenerator(),
         new Pictures.UiPictureGenerator(),
+        new Areas.WestChangingRoom.WestRoomPictureGenerator(),
     ];
 }
