@@ -60,7 +60,7 @@ public static class ViewpointCatalogue
         Add("Locker3", null, null, "WestLocker3", 67, 55, new(-5.1f, -2.1f, -8.7f), new(8f, -90f, 0f));
         Add("Locker3-Msg", null, null, "Locker3", null, null, new(-7.595f, -2.3f, -7.85f), new(0f, -90f, 0f));
         Add("Locker3-19", null, null, "Locker3", null, null, new(-7.312f, -3.34f, -8.187f), new(10f, -98f, 0f));
-        Add("AnimalPoster", null, null, "WestSink", null, null, new(-7.4f, -1.742f, -7.541f), new(-10f, 0f, 0f));
+        Add("AnimalPoster", null, null, "WestSink", null, null, new(-7.4f, -1.834f, -8.06f), new(-10f, 0f, 0f));
         Add("Menbou", null, null, "WestSink", null, null, new(-7.36f, -1.979f, -7.163f), new(50f, 0f, 0f));
         Add("TV", null, null, "WestSink", null, null, new(-5.8f, -1.44f, -7.338f), new(-2f, 0f, 0f));
         Add("WestFuro1", "WestSaunaDoor", "WestFuro2", "RoomStart", 85, 65, new(-4.985f, -2.768f, -6f), new(8f, -33f, 0f));

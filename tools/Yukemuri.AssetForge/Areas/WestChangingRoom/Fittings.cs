@@ -81,9 +81,10 @@ public static class Fittings
     public static void BathDoorGlass(SKCanvas c, SKTypeface font)
     {
         using (var frost = Paints.Vertical(0, 830, [new SKColor(0xDC, 0xE8, 0xEE), new SKColor(0xC4, 0xD6, 0xE0)])) c.DrawRect(0, 0, 250, 830, frost);
-        using (var haze = Paints.Soft(SKColors.White.WithOpacity(0.5f), 30f)) c.DrawOval(125, 300, 90, 200, haze);
-        WestInk.Circle(c, 125, 330, 86, new SKColor(0x2C, 0x5E, 0xA8));
-        WestInk.Text(c, font, "ゆ", 120, 125, 330, SKColors.White, 3f);
+        using (var haze = Paints.Soft(SKColors.White.WithOpacity(0.5f), 30f)) c.DrawOval(125, 520, 90, 200, haze);
+        // Below the height of the bottle notice on the left leaf, so both can be read.
+        WestInk.Circle(c, 125, 560, 86, new SKColor(0x2C, 0x5E, 0xA8));
+        WestInk.Text(c, font, "ゆ", 120, 125, 560, SKColors.White, 3f);
     }
 
     public static void ExitDoorGlass(SKCanvas c, SKTypeface font)
@@ -120,7 +121,7 @@ public static class Fittings
     {
         WestInk.Rect(c, new SKRect(0, 0, 500, 200), new SKColor(0x1E, 0x2E, 0x5A));
         using (var hem = Paints.Stroke(new SKColor(0x30, 0x44, 0x7A), 4f)) c.DrawRect(6, 6, 488, 188, hem);
-        using var dots = Paints.Stroke(new SKColor(0x8E, 0xA2, 0xC8), 2f);
+        using var dots = Paints.Stroke(new SKColor(0x4E, 0x62, 0x94), 1.5f);
         dots.PathEffect = SKPathEffect.CreateDash([3f, 4f], 0f);
         void Stroke(float x, float dz, bool along, float length)
         {

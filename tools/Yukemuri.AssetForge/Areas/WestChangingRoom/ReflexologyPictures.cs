@@ -41,19 +41,20 @@ public static class ReflexologyPictures
     {
         WestInk.Rect(c, new SKRect(0, 0, 220, 445), new SKColor(0x2F, 0x7A, 0x52));
         WestInk.Frame(c, new SKRect(6, 6, 214, 439), new SKColor(0x1C, 0x4E, 0x34), 8f);
-        WestInk.Text(c, font, "3/3", 42, 110, 40, SKColors.White, 1.5f);
+        WestInk.Text(c, font, "3/3", 30, 110, 22, SKColors.White, 1.2f);
     }
 
     /// <summary>The 1/3 card: its number and six kanji in a column, 肩 目 腰 首 膝 胃 from the top, in bar lettering.</summary>
     public static void Card13(SKCanvas c, SKTypeface font)
     {
         WestInk.Paper(c, 400, 480);
-        WestInk.Text(c, font, "1/3", 44, 200, 42, WestInk.Black, 1.5f);
+        WestInk.Text(c, font, "1/3", 40, 200, 36, WestInk.Black, 1.5f);
         const string column = "肩目腰首膝胃";
         for (int i = 0; i < column.Length; i++)
         {
-            float cy = 100 + i * 64;
-            BlockKanji.Draw(c, column[i], new SKRect(200 - 28, cy - 28, 200 + 28, cy + 28), WestInk.Black);
+            // The card leans on the rack, so the column keeps clear of its lower edge.
+            float cy = 88 + i * 58;
+            BlockKanji.Draw(c, column[i], new SKRect(200 - 25, cy - 25, 200 + 25, cy + 25), WestInk.Black);
         }
     }
 }
