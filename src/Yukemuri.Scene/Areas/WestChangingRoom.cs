@@ -15,7 +15,6 @@ public static class WestChangingRoom
     {
         var k = new WestRoomKit(ctx);
         var root = k.Group("WestChangingRoom", null);
-        WestRoomShell.Build(k, root);
         WestLockerBanks.Build(k, root);
         WestRackItems.Build(k, root);
         WestToolCupboard.Build(k, root);
@@ -23,5 +22,8 @@ public static class WestChangingRoom
         WestNorthWall.Build(k, root);
         WestEastWall.Build(k, root);
         WestVendingMachine.Build(k, root);
+        // Walls, floor and ceiling last: merged geometry draws in the order it was made, so the
+        // fixtures in front fill the depth buffer first and the big surfaces behind them cost less.
+        WestRoomShell.Build(k, root);
     }
 }

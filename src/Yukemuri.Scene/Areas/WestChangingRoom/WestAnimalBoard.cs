@@ -15,7 +15,7 @@ internal static class WestAnimalBoard
 
     public static void Build(WestRoomKit k, GameObject root)
     {
-        var board = k.Group("AnimalBtn", root);
+        var board = k.Group("WestRoom_AnimalBoard", root);
         k.Span("AnimalBtn_Board", board, new(-6.35f, -2.80f, Face), new(-5.25f, -1.90f, -6.30f), Textured, WestRoomKit.Scene + "WoodDark");
         k.Picture("AnimalBtn_Face", board, new(-5.80f, -2.35f, Face - 0.0008f), new(1.10f, 0.90f), 180f, WestRoomKit.Own + "AnimalBoard");
 
@@ -52,7 +52,7 @@ internal static class WestAnimalBoard
 
     static void HorsePanel(WestRoomKit k, GameObject root, string[] digits)
     {
-        var uma = k.Group("Uma", root);
+        var uma = k.Group("WestRoom_HorsePanel", root);
         k.Picture("Uma_Panel", uma, new(-5.49f, -2.60f, Face - 0.0016f), new(0.38f, 0.36f), 180f, WestRoomKit.Own + "HorsePanel");
         float[] x = [-5.53f, -5.43f];
         for (int i = 0; i < x.Length; i++)

@@ -15,7 +15,7 @@ internal static class WestBathDoor
 
     public static void Build(WestRoomKit k, GameObject root)
     {
-        var door = k.Group("WestDoor", root);
+        var door = k.Group("WestRoom_BathDoor", root);
         var wood = WestRoomKit.Scene + "WoodDark";
         k.Span("WestDoor_PostW", door, new(-5.06f, -3.60f, -6.32f), new(-5.00f, -1.64f, -6.24f), Textured, wood);
         k.Span("WestDoor_PostE", door, new(-3.80f, -3.60f, -6.32f), new(-3.74f, -1.64f, -6.24f), Textured, wood);

@@ -17,7 +17,7 @@ internal static class WestBottleCrate
 
     public static void Build(WestRoomKit k, GameObject root)
     {
-        var crate = k.Group("BottleBox", root);
+        var crate = k.Group("WestRoom_Crate", root);
         const float t = 0.012f;
         k.Span("BottleBox_Floor", crate, new(X0, Y0, Z0), new(X1, Y0 + t, Z1), CrateRed);
         k.Span("BottleBox_WallE", crate, new(X1 - t, Y0, Z0), new(X1, Y1, Z1), CrateRed);

@@ -15,7 +15,7 @@ internal static class WestEastWall
 
     public static void Build(WestRoomKit k, GameObject root)
     {
-        var tsubo = k.Group("Tsubo", root);
+        var tsubo = k.Group("WestRoom_TsuboCorner", root);
         k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.37f, -6.97f), new(Wall, -1.53f, -6.43f), WoodDeep);
         k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.95f, -6.70f), new(0.50f, 0.80f), -90f, WestRoomKit.Own + "TsuboChart");
         k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.9475f, -6.675f), new(Wall, -2.5025f, -6.455f), Color.Hex("#2F7A52"));
@@ -38,7 +38,7 @@ internal static class WestEastWall
 
     static void ExitDoor(WestRoomKit k, GameObject root)
     {
-        var door = k.Group("FinalDoor", root);
+        var door = k.Group("WestRoom_ExitDoor", root);
         var wood = WestRoomKit.Scene + "WoodDark";
         k.Span("FinalDoor_PostS", door, new(-2.42f, -3.60f, -9.91f), new(Wall, -1.64f, -9.85f), Textured, wood);
         k.Span("FinalDoor_PostN", door, new(-2.42f, -3.60f, -8.95f), new(Wall, -1.64f, -8.89f), Textured, wood);

@@ -41,7 +41,6 @@ internal static class WestLockerBanks
         float half = 2f * CellW, top = RowY[0] + CellH / 2f, bottom = RowY[^1] - CellH / 2f;
         var p = $"LockerBank{bank}_";
         k.Span(p + "Plinth", frame, new(-half, -3.60f, -Depth), new(half, bottom, -0.03f), WoodDeep);
-        k.Span(p + "Back", frame, new(-half, bottom, -Depth), new(half, top, -Depth + 0.04f), Inside);
         // The rack on top of the bank, where buckets, ducks and boxes stand.
         k.Span(p + "Rack", frame, new(-half - 0.01f, top, -Depth), new(half + 0.01f, top + 0.02f, 0.01f), Textured, WestRoomKit.Scene + "WoodDark", 0.5f);
         for (int r = 0; r <= 5; r++)
@@ -70,6 +69,8 @@ internal static class WestLockerBanks
         // The right edge (as the player faces the bank) is local -x; the leaf swings out towards the player.
         var hinge = k.Group(name + "_Hinge", open, new(-LeafW / 2f, 0f, 0f), new(0f, -95f, 0f));
         Leaf(k, hinge, name + "_OpenLeaf", bank, idx, new(LeafW / 2f, 0f, 0f));
+        // The dark back of the compartment exists only while the door is open: shut, nothing shows it.
+        k.Box(name + "_Back", open, new(0f, 0f, -Depth + 0.02f), new(CellW, CellH, 0.04f), Inside);
         open.SetActive(false);
         WestLockerInsides.Fill(k, open, bank, idx, view);
     }

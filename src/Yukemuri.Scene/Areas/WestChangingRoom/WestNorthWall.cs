@@ -52,7 +52,7 @@ internal static class WestNorthWall
 
     static void SwabEquation(WestRoomKit k, GameObject root)
     {
-        var m = k.Group("Menbou", root);
+        var m = k.Group("WestRoom_SwabCounter", root);
         k.Box("Menbou_Towel", m, new(-7.40f, -2.748f, -6.52f), new(0.50f, 0.004f, 0.20f), Textured, WestRoomKit.Own + "SwabTowel");
         const float y = -2.743f;
         // Seven-segment places of a figure 0.09 tall and 0.05 wide, centred on (x, -6.52).

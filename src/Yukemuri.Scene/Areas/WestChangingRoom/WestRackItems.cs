@@ -66,7 +66,7 @@ internal static class WestRackItems
 
     static void LockBox(WestRoomKit k, GameObject root)
     {
-        var box = k.Group("LockerBtn", root);
+        var box = k.Group("WestRoom_LockBox", root);
         float x0 = -3.264f, x1 = -2.964f, z0 = -10.90f, z1 = -10.70f, y0 = RackTop, yTop = -1.84f;
         var wood = WestRoomKit.Scene + "WoodDark";
         k.Span("LockerBtn_Bottom", box, new(x0, y0, z0), new(x1, y0 + 0.015f, z1), Textured, wood);
@@ -106,7 +106,7 @@ internal static class WestRackItems
 
     static void WallCupboard(WestRoomKit k, GameObject root)
     {
-        var cup = k.Group("Shawer", root);
+        var cup = k.Group("WestRoom_WallCupboard", root);
         float x0 = -3.70f, x1 = -2.90f, y0 = -1.62f, y1 = -1.02f, z0 = -11.05f, z1 = -10.75f;
         k.Span("Shawer_Back", cup, new(x0, y0, z0), new(x1, y1, z0 + 0.01f), Inside);
         k.Span("Shawer_Top", cup, new(x0, y1 - 0.02f, z0), new(x1, y1, z1), Wood);
