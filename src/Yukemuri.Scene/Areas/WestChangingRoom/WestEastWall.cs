@@ -32,8 +32,8 @@ internal static class WestEastWall
         k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.95f, -6.70f), new(0.04f, 0.84f, 0.54f));
         k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.725f, -6.565f), new(0.08f, 0.45f, 0.22f));
         // Stays after the machine slides: MachineFront is the way to the exit door and the passage.
-        k.Move("WestTsubo", "MachineFront", z, new(-2.75f, -2.675f, -7.44f), new(0.70f, 1.85f, 0.90f));
-        k.Move("MachineFront", "FinalDoor", z, new(-2.38f, -2.65f, -9.40f), new(0.10f, 1.90f, 0.90f));
+        k.Move("WestTsubo", "MachineFront", z, new(-2.765f, -2.675f, -7.44f), new(0.73f, 1.85f, 0.90f));
+        k.Move("MachineFront", "FinalDoor", z, new(-2.385f, -2.65f, -9.40f), new(0.11f, 1.90f, 0.90f));
     }
 
     static void ExitDoor(WestRoomKit k, GameObject root)

@@ -150,8 +150,9 @@ internal static class WestRackItems
     {
         var z = k.Group("WestRoom_RackZooms", root);
         k.Move("WestLocker1", "Locker1", z, new(-3.304f, -2.77f, -10.50f), new(1.52f, 1.50f, 0.06f));
-        k.Move("WestLocker1", "DialBox", z, new(-3.114f, -1.92f, -10.80f), new(0.32f, 0.22f, 0.22f));
-        k.Move("Locker1", "DialBox", z, new(-3.114f, -1.92f, -10.80f), new(0.32f, 0.22f, 0.22f));
+        // The lock box's zooms reach over its dials, which stand proud of the box front.
+        k.Move("WestLocker1", "DialBox", z, new(-3.114f, -1.92f, -10.775f), new(0.32f, 0.22f, 0.27f));
+        k.Move("Locker1", "DialBox", z, new(-3.114f, -1.92f, -10.775f), new(0.32f, 0.22f, 0.27f));
         k.Move("Locker1", "Uchiwa", z, new(-2.734f, -1.95f, -10.80f), new(0.30f, 0.14f, 0.24f));
         k.Move("Locker1", "HiyokoRed", z, new(-3.494f, -1.96f, -10.78f), new(0.20f, 0.14f, 0.20f));
         k.Move("Locker1", "Oke", z, new(-3.874f, -1.91f, -10.80f), new(0.28f, 0.24f, 0.28f));

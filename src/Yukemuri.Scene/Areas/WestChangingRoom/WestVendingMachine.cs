@@ -98,7 +98,8 @@ internal static class WestVendingMachine
         lying.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         after.GameObject.SetActive(false);
 
-        k.Move("MachineFront", "Machine", rest, new(-2.75f, -2.675f, -7.44f), new(0.70f, 1.85f, 0.90f));
+        // Over the whole machine and the buttons standing proud of its front.
+        k.Move("MachineFront", "Machine", rest, new(-2.765f, -2.675f, -7.44f), new(0.73f, 1.85f, 0.90f));
         k.Move("Machine", "MachineBtn", rest, new(-3.13f, -2.62f, -7.28f), new(0.06f, 0.42f, 0.50f));
         // The outlet and the plain panel above it up to the buttons, so the tap's centre stays above the item bar.
         k.Move("Machine", "MachineGet", rest, new(-3.14f, -3.15f, -7.45f), new(0.08f, 0.58f, 0.52f));
