@@ -36,7 +36,7 @@ public static class ViewpointCatalogue
         Add("WestDoorKey", null, null, "RoomStart", null, null, new(-4.37f, -2.562f, -6.787f), new(20f, 0f, 0f));
         Add("Tsubo", null, null, "Any", null, null, new(-3.406f, -2.037f, -6.7f), new(-5f, 90f, 0f));
         Add("Tsubo3/3", null, null, "Any", null, null, new(-3.149f, -2.555f, -6.564f), new(13f, 90f, 0f));
-        Add("AnimalBtn", null, null, "Any", null, 43, new(-5.8f, -2.256f, -8.118f), new(3f, 0f, 0f));
+        Add("AnimalBtn", null, null, "Any", null, 43, new(-5.8f, -2.274f, -7.768f), new(3f, 0f, 0f));
         Add("MachineFront", null, null, "WestTsubo", 83, 60, new(-6.2f, -2f, -8.4f), new(10f, 90f, 0f));
         Add("Machine", null, null, "MachineFront", 100, 103, new(-4f, -2.65f, -7.44f), new(3f, 90f, 0f));
         Add("MachineBtn", null, null, "Machine", null, null, new(-3.892f, -2.489f, -7.29f), new(8f, 90f, 0f));

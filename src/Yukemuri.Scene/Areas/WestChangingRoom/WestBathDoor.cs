@@ -41,7 +41,8 @@ internal static class WestBathDoor
         k.Box("WestDoor_KeyShank", key, new(-4.37f, -2.75f, BackZ - 0.035f), new(0.006f, 0.006f, 0.03f), Brass);
         key.SetActive(false);
 
-        var tap = k.Group("WestDoor_Tap", door, new(-4.37f, -2.75f, -6.27f));
+        // The lock's collider goes with the shut leaf, so it never lies in the opened doorway.
+        var tap = k.Group("WestDoor_Tap", shut, new(-4.37f, -2.75f, -6.27f));
         SceneKit.Collider(tap, new Vector3(0.08f, 0.12f, 0.04f));
 
         var z = k.Group("WestRoom_DoorZooms", root);

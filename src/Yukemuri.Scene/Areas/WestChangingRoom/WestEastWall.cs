@@ -55,6 +55,8 @@ internal static class WestEastWall
             k.Picture(leaf.Name + "_Glass", leaf, new(-2.3855f, -2.45f, -9.40f), new(0.66f, 1.20f), -90f, WestRoomKit.Own + "ExitDoorGlass");
             k.Box(leaf.Name + "_Lock", leaf, new(-2.395f, -2.70f, -9.08f), new(0.03f, 0.09f, 0.035f), Brass);
             k.Box(leaf.Name + "_Pull", leaf, new(-2.39f, -2.60f, -9.02f), new(0.02f, 0.20f, 0.02f), Color.Hex("#3A2A1C"));
+            // The lock's collider goes with the shut door, so it never lies in the open doorway.
+            if (s == 0) SceneKit.Collider(k.Group("FinalDoor_Tap", leaf, new(-2.41f, -2.70f, -9.08f)), new Vector3(0.04f, 0.10f, 0.06f));
             if (s == 1) leaf.SetActive(false);
         }
         var key = k.Group("FinalDoor_Key", door);
@@ -62,7 +64,5 @@ internal static class WestEastWall
         k.Box("FinalDoor_KeyShank", key, new(-2.415f, -2.70f, -9.08f), new(0.03f, 0.006f, 0.006f), Color.Hex("#D8B64A"));
         key.SetActive(false);
 
-        var tap = k.Group("FinalDoor_Tap", door, new(-2.41f, -2.70f, -9.08f));
-        SceneKit.Collider(tap, new Vector3(0.04f, 0.10f, 0.06f));
     }
 }

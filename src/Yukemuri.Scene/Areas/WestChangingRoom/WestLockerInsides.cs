@@ -43,7 +43,7 @@ internal static class WestLockerInsides
     static void Swab(WestRoomKit k, GameObject open)
     {
         // Bank 1 door 8: the swab lies on the compartment floor at (-2.734, -2.905, -10.80).
-        var pick = k.Pickup("Locker1_8_Item", "Menbou2", "Locker1-8", open, new(0f, -0.12f, -0.25f), new(0.10f, 0.06f, 0.08f));
+        var pick = k.Pickup("Locker1_8_Item", "Menbou2", "Locker1-8", open, new(0f, -0.12f, -0.25f), new(0.08f, 0.03f, 0.06f));
         WestRackItems.SwabModel(k, pick.GameObject, "Locker1_8_Swab", Vector3.Zero, 0f);
     }
 

@@ -30,7 +30,7 @@ internal static class WestNorthWall
         k.Move("WestSink", "Menbou", z, new(-7.35f, -2.72f, -6.52f), new(0.70f, 0.12f, 0.40f));
         // The TV and its bracket down to the board: from WestSink the TV alone sits under the header on a tablet.
         k.Move("WestSink", "TV", z, new(-5.80f, -1.54f, -6.37f), new(0.66f, 0.64f, 0.06f));
-        k.Move("WestSink", "AnimalBtn", z, new(-5.80f, -2.35f, -6.37f), new(1.10f, 0.90f, 0.06f));
+        k.Move("WestSink", "AnimalBtn", z, new(-5.80f, -2.35f, -6.37f), new(0.90f, 0.90f, 0.06f));
     }
 
     static void Washstand(WestRoomKit k, GameObject root)

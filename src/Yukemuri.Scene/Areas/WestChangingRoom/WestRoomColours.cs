@@ -6,6 +6,8 @@ namespace Yukemuri.Scene.WestRoom;
 internal static class WestRoomColours
 {
     public static readonly Color Textured = Color.White;
+    /// <summary>Darkens the shared wood panelling to the wainscot's stained brown.</summary>
+    public static readonly Color Wainscoting = Color.Hex("#B08868");
     public static readonly Color Plaster = Color.Hex("#EFE6D2");
     public static readonly Color Wood = Color.Hex("#C89A62");
     public static readonly Color WoodLight = Color.Hex("#DDB886");

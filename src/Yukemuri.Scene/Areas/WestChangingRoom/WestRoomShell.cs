@@ -10,7 +10,7 @@ namespace Yukemuri.Scene.WestRoom;
 /// </summary>
 internal static class WestRoomShell
 {
-    const float Floor = -3.60f, Ceiling = -0.60f, Wainscot = -2.55f;
+    const float Floor = -3.60f, Ceiling = -0.60f, Wainscot = -2.70f;
     const float West = -8.40f, East = -2.40f, South = -11.05f, North = -6.30f;
 
     public static void Build(WestRoomKit k, GameObject root)
@@ -45,7 +45,7 @@ internal static class WestRoomShell
     static void Wall(WestRoomKit k, GameObject root, string name, Vector3 min, Vector3 max)
     {
         if (min.Y < Wainscot)
-            k.Span(name + "_Wood", root, min, max with { Y = MathF.Min(max.Y, Wainscot) }, Textured, WestRoomKit.Scene + "WoodPanel", 0.5f);
+            k.Span(name + "_Wood", root, min, max with { Y = MathF.Min(max.Y, Wainscot) }, Wainscoting, WestRoomKit.Scene + "WoodPanel", 0.5f);
         if (max.Y > Wainscot)
             k.Span(name + "_Plaster", root, min with { Y = MathF.Max(min.Y, Wainscot) }, max, Plaster);
         if (min.Y < Wainscot && max.Y > Wainscot)
@@ -112,7 +112,9 @@ internal static class WestRoomShell
         k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 0f, WestRoomKit.Own + "LockerNotice");
         k.Span("WestRoom_NoSmokingBack", root, new(West, -2.56f, -8.11f), new(West + 0.006f, -2.04f, -7.59f), Color.Hex("#F7F4EC"));
         k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), 90f, WestRoomKit.Own + "NoSmokingSign");
-        k.Picture("WestRoom_SignDatsuijo", root, new(-5.2f, -1.05f, -11.045f), new(0.80f, 0.40f), 0f, WestRoomKit.Scene + "SignDatsuijo");
+        k.Span("WestRoom_PlaqueBoard", root, new(-6.05f, -1.68f, South), new(-5.56f, -1.44f, South + 0.02f), WoodDeep);
+        k.Picture("WestRoom_Plaque", root, new(-5.805f, -1.56f, South + 0.0206f), new(0.45f, 0.20f), 0f, WestRoomKit.Own + "PlaqueWest");
+        k.Picture("WestRoom_SignDatsuijo", root, new(-4.6f, -1.05f, -11.045f), new(0.80f, 0.40f), 0f, WestRoomKit.Scene + "SignDatsuijo");
         k.Picture("WestRoom_SignKichouhin", root, new(-7.9f, -1.35f, -6.305f), new(0.50f, 0.25f), 180f, WestRoomKit.Scene + "SignKichouhin");
         k.Picture("WestRoom_SignGyunyu", root, new(-2.405f, -1.10f, -7.44f), new(0.60f, 0.30f), -90f, WestRoomKit.Scene + "SignGyunyu");
     }

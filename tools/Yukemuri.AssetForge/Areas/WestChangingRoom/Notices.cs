@@ -50,6 +50,14 @@ public static class Notices
         WestInk.Text(c, font, "用具入れ", 64, 150, 60, WestInk.Black, 1.5f);
     }
 
+    /// <summary>The plaque 「西の湯」 over the tall cupboard.</summary>
+    public static void PlaqueWest(SKCanvas c, SKTypeface font)
+    {
+        WestInk.Wood(c, new SKRect(0, 0, 450, 200), "PlaqueWest", vertical: false, tone: 0.2f);
+        WestInk.Frame(c, new SKRect(8, 8, 442, 192), new SKColor(0x3A, 0x26, 0x18), 10f);
+        WestInk.Text(c, font, "西の湯", 110, 225, 100, new SKColor(0x2A, 0x1C, 0x12), 2.5f);
+    }
+
     /// <summary>The green lit 「出口」 sign over the exit door.</summary>
     public static void ExitSign(SKCanvas c, SKTypeface font)
     {
@@ -68,8 +76,9 @@ public static class Notices
     {
         WestInk.Rect(c, new SKRect(0, 0, 90, 170), colour);
         WestInk.Circle(c, 45, 16, 8, Palette.Mix(colour, SKColors.Black, 0.5f));
+        float step = MathF.Min(42f, 128f / text.Length);
         for (int i = 0; i < text.Length; i++)
-            WestInk.Text(c, font, text[i].ToString(), 40, 45, 50 + i * 42, SKColors.White, 1f);
+            WestInk.Text(c, font, text[i].ToString(), step * 0.9f, 45, 50 + i * step, SKColors.White, 1f);
     }
 
     /// <summary>

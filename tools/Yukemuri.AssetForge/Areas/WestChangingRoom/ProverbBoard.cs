@@ -4,38 +4,38 @@ using Yukemuri.AssetForge.Pictures.Drawing;
 namespace Yukemuri.AssetForge.Areas.WestChangingRoom;
 
 /// <summary>
-/// The animal-proverb board and its parts. The board face is 800 px for its 1.10 m, so a world
-/// point (x, y) on it lands at ((x + 6.35), (-1.90 - y)) × 727 px.
+/// The animal-proverb board and its parts. The board face is 900 px for its 0.90 m, so a world
+/// point (x, y) on it lands at ((x + 6.25), (-1.90 - y)) × 1000 px.
 /// </summary>
 public static class ProverbBoard
 {
-    public const int W = 800, H = 655;
-    const float PxPerM = W / 1.10f;
+    public const int W = 900, H = 900;
+    const float PxPerM = W / 0.90f;
     static readonly SKColor Grey = new(0x8A, 0x8C, 0x90);
 
-    static float U(float x) => (x + 6.35f) * PxPerM;
+    static float U(float x) => (x + 6.25f) * PxPerM;
     static float V(float y) => (-1.90f - y) * PxPerM;
 
     public static void Board(SKCanvas c, SKTypeface font)
     {
         WestInk.Wood(c, new SKRect(0, 0, W, H), "AnimalBoard", vertical: false);
         WestInk.Frame(c, new SKRect(8, 8, W - 8, H - 8), new SKColor(0x5A, 0x3A, 0x20), 10f);
-        WestInk.Rect(c, new SKRect(40, V(-1.93f), W - 40, V(-2.01f)), new SKColor(0x3A, 0x26, 0x18));
-        WestInk.Text(c, font, "ことわざ どうぶつ", 40, W / 2f, V(-1.97f), new SKColor(0xF6, 0xE8, 0xC8), 1f);
+        WestInk.Rect(c, new SKRect(40, V(-1.935f), W - 40, V(-2.005f)), new SKColor(0x3A, 0x26, 0x18));
+        WestInk.Text(c, font, "ことわざ どうぶつ", 46, W / 2f, V(-1.97f), new SKColor(0xF6, 0xE8, 0xC8), 1f);
 
-        float[] x = [-6.215f, -6.015f, -5.815f, -5.615f];
+        float[] x = [-6.07f, -5.91f, -5.69f, -5.53f];
         string[][] captions = [["？に 真珠"], ["？に 小判"], ["？も 木から", "落ちる"], ["？の 川流れ"]];
         // Two groups: tiles 0-1 in a vermilion frame, 2-3 in an indigo one.
-        WestInk.Frame(c, new SKRect(U(-6.315f), V(-2.02f), U(-5.915f), V(-2.42f)), WestInk.Red, 7f);
-        WestInk.Frame(c, new SKRect(U(-5.915f) + 6, V(-2.02f), U(-5.515f), V(-2.42f)), WestInk.Indigo, 7f);
+        WestInk.Frame(c, new SKRect(U(-6.16f), V(-2.025f), U(-5.82f), V(-2.41f)), WestInk.Red, 8f);
+        WestInk.Frame(c, new SKRect(U(-5.78f), V(-2.025f), U(-5.44f), V(-2.41f)), WestInk.Indigo, 8f);
         for (int i = 0; i < 4; i++)
         {
-            float cx = U(x[i]), cy = V(-2.12f), half = 0.09f * PxPerM;
+            float cx = U(x[i]), cy = V(-2.12f), half = 0.07f * PxPerM;
             var tile = new SKRect(cx - half, cy - half, cx + half, cy + half);
             WestInk.Rect(c, tile, new SKColor(0xFB, 0xF4, 0xE2));
             Tile(c, font, i, tile);
             WestInk.Frame(c, tile, new SKColor(0x5A, 0x3A, 0x20), 3f);
-            WestInk.Lines(c, font, captions[i], 19, cx, V(-2.235f), 22, WestInk.Black);
+            WestInk.Lines(c, font, captions[i], 21, cx, V(-2.225f), 24, WestInk.Black, 0.4f);
         }
     }
 
