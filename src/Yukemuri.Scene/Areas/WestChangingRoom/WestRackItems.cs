@@ -60,8 +60,9 @@ internal static class WestRackItems
     {
         var s = k.Group(name, parent, centre, new(0f, yaw, 0f));
         k.Cylinder(name + "_Stick", s, Vector3.Zero, new(0.004f, length, 0.004f), Porcelain, new(0f, 0f, 90f));
-        k.Sphere(name + "_TipA", s, new(length / 2f, 0f, 0f), new(0.011f, 0.008f, 0.008f), TowelWhite);
-        k.Sphere(name + "_TipB", s, new(-length / 2f, 0f, 0f), new(0.011f, 0.008f, 0.008f), TowelWhite);
+        // Short fat cylinders for the cotton tips: at this size they read as round, at an eighth of a sphere's triangles.
+        k.Cylinder(name + "_TipA", s, new(length / 2f, 0f, 0f), new(0.008f, 0.011f, 0.008f), TowelWhite, new(0f, 0f, 90f));
+        k.Cylinder(name + "_TipB", s, new(-length / 2f, 0f, 0f), new(0.008f, 0.011f, 0.008f), TowelWhite, new(0f, 0f, 90f));
     }
 
     static void LockBox(WestRoomKit k, GameObject root)
