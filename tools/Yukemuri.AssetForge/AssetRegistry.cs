@@ -15,5 +15,6 @@ public static class AssetRegistry
         new Areas.WestBath.WestBathPictureGenerator(),
         new Areas.EastChangingRoom.EastRoomPictureGenerator(),
         new Areas.EastBath.EastBathPictureGenerator(),
+        new Areas.WestChangingRoom.WestRoomPictureGenerator(),
     ];
 }
