@@ -11,7 +11,7 @@ public static class ItemBar
     /// <summary>The most items a player can hold at once (see docs/design/level.md).</summary>
     public const int SlotCount = 8;
 
-    const float SlotSize = 116, Gap = 10;
+    const float SlotSize = 104, Gap = 12;
 
     public static void Build(UiKit kit, UIManager ui, ItemManager items)
     {
