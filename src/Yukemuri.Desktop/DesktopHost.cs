@@ -141,7 +141,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         try { ctx!.Tick(seconds); }
         catch (Exception e) { errors.Failure("game frame", e); }
         audio!.Update();
-        if (sceneFollowsWindow) view!.SceneScale = box.Scale;
+        if (sceneFollowsWindow) view!.Resolution = box.Scale;
         view!.Draw(box);
     }
 

@@ -4,8 +4,12 @@ using Yukemuri.Engine;
 
 namespace Yukemuri.Desktop;
 
-/// <summary>The virtual device screen: the scene and then the UI drawn into a render texture of the
-/// device's size, shown letterboxed in the window.</summary>
+/// <summary>
+/// The virtual device screen: the scene and then the UI drawn into a render texture, shown
+/// letterboxed in the window. Software OpenGL pays for every pixel it fills, so in play the texture
+/// has the size the window shows it at (a 540x960 window fills a quarter of a phone's pixels) and
+/// the UI is scaled into it; pictures written to files use the device's full size.
+/// </summary>
 public sealed class DeviceView : IDisposable
 {
     readonly GameContext ctx;
@@ -13,6 +17,8 @@ public sealed class DeviceView : IDisposable
     readonly UiRenderer ui;
     readonly DeviceScreen screen;
     readonly RepeatLimitedLog errors;
+    RenderTexture2D target;
+    int targetW, targetH;
 
     public DeviceView(GameContext ctx, SceneRenderer scene, UiRenderer ui, RepeatLimitedLog errors)
     {
@@ -21,56 +27,40 @@ public sealed class DeviceView : IDisposable
         this.scene = scene;
         this.ui = ui;
         screen = ctx.Services.Screen;
-        Target = Raylib.LoadRenderTexture(screen.Width, screen.Height);
-        Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
+        EnsureTarget();
     }
 
-    public RenderTexture2D Target { get; }
+    public RenderTexture2D Target => target;
 
-    /// <summary>The 3D picture's resolution as a share of the device's. Software OpenGL pays for
-    /// every pixel it shades, so the window draws the bathhouse at the size it is shown (a 540x960
-    /// window shades a quarter of a phone's pixels); pictures written to files use the full size.
-    /// The screens on top are always drawn at the device's full resolution.</summary>
-    public float SceneScale { get; set; } = 1f;
+    /// <summary>The texture's resolution as a share of the device's (1 = full size).</summary>
+    public float Resolution { get; set; } = 1f;
 
-    RenderTexture2D sceneTarget;
-    int sceneW, sceneH;
+    float Scale => Math.Clamp(Resolution, 0.25f, 1f);
 
-    void EnsureSceneTarget()
+    void EnsureTarget()
     {
-        int w = Math.Max(16, (int)MathF.Round(screen.Width * Math.Clamp(SceneScale, 0.25f, 1f)));
-        int h = Math.Max(16, (int)MathF.Round(screen.Height * Math.Clamp(SceneScale, 0.25f, 1f)));
-        if (w == sceneW && h == sceneH) return;
-        if (sceneW > 0) Raylib.UnloadRenderTexture(sceneTarget);
-        sceneTarget = Raylib.LoadRenderTexture(w, h);
-        Raylib.SetTextureFilter(sceneTarget.Texture, TextureFilter.Bilinear);
-        (sceneW, sceneH) = (w, h);
+        int w = Math.Max(16, (int)MathF.Round(screen.Width * Scale));
+        int h = Math.Max(16, (int)MathF.Round(screen.Height * Scale));
+        if (w == targetW && h == targetH) return;
+        if (targetW > 0) Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        (targetW, targetH) = (w, h);
     }
 
     public void Draw(Letterbox box)
     {
-        EnsureSceneTarget();
-        Raylib.BeginTextureMode(sceneTarget);
+        EnsureTarget();
+        Raylib.BeginTextureMode(target);
         try
         {
             Raylib.ClearBackground(Colors.ToRaylib(ctx.Environment.Background.WithAlpha(1)));
             scene.Draw(screen);
-        }
-        catch (Exception e)
-        {
-            errors.Failure("drawing", e);
-        }
-        finally
-        {
-            Raylib.EndTextureMode();
-        }
-        Raylib.BeginTextureMode(Target);
-        try
-        {
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Raylib.DrawTexturePro(sceneTarget.Texture, new Rectangle(0, 0, sceneW, -sceneH),
-                new Rectangle(0, 0, screen.Width, screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-            ui.Draw();
+            // The UI lays itself out in device pixels; the matrix fits it to the texture.
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(targetW / (float)screen.Width, targetH / (float)screen.Height, 1f);
+            try { ui.Draw(); }
+            finally { Rlgl.PopMatrix(); }
         }
         catch (Exception e)
         {
@@ -84,14 +74,13 @@ public sealed class DeviceView : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored upside down: a negative source height turns the picture upright.
-        Raylib.DrawTexturePro(Target.Texture, new Rectangle(0, 0, screen.Width, -screen.Height),
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, targetW, -targetH),
             new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
     }
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(Target);
-        if (sceneW > 0) Raylib.UnloadRenderTexture(sceneTarget);
+        if (targetW > 0) Raylib.UnloadRenderTexture(target);
     }
 }
