@@ -12,7 +12,7 @@ namespace Yukemuri.Desktop;
 /// </summary>
 public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, Texture2D?> textureFor) : IDisposable
 {
-    public const float CellSize = 8f;
+    public const float CellSize = 4f;
 
     readonly record struct GroupKey(string? Texture, bool Unlit, int X, int Y, int Z);
 

@@ -10,8 +10,8 @@ namespace Yukemuri.Desktop;
 /// </summary>
 public static class UnitMeshes
 {
-    public const int RoundSlices = 32;
-    public const int SphereRings = 16;
+    public const int RoundSlices = 20;
+    public const int SphereRings = 10;
 
     public static MeshData Build(PrimitiveShape shape) => shape switch
     {
