@@ -37,11 +37,6 @@ public sealed class UiPictureGenerator(string? fontPath = null) : IAssetGenerato
 
     public static RgbaPixels RenderUnchecked(UiPicture picture, SKTypeface font)
     {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"{picture.RelativePath}: cannot create a drawing surface");
-        surface.Canvas.Clear(SKColors.Transparent);
-        picture.Paint(surface.Canvas, font);
-        surface.Canvas.Flush();
-        return RgbaPixels.ReadFrom(surface, picture.Width, picture.Height);
+        return PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font));
     }
 }

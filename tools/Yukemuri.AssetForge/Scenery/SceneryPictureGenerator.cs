@@ -19,7 +19,7 @@ public sealed class SceneryPictureGenerator(string? fontPath = null) : IAssetGen
         // Each texture is drawn on its own surface from its own seed, so they can be drawn side by side;
         // the files still come out in the list's order.
         var files = SceneryPictureList.All.AsParallel().AsOrdered()
-            .Select(picture => new GeneratedFile(picture.RelativePath, ScenePng.Encode(Render(picture, font))))
+            .Select(picture => new GeneratedFile(picture.RelativePath, PngFile.Encode(Render(picture, font), faster: true)))
             .ToList();
         foreach (var file in files) yield return file;
     }
@@ -39,11 +39,6 @@ public sealed class SceneryPictureGenerator(string? fontPath = null) : IAssetGen
 
     public static RgbaPixels RenderUnchecked(SceneryPicture picture, SKTypeface font)
     {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"{picture.RelativePath}: cannot create a drawing surface");
-        surface.Canvas.Clear(SKColors.Transparent);
-        picture.Paint(surface.Canvas, font, new PictureRandom(picture.Name));
-        surface.Canvas.Flush();
-        return RgbaPixels.ReadFrom(surface, picture.Width, picture.Height);
+        return PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font, new PictureRandom(picture.Name)));
     }
 }

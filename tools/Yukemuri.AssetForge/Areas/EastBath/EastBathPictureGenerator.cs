@@ -18,12 +18,7 @@ public sealed class EastBathPictureGenerator(string? fontPath = null) : IAssetGe
 
     public static RgbaPixels Render(EastBathPicture picture, SKTypeface font)
     {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"{picture.RelativePath}: cannot create a drawing surface");
-        surface.Canvas.Clear(SKColors.Transparent);
-        picture.Paint(surface.Canvas, font);
-        surface.Canvas.Flush();
-        var pixels = RgbaPixels.ReadFrom(surface, picture.Width, picture.Height);
+        var pixels = PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font));
         EdgeBleed.Apply(pixels);
         return pixels;
     }

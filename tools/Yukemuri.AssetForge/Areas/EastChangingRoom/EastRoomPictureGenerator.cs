@@ -19,11 +19,6 @@ public sealed class EastRoomPictureGenerator(string? fontPath = null) : IAssetGe
 
     public static RgbaPixels Render(EastRoomPicture picture, SKTypeface font)
     {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"{picture.RelativePath}: cannot create a drawing surface");
-        surface.Canvas.Clear(SKColors.Transparent);
-        picture.Paint(surface.Canvas, font, picture.Width, picture.Height);
-        surface.Canvas.Flush();
-        return RgbaPixels.ReadFrom(surface, picture.Width, picture.Height);
+        return PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font, picture.Width, picture.Height));
     }
 }

@@ -13,12 +13,7 @@ public sealed class WestBathPictureGenerator(string? fontPath = null) : IAssetGe
         using var font = FontFile.Load(fontPath ?? FontFile.PathInRepository());
         foreach (var picture in WestBathPictureList.All)
         {
-            var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"{picture.RelativePath}: cannot create a drawing surface");
-            surface.Canvas.Clear(SKColors.Transparent);
-            picture.Paint(surface.Canvas, font);
-            surface.Canvas.Flush();
-            var pixels = RgbaPixels.ReadFrom(surface, picture.Width, picture.Height);
+            var pixels = PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font));
             yield return new GeneratedFile(picture.RelativePath, PngFile.Encode(pixels));
         }
     }

@@ -21,11 +21,6 @@ public sealed class WestRoomPictureGenerator(string? fontPath = null) : IAssetGe
 
     public static RgbaPixels Render(WestRoomPicture picture, SKTypeface font)
     {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"{picture.RelativePath}: cannot create a drawing surface");
-        surface.Canvas.Clear(SKColors.White);
-        picture.Paint(surface.Canvas, font);
-        surface.Canvas.Flush();
-        return RgbaPixels.ReadFrom(surface, picture.Width, picture.Height);
+        return PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.White, c => picture.Paint(c, font));
     }
 }
