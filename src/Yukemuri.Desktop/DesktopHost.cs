@@ -21,6 +21,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     bool windowOpen;
     RaylibAudio? audio;
     TextureCache? textures;
+    Task? decoding;
     SceneRenderer? scene;
     GameFont? font;
     DeviceView? view;
@@ -49,6 +50,10 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Building the scene (objects only; no game code runs), rasterising the font's glyphs and making the unit meshes need no window:
         // they run on other threads while the window and its OpenGL context come up on this one.
+        // Every picture the game ships is decoded from the start, alongside the game's build and the
+        // window, so the first frame finds them ready.
+        textures = new TextureCache(log);
+        decoding = Task.Run(() => textures.Decode(DesktopServices.ShippedPictures(Resources.DefaultRoot)));
         var prepared = Task.Run(Prepare);
         OpenWindow();
         var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
@@ -89,8 +94,6 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         if (!BuildGame()) return (false, null, meshes);
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         var glyphs = font.Rasterize();
-        textures = new TextureCache(log);
-        textures.Decode(DesktopServices.PicturesOf(ctx));
         return (true, glyphs, meshes);
     }
 
@@ -116,6 +119,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     /// <summary>Everything that draws: needs the window.</summary>
     void OpenView(FontAtlasImage? glyphs, MeshData[] meshes)
     {
+        decoding?.GetAwaiter().GetResult();
         scene = new SceneRenderer(ctx!, textures!, meshes, log);
         font!.Finish(glyphs);
         view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures!, font), errors);

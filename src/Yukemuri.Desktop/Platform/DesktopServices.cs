@@ -20,13 +20,11 @@ public static class DesktopServices
     };
 
     /// <summary>Every string the game shows at start or has announced it may show.</summary>
-    /// <summary>Every picture file the scene names at load: screen pictures and scene textures.</summary>
-    public static IEnumerable<string> PicturesOf(GameContext ctx)
+    /// <summary>Every picture file shipped under the assets folder's Images/.</summary>
+    public static IEnumerable<string> ShippedPictures(string assetRoot)
     {
-        foreach (var img in ctx.FindComponents<Yukemuri.Engine.Image>())
-            if (img.Sprite is { } sprite) yield return sprite.File;
-        foreach (var r in ctx.FindComponents<MeshRenderer>())
-            if (r.Texture is { } path && ctx.Services.Resources.LoadSprite(path) is { } sprite) yield return sprite.File;
+        var folder = Path.Combine(assetRoot, "Images");
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories) : [];
     }
 
     public static GlyphSet GlyphsOf(GameContext ctx)

@@ -6,8 +6,8 @@ namespace Yukemuri.Desktop;
 
 /// <summary>
 /// The scene's static renderers merged into a few meshes: one group per texture, lighting switch and
-/// 8 m cell of space, so a group can be skipped when it is off screen. A group is rebuilt, lazily at
-/// its next draw, only when one of its renderers is shown or hidden. A static renderer must not move
+/// 4 m cell of space, so a group can be skipped when it is off screen. A group is built when it first
+/// comes into view and rebuilt, lazily at its next draw, only when one of its renderers is shown or hidden. A static renderer must not move
 /// or change colour afterwards: the merged mesh keeps what it had at the last rebuild.
 /// </summary>
 public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, Texture2D?> textureFor) : IDisposable
@@ -24,6 +24,11 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
         public bool Dirty { get; set; } = true;
         public Vector3 Centre { get; set; }
         public float Radius { get; set; }
+
+        /// <summary>A box that holds every member whatever is shown (engine space), so a group that
+        /// was never built can still be culled, and built only when it first comes into view.</summary>
+        public Vector3 LooseMin { get; set; } = new(float.MaxValue);
+        public Vector3 LooseMax { get; set; } = new(float.MinValue);
     }
 
     struct Member
@@ -56,6 +61,10 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
             groups.Add(key, group);
             groupList.Add(group);
         }
+        var w = renderer.Transform.WorldMatrix;
+        float reach = 0.5f * (new Vector3(w.M11, w.M12, w.M13).Length() + new Vector3(w.M21, w.M22, w.M23).Length() + new Vector3(w.M31, w.M32, w.M33).Length());
+        group.LooseMin = Vector3.Min(group.LooseMin, p - new Vector3(reach));
+        group.LooseMax = Vector3.Max(group.LooseMax, p + new Vector3(reach));
         if (memberCount == members.Length) Array.Resize(ref members, members.Length * 2);
         group.Members.Add(memberCount);
         group.Dirty = true;
@@ -80,6 +89,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
         int calls = 0;
         foreach (var g in groupList)
         {
+            // Off-screen groups wait: the first frame builds only what it shows.
+            if (!frustum.MayContain((g.LooseMin + g.LooseMax) / 2, (g.LooseMax - g.LooseMin).Length() / 2)) continue;
             if (g.Dirty) Rebuild(g);
             if (g.Meshes.Count == 0 || !frustum.MayContain(g.Centre, g.Radius)) continue;
             material.Maps[0].Texture = textureFor(g.Key.Texture) ?? white;
