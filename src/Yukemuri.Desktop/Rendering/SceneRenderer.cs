@@ -95,7 +95,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     int DrawRenderers(in ViewFrustum frustum, Vector3 position)
     {
-        int calls = statics.Draw(frustum, ref material, shader, white);
+        int calls = statics.Draw(frustum, position, ref material, shader, white);
 
         int transparentCount = 0;
         foreach (var r in dynamic)

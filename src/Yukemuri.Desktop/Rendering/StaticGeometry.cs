@@ -84,11 +84,24 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
         }
     }
 
-    public int Draw(in ViewFrustum frustum, ref Material material, LitShader shader, Texture2D white)
+    (float Distance, int Index)[] order = [];
+
+    /// <summary>Draws the groups in view nearest first, so the depth test spares the software
+    /// renderer the shading of what lies behind.</summary>
+    public int Draw(in ViewFrustum frustum, Vector3 camera, ref Material material, LitShader shader, Texture2D white)
     {
         int calls = 0;
-        foreach (var g in groupList)
+        if (order.Length < groupList.Count) order = new (float, int)[groupList.Count * 2];
+        for (int i = 0; i < groupList.Count; i++)
         {
+            var g = groupList[i];
+            order[i] = (Vector3.DistanceSquared(camera, (g.LooseMin + g.LooseMax) / 2), i);
+        }
+        var sorted = order.AsSpan(0, groupList.Count);
+        sorted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, index) in sorted)
+        {
+            var g = groupList[index];
             // Off-screen groups wait: the first frame builds only what it shows.
             if (!frustum.MayContain((g.LooseMin + g.LooseMax) / 2, (g.LooseMax - g.LooseMin).Length() / 2)) continue;
             if (g.Dirty) Rebuild(g);
