@@ -10,14 +10,7 @@ static class Ink
     public static void Text(SKCanvas c, SKTypeface font, string text, float size, float x, float y, SKColor colour, float bold = 0f)
     {
         using var path = TextArt.Centred(font, text, size, new SKPoint(x, y));
-        using var paint = Paints.Fill(colour);
-        if (bold > 0f)
-        {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = bold;
-            paint.StrokeJoin = SKStrokeJoin.Round;
-        }
-        c.DrawPath(path, paint);
+        TextArt.Fill(c, path, colour, bold);
     }
 
     /// <summary>Text on its baseline, centred horizontally on x (so lines of one size share a baseline).</summary>

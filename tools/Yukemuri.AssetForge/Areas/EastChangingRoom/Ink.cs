@@ -10,14 +10,7 @@ static class Ink
     public static void Text(SKCanvas canvas, SKTypeface font, string text, float size, float x, float y, SKColor colour, float bold = 0f)
     {
         using var path = TextArt.Centred(font, text, size, new SKPoint(x, y));
-        using var paint = Paints.Fill(colour);
-        if (bold > 0f)
-        {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = bold;
-            paint.StrokeJoin = SKStrokeJoin.Round;
-        }
-        canvas.DrawPath(path, paint);
+        TextArt.Fill(canvas, path, colour, bold);
     }
 
     /// <summary>Text shrunk sideways, if needed, to fit a width.</summary>

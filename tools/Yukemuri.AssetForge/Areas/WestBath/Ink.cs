@@ -8,9 +8,7 @@ static class Ink
 {
     public static void Text(SKCanvas c, SKTypeface font, string text, float size, float cx, float cy, SKColor colour)
     {
-        using var path = TextArt.Centred(font, text, size, new SKPoint(cx, cy));
-        using var paint = Paints.Fill(colour);
-        c.DrawPath(path, paint);
+        TextArt.FillCentred(c, font, text, size, cx, cy, colour);
     }
 
     public static void Rect(SKCanvas c, SKRect r, SKColor colour)

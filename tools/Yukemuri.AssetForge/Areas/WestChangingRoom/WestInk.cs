@@ -37,17 +37,7 @@ public static class WestInk
         }
     }
 
-    static void Fill(SKCanvas c, SKPath path, SKColor colour, float bold)
-    {
-        using var paint = Paints.Fill(colour);
-        if (bold > 0f)
-        {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = bold;
-            paint.StrokeJoin = SKStrokeJoin.Round;
-        }
-        c.DrawPath(path, paint);
-    }
+    static void Fill(SKCanvas c, SKPath path, SKColor colour, float bold) => TextArt.Fill(c, path, colour, bold);
 
     public static void Rect(SKCanvas c, SKRect r, SKColor colour)
     {

@@ -81,4 +81,24 @@ public static class TextArt
         paint.Style = SKPaintStyle.StrokeAndFill;
         canvas.DrawPath(path, paint);
     }
+
+    /// <summary>Fills a glyph path, thickened by <paramref name="bold"/> pixels (the font has one weight).</summary>
+    public static void Fill(SKCanvas canvas, SKPath path, SKColor colour, float bold = 0f)
+    {
+        using var paint = Paints.Fill(colour);
+        if (bold > 0f)
+        {
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeWidth = bold;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+        }
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>One line of text filled and centred on a point (its inked box).</summary>
+    public static void FillCentred(SKCanvas canvas, SKTypeface font, string text, float size, float x, float y, SKColor colour, float bold = 0f)
+    {
+        using var path = Centred(font, text, size, new SKPoint(x, y));
+        Fill(canvas, path, colour, bold);
+    }
 }
