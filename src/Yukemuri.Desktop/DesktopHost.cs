@@ -21,7 +21,11 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     bool windowOpen;
     RaylibAudio? audio;
     TextureCache? textures;
+    TextureAtlas? atlas;
     Task? decoding;
+
+    /// <summary>Scene pictures up to this size (both ways) go into the atlas; bigger ones are few and keep their own texture.</summary>
+    const int AtlasPictureMax = 512;
     SceneRenderer? scene;
     GameFont? font;
     DeviceView? view;
@@ -94,6 +98,8 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         if (!BuildGame()) return (false, null, meshes);
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         var glyphs = font.Rasterize();
+        decoding?.GetAwaiter().GetResult();
+        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx), AtlasPictureMax);
         return (true, glyphs, meshes);
     }
 
@@ -120,7 +126,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     void OpenView(FontAtlasImage? glyphs, MeshData[] meshes)
     {
         decoding?.GetAwaiter().GetResult();
-        scene = new SceneRenderer(ctx!, textures!, meshes, log);
+        scene = new SceneRenderer(ctx!, textures!, atlas, meshes, log);
         font!.Finish(glyphs);
         view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures!, font), errors);
         mouse = new MouseInput(ctx!);
@@ -156,7 +162,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     ViewpointTour Tour()
     {
         DrawOnly();
-        return new ViewpointTour(ctx!, dt => Step(dt, withInput: false), () => view!.Target, log);
+        return new ViewpointTour(ctx!, dt => Step(dt, withInput: false), () => view!.Target, log, () => (scene!.LastDrawCalls, scene.LastVertices));
     }
 
     string DeviceName() => $"{options.Device.Width}x{options.Device.Height}";

@@ -13,7 +13,7 @@ namespace Yukemuri.Desktop;
 /// (one picture per viewpoint and an overview of all device shapes rendered into the folder so far),
 /// or frame-time percentiles per viewpoint.
 /// </summary>
-public sealed unsafe class ViewpointTour(GameContext ctx, Action<float> step, Func<RenderTexture2D> target, ILog log)
+public sealed unsafe class ViewpointTour(GameContext ctx, Action<float> step, Func<RenderTexture2D> target, ILog log, Func<(int Calls, int Vertices)>? drawn = null)
 {
     const int ThumbWidth = 180;
 
@@ -119,7 +119,8 @@ public sealed unsafe class ViewpointTour(GameContext ctx, Action<float> step, Fu
                 last = now;
             }
             double p50 = FrameStatistics.Percentile(samples, 50), p95 = FrameStatistics.Percentile(samples, 95), max = samples.Max();
-            Console.Out.WriteLine($"{view,-20} p50 {p50,6:F2} ms  p95 {p95,6:F2} ms  max {max,6:F2} ms");
+            var (calls, vertices) = drawn?.Invoke() ?? (0, 0);
+            Console.Out.WriteLine($"{view,-20} p50 {p50,6:F2} ms  p95 {p95,6:F2} ms  max {max,6:F2} ms  calls {calls,4}  vertices {vertices,7}");
             if (p95 > worstP95) (worstP95, worstView) = (p95, view);
         }
         Console.Out.WriteLine($"worst p95: {worstP95:F2} ms at {worstView} ({1000 / worstP95:F0} fps)");

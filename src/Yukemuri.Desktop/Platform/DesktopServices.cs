@@ -27,6 +27,16 @@ public static class DesktopServices
         return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories) : [];
     }
 
+    /// <summary>The picture files that opaque renderers of the built scene draw once across a face:
+    /// what may share the atlas (see <see cref="TextureAtlas"/>).</summary>
+    public static IEnumerable<string> AtlasPictures(GameContext ctx)
+    {
+        foreach (var r in ctx.FindComponents<MeshRenderer>())
+            if (r.Texture is { } path && r.Tiling == System.Numerics.Vector2.One && r.Color.A >= 1f
+                && ctx.Services.Resources.LoadSprite(path)?.File is { } file)
+                yield return file;
+    }
+
     public static GlyphSet GlyphsOf(GameContext ctx)
     {
         var set = new GlyphSet();

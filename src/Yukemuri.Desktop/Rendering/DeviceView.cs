@@ -51,6 +51,8 @@ public sealed class DeviceView : IDisposable
     public void Draw(Letterbox box)
     {
         EnsureTarget();
+        try { scene.Prepare(screen, targetW, targetH); }
+        catch (Exception e) { errors.Failure("drawing", e); }
         Raylib.BeginTextureMode(target);
         try
         {

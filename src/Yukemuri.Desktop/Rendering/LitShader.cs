@@ -49,7 +49,7 @@ public sealed unsafe class LitShader : IDisposable
         uniform vec3 viewPos;
         uniform vec3 lightPos[8];
         uniform vec3 lightColor[8];
-        uniform float lightRange[8];
+        uniform float lightInvRange2[8];
         uniform int unlit;
         uniform int mirrored;
         uniform vec3 fogColor;
@@ -66,10 +66,11 @@ public sealed unsafe class LitShader : IDisposable
                 vec3 light = ambient;
                 for (int i = 0; i < LIGHT_COUNT; i++)
                 {
+                    // 1/range² comes precomputed: no division and no square root but the one inversesqrt.
                     vec3 d = lightPos[i] - fragPosition;
-                    float dist = length(d);
-                    float q = clamp(1.0 - (dist * dist) / (lightRange[i] * lightRange[i]), 0.0, 1.0);
-                    light += lightColor[i] * (q * q) * max(dot(n, d / max(dist, 0.0001)), 0.0);
+                    float d2 = dot(d, d);
+                    float q = max(1.0 - d2 * lightInvRange2[i], 0.0);
+                    light += lightColor[i] * (q * q * max(dot(n, d), 0.0) * inversesqrt(d2 + 1e-8));
                 }
                 rgb *= light;
             }
@@ -80,6 +81,7 @@ public sealed unsafe class LitShader : IDisposable
             }
         #endif
             finalColor = vec4(rgb, albedo.a);
+
         }
         """;
 
@@ -98,7 +100,7 @@ public sealed unsafe class LitShader : IDisposable
         viewPosLoc = Loc("viewPos");
         lightPosLoc = Loc("lightPos");
         lightColorLoc = Loc("lightColor");
-        lightRangeLoc = Loc("lightRange");
+        lightRangeLoc = Loc("lightInvRange2");
         unlitLoc = Loc("unlit");
         mirroredLoc = Loc("mirrored");
         fogColorLoc = Loc("fogColor");
@@ -115,22 +117,45 @@ public sealed unsafe class LitShader : IDisposable
 
     int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
 
-    /// <summary>The scene-wide values, once a frame. Positions are in raylib space; fog range is (near, far).</summary>
-    public void SetFrame(Vector3 ambient, Vector3 viewPos, ReadOnlySpan<Vector3> lightPositions, ReadOnlySpan<Vector3> lightColors,
-        ReadOnlySpan<float> lightRanges, Vector3 fogColor, Vector2 fogRange)
+    int frame = -1;
+    ulong lightSet;
+
+    /// <summary>The scene-wide values, sent the first time the program is used in frame
+    /// <paramref name="stamp"/>. Positions are in raylib space; fog range is (near, far).</summary>
+    public void BeginFrame(int stamp, Vector3 ambient, Vector3 viewPos, Vector3 fogColor, Vector2 fogRange)
     {
+        if (stamp == frame) return;
+        frame = stamp;
+        lightSet = ulong.MaxValue;
         Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, viewPosLoc, viewPos, ShaderUniformDataType.Vec3);
-        int count = Math.Min(lightPositions.Length, LightCount);
-        if (count > 0)
-        {
-            fixed (Vector3* p = lightPositions) Raylib.SetShaderValueV(Shader, lightPosLoc, p, ShaderUniformDataType.Vec3, count);
-            fixed (Vector3* c = lightColors) Raylib.SetShaderValueV(Shader, lightColorLoc, c, ShaderUniformDataType.Vec3, count);
-            fixed (float* r = lightRanges) Raylib.SetShaderValueV(Shader, lightRangeLoc, r, ShaderUniformDataType.Float, count);
-        }
         if (!Fog) return;
         Raylib.SetShaderValue(Shader, fogColorLoc, fogColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogRangeLoc, fogRange, ShaderUniformDataType.Vec2);
+    }
+
+    readonly Vector3[] sentPositions = new Vector3[MaxLights], sentColors = new Vector3[MaxLights];
+    readonly float[] sentRanges = new float[MaxLights];
+
+    /// <summary>The draw's lights (indices into <paramref name="lights"/>, as many as the program
+    /// was compiled for); sent only when they differ from the last draw's in this frame.</summary>
+    public void SetLights(LightSelection lights, ReadOnlySpan<int> chosen)
+    {
+        int count = Math.Min(chosen.Length, LightCount);
+        if (count == 0) return;
+        ulong set = 0;
+        for (int i = 0; i < count; i++) set |= 1UL << (chosen[i] & 63);
+        if (set == lightSet) return;
+        lightSet = set;
+        for (int i = 0; i < count; i++)
+        {
+            sentPositions[i] = lights.Position(chosen[i]);
+            sentColors[i] = lights.Color(chosen[i]);
+            sentRanges[i] = 1f / (lights.Range(chosen[i]) * lights.Range(chosen[i]));
+        }
+        fixed (Vector3* p = sentPositions) Raylib.SetShaderValueV(Shader, lightPosLoc, p, ShaderUniformDataType.Vec3, count);
+        fixed (Vector3* c = sentColors) Raylib.SetShaderValueV(Shader, lightColorLoc, c, ShaderUniformDataType.Vec3, count);
+        fixed (float* r = sentRanges) Raylib.SetShaderValueV(Shader, lightRangeLoc, r, ShaderUniformDataType.Float, count);
     }
 
     /// <summary>The values that change from draw to draw; each is sent only when it changed.</summary>

@@ -14,10 +14,12 @@ public sealed class MeshMerger
     readonly List<byte> colors = [];
     readonly List<ushort> indices = [];
 
-    /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="world"/> (row vectors, same space as the mesh).
+    /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="world"/> (row vectors, same space as the mesh),
+    /// its texture coordinates tiled and then mapped into <paramref name="rect"/> (u, v, width, height; an atlas cell).
     /// False when the matrix flattens it to nothing (a zero scale): nothing was added.</summary>
-    public bool Add(MeshData mesh, Matrix4x4 world, Vector4 color, Vector2 tiling)
+    public bool Add(MeshData mesh, Matrix4x4 world, Vector4 color, Vector2 tiling, Vector4? rect = null)
     {
+        var r = rect ?? SceneTextures.Whole;
         if (!Matrix4x4.Invert(world, out var inverse)) return false;
         var normalMatrix = Matrix4x4.Transpose(inverse);
         if (positions.Count / 3 + mesh.VertexCount > MeshData.MaxVertices) Flush();
@@ -29,8 +31,8 @@ public sealed class MeshMerger
             var n = Vector3.Normalize(Vector3.TransformNormal(mesh.Normal(v), normalMatrix));
             positions.AddRange([p.X, p.Y, p.Z]);
             normals.AddRange([n.X, n.Y, n.Z]);
-            uvs.Add(mesh.TexCoords[v * 2] * tiling.X);
-            uvs.Add(mesh.TexCoords[v * 2 + 1] * tiling.Y);
+            uvs.Add(r.X + mesh.TexCoords[v * 2] * tiling.X * r.Z);
+            uvs.Add(r.Y + mesh.TexCoords[v * 2 + 1] * tiling.Y * r.W);
             colors.AddRange(rgba);
         }
         foreach (var i in mesh.Indices) indices.Add((ushort)(first + i));

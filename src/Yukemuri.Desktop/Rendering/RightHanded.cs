@@ -15,6 +15,10 @@ public static class RightHanded
 
     public static Vector3 Direction(Vector3 leftHanded) => new(leftHanded.X, leftHanded.Y, -leftHanded.Z);
 
+    /// <summary>A box given by its corners in raylib space, as corners in engine space (and back: the flip is its own inverse).</summary>
+    public static (Vector3 Min, Vector3 Max) Box(Vector3 min, Vector3 max) =>
+        (new Vector3(min.X, min.Y, -max.Z), new Vector3(max.X, max.Y, -min.Z));
+
     /// <summary>An engine world matrix (row vectors, System.Numerics) as a right-handed one, same convention.</summary>
     public static Matrix4x4 Matrix(Matrix4x4 leftHanded) => flip * leftHanded * flip;
 

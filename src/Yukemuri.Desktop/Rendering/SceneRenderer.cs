@@ -7,27 +7,30 @@ namespace Yukemuri.Desktop;
 
 /// <summary>
 /// Draws the 3D scene from the main camera into the current render target: static renderers merged
-/// (<see cref="StaticGeometry"/>), the others one by one with their own matrices, transparent ones
-/// last from far to near. Objects outside the view are skipped.
+/// (<see cref="StaticGeometry"/>), the other opaque ones merged per frame (<see cref="DynamicBatches"/>),
+/// transparent ones last, one by one from far to near. Objects outside the view are skipped, and
+/// each draw is shaded with only the lights that reach it.
 /// </summary>
-public sealed unsafe class SceneRenderer : IDisposable
+public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
 {
     readonly GameContext ctx;
-    readonly TextureCache textures;
+    readonly SceneTextures textures;
     readonly LitShaderFamily shaders;
-    LitShader shader = null!; // the program for this frame's lights, picked in SetFrameUniforms
     readonly MeshData[] unitData;
     readonly Mesh[] unitMeshes;
-    readonly Texture2D white;
     readonly StaticGeometry statics;
-    readonly Dictionary<string, Texture2D?> texturesByPath = new(StringComparer.Ordinal);
+    readonly DynamicBatches batches;
     readonly List<MeshRenderer> dynamic = [];
     readonly List<PointLight> lights = [];
     readonly List<Camera> cameras = [];
     readonly LightSelection frameLights = new();
     (float Distance, MeshRenderer Renderer)[] transparent = new (float, MeshRenderer)[16];
+    readonly int[] chosenLights = new int[LitShader.MaxLights];
     Material material;
-    int scanned;
+    int scanned, frameStamp, calls, vertices;
+    bool fogOn;
+    Vector3 ambient, viewPos, fogColor;
+    Vector2 fogRange;
 
     /// <summary>The unit meshes in raylib space, indexed by <see cref="PrimitiveShape"/>; CPU work only.</summary>
     public static MeshData[] BuildUnitMeshes()
@@ -38,52 +41,93 @@ public sealed unsafe class SceneRenderer : IDisposable
         return meshes;
     }
 
-    public SceneRenderer(GameContext ctx, TextureCache textures, MeshData[] unitMeshData, ILog log)
+    public SceneRenderer(GameContext ctx, TextureCache cache, TextureAtlas? atlas, MeshData[] unitMeshData, ILog log)
     {
         this.ctx = ctx;
-        this.textures = textures;
         shaders = new LitShaderFamily(log);
         unitData = unitMeshData;
         unitMeshes = new Mesh[unitData.Length];
         for (int i = 0; i < unitData.Length; i++) unitMeshes[i] = GpuMesh.Upload(unitData[i]);
         material = Raylib.LoadMaterialDefault();
-        white = material.Maps[0].Texture;
-        statics = new StaticGeometry(unitData, TextureFor);
+        textures = new SceneTextures(ctx.Services.Resources, cache, atlas, material.Maps[0].Texture);
+        statics = new StaticGeometry(unitData, textures, ctx.Environment);
+        batches = new DynamicBatches(unitData, textures, ctx.Environment);
     }
 
     public StaticGeometry Statics => statics;
+    public DynamicBatches Batches => batches;
 
     /// <summary>Draw calls issued by the last frame (merged meshes plus single objects).</summary>
     public int LastDrawCalls { get; private set; }
 
-    public void Draw(DeviceScreen screen)
+    /// <summary>Vertices sent by the last frame.</summary>
+    public int LastVertices { get; private set; }
+
+    readonly record struct Pose(Vector3 Position, Quaternion Rotation, float FieldOfView, int Width, int Height);
+
+    readonly VisibilityPass visibility = new();
+    Pose lastPose;
+
+    /// <summary>Before the frame's picture is begun: picks up new renderers and lights, notes what
+    /// was shown or hidden, and, once the camera has stayed put for a frame, finds the groups it
+    /// cannot see (see <see cref="VisibilityPass"/>) for a <paramref name="width"/> x
+    /// <paramref name="height"/> picture.</summary>
+    public void Prepare(DeviceScreen screen, int width, int height)
     {
         Discover();
         statics.Sync();
         var cam = MainCamera();
-        LastDrawCalls = 0;
         if (cam is null) return;
-
-        var t = cam.Transform;
-        var position = t.Position;
-        var view = new Camera3D
+        var pose = new Pose(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView, width, height);
+        if (pose != lastPose)
         {
-            Position = RightHanded.Point(position),
-            Target = RightHanded.Point(position + t.Forward),
+            // A camera on the move would pay for the search every frame; it waits until the camera stops.
+            lastPose = pose;
+            statics.ForgetVisibility();
+            return;
+        }
+        if (!statics.VisibilityKnown) FindVisible(cam, screen, width, height);
+    }
+
+    // Apart from Prepare so that the closure is made only when the search runs.
+    void FindVisible(Camera cam, DeviceScreen screen, int width, int height)
+    {
+        var frustum = ViewFrustum.From(cam, screen.Width / (float)screen.Height);
+        var view = ViewOf(cam);
+        statics.FindVisible(frustum, cam.Transform.Position, (count, drawAll) => visibility.Run(view, cam.Near, cam.Far, width, height, count, drawAll));
+    }
+
+    static Camera3D ViewOf(Camera cam)
+    {
+        var t = cam.Transform;
+        return new Camera3D
+        {
+            Position = RightHanded.Point(t.Position),
+            Target = RightHanded.Point(t.Position + t.Forward),
             Up = RightHanded.Direction(t.Up),
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
+    }
+
+    public void Draw(DeviceScreen screen)
+    {
+        var cam = MainCamera();
+        LastDrawCalls = 0;
+        LastVertices = 0;
+        if (cam is null) return;
+
+        var position = cam.Transform.Position;
         float aspect = screen.Width / (float)screen.Height;
         var frustum = ViewFrustum.From(cam, aspect);
         SetFrameUniforms(position);
 
         Rlgl.SetClipPlanes(cam.Near, cam.Far);
-        Raylib.BeginMode3D(view);
+        Raylib.BeginMode3D(ViewOf(cam));
         Rlgl.DisableBackfaceCulling();
         try
         {
-            LastDrawCalls = DrawRenderers(frustum, position);
+            DrawRenderers(frustum, position);
         }
         finally
         {
@@ -93,10 +137,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    int DrawRenderers(in ViewFrustum frustum, Vector3 position)
+    void DrawRenderers(in ViewFrustum frustum, Vector3 position)
     {
-        int calls = statics.Draw(frustum, position, ref material, shader, white);
+        calls = vertices = 0;
+        statics.Draw(frustum, position, this);
 
+        batches.BeginFrame();
         int transparentCount = 0;
         foreach (var r in dynamic)
         {
@@ -110,27 +156,43 @@ public sealed unsafe class SceneRenderer : IDisposable
                 transparent[transparentCount++] = (Vector3.DistanceSquared(centre, position), r);
                 continue;
             }
-            DrawOne(r, world);
-            calls++;
+            batches.Add(r, world);
         }
+        batches.Draw(this, out _);
         if (transparentCount > 0)
         {
             var span = transparent.AsSpan(0, transparentCount);
             span.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
             Rlgl.DisableDepthMask();
-            foreach (var (_, r) in span) { DrawOne(r, r.Transform.WorldMatrix); calls++; }
+            foreach (var (_, r) in span) DrawOne(r, r.Transform.WorldMatrix);
             Rlgl.EnableDepthMask();
             span.Clear();
         }
-        return calls;
+        LastDrawCalls = calls;
+        LastVertices = vertices;
     }
 
     void DrawOne(MeshRenderer r, Matrix4x4 world)
     {
-        material.Maps[0].Texture = TextureFor(r.Texture) ?? white;
-        material.Maps[0].Color = Colors.ToRaylib(r.Color);
-        shader.SetDraw(r.Unlit, world.GetDeterminant() < 0, r.Tiling);
-        Raylib.DrawMesh(unitMeshes[(int)r.Shape], material, RightHanded.ForRaylib(world));
+        var (min, max) = ViewFrustum.BoxOfUnit(world);
+        Submit(new DrawCall(unitMeshes[(int)r.Shape], textures.TextureOf(r.Texture), Colors.ToRaylib(r.Color), r.Unlit,
+            world.GetDeterminant() < 0, r.Tiling, RightHanded.ForRaylib(world), min, max, ctx.Environment.RoomOf(world.Translation)));
+    }
+
+    /// <summary>Draws one mesh with the program for the lights that reach it.</summary>
+    public void Submit(in DrawCall call)
+    {
+        int lit = call.Unlit ? 0 : frameLights.Reaching(call.Min, call.Max, call.Room, chosenLights);
+        var program = shaders.Get(lit, fogOn);
+        program.BeginFrame(frameStamp, ambient, viewPos, fogColor, fogRange);
+        program.SetLights(frameLights, chosenLights.AsSpan(0, lit));
+        program.SetDraw(call.Unlit, call.Mirrored, call.Tiling);
+        material.Shader = program.Shader;
+        material.Maps[0].Texture = call.Texture;
+        material.Maps[0].Color = call.Tint;
+        Raylib.DrawMesh(call.Mesh, material, call.Matrix);
+        calls++;
+        vertices += call.Mesh.VertexCount;
     }
 
     /// <summary>Picks up renderers and lights added since the last frame (components are only ever added).</summary>
@@ -160,28 +222,22 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     void SetFrameUniforms(Vector3 cameraPosition)
     {
-        frameLights.Pick(lights, cameraPosition);
+        frameLights.Pick(lights, cameraPosition, ctx.Environment);
         var env = ctx.Environment;
-        var fog = env.FogFar > 0 && env.FogFar > env.FogNear ? new Vector2(env.FogNear, env.FogFar) : Vector2.Zero;
-        shader = shaders.Get(frameLights.Count, fog != Vector2.Zero);
-        material.Shader = shader.Shader;
-        shader.SetFrame(Colors.Rgb(env.Ambient), RightHanded.Point(cameraPosition), frameLights.Positions,
-            frameLights.Colors, frameLights.Ranges, Colors.Rgb(env.Fog), fog);
-    }
-
-    Texture2D? TextureFor(string? path)
-    {
-        if (path is null) return null;
-        if (texturesByPath.TryGetValue(path, out var hit)) return hit;
-        var file = ctx.Services.Resources.LoadSprite(path)?.File;
-        var texture = file is null ? null : textures.Get(file);
-        texturesByPath[path] = texture;
-        return texture;
+        frameStamp++;
+        fogOn = env.FogFar > 0 && env.FogFar > env.FogNear;
+        fogRange = fogOn ? new Vector2(env.FogNear, env.FogFar) : Vector2.Zero;
+        ambient = Colors.Rgb(env.Ambient);
+        viewPos = RightHanded.Point(cameraPosition);
+        fogColor = Colors.Rgb(env.Fog);
     }
 
     public void Dispose()
     {
         statics.Dispose();
+        batches.Dispose();
+        visibility.Dispose();
+        textures.Dispose();
         foreach (var m in unitMeshes) Raylib.UnloadMesh(m);
         shaders.Dispose();
     }

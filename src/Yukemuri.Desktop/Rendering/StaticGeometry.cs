@@ -5,16 +5,17 @@ using Yukemuri.Engine;
 namespace Yukemuri.Desktop;
 
 /// <summary>
-/// The scene's static renderers merged into a few meshes: one group per texture, lighting switch and
-/// 4 m cell of space, so a group can be skipped when it is off screen. A group is built when it first
+/// The scene's static renderers merged into a few meshes: one group per texture (an atlas page for
+/// the small pictures), lighting switch, room (see <see cref="SceneEnvironment.Rooms"/>) and 4 m
+/// cell of space, so a group can be skipped when it is off screen. A group is built when it first
 /// comes into view and rebuilt, lazily at its next draw, only when one of its renderers is shown or hidden. A static renderer must not move
 /// or change colour afterwards: the merged mesh keeps what it had at the last rebuild.
 /// </summary>
-public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, Texture2D?> textureFor) : IDisposable
+public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures textures, SceneEnvironment environment) : IDisposable
 {
     public const float CellSize = 4f;
 
-    readonly record struct GroupKey(string? Texture, bool Unlit, int X, int Y, int Z);
+    readonly record struct GroupKey(string? Texture, bool Unlit, int X, int Y, int Z, int Room);
 
     sealed class Group(GroupKey key)
     {
@@ -24,6 +25,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
         public bool Dirty { get; set; } = true;
         public Vector3 Centre { get; set; }
         public float Radius { get; set; }
+        public Vector3 Min { get; set; }
+        public Vector3 Max { get; set; }
 
         /// <summary>A box that holds every member whatever is shown (engine space), so a group that
         /// was never built can still be culled, and built only when it first comes into view.</summary>
@@ -35,6 +38,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
     {
         public MeshRenderer Renderer;
         public Group Group;
+        public Vector4 Rect;
         public bool Shown;
     }
 
@@ -53,8 +57,9 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
     public void Add(MeshRenderer renderer)
     {
         var p = renderer.Transform.WorldMatrix.Translation;
-        var key = new GroupKey(renderer.Texture, renderer.Unlit,
-            (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Y / CellSize), (int)MathF.Floor(p.Z / CellSize));
+        var texture = textures.KeyFor(renderer.Texture, renderer.Tiling, out var rect);
+        var key = new GroupKey(texture, renderer.Unlit,
+            (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Y / CellSize), (int)MathF.Floor(p.Z / CellSize), environment.RoomOf(p));
         if (!groups.TryGetValue(key, out var group))
         {
             group = new Group(key);
@@ -68,10 +73,12 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
         if (memberCount == members.Length) Array.Resize(ref members, members.Length * 2);
         group.Members.Add(memberCount);
         group.Dirty = true;
-        members[memberCount++] = new Member { Renderer = renderer, Group = group, Shown = false };
+        visibilityKnown = false;
+        members[memberCount++] = new Member { Renderer = renderer, Group = group, Rect = rect, Shown = false };
     }
 
-    /// <summary>Notes which renderers are shown now; a change marks its group for a rebuild.</summary>
+    /// <summary>Notes which renderers are shown now; a change marks its group for a rebuild and
+    /// forgets what the camera was found to see.</summary>
     public void Sync()
     {
         for (int i = 0; i < memberCount; i++)
@@ -81,41 +88,68 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
             if (shown == m.Shown) continue;
             m.Shown = shown;
             m.Group.Dirty = true;
+            visibilityKnown = false;
         }
+    }
+
+    bool[] visible = [];
+    bool visibilityKnown;
+
+    /// <summary>Whether the groups hidden from the camera are known (see <see cref="VisibilityPass"/>);
+    /// until they are, every group in view is drawn.</summary>
+    public bool VisibilityKnown => visibilityKnown;
+
+    public void ForgetVisibility() => visibilityKnown = false;
+
+    /// <summary>Draws every group in view with its number, nearest first as <see cref="Draw"/> does, and
+    /// keeps which of them left a pixel.</summary>
+    public void FindVisible(in ViewFrustum frustum, Vector3 camera, Func<int, Action<VisibilityPass>, bool[]> run)
+    {
+        var f = frustum;
+        var seen = run(groupList.Count, pass =>
+        {
+            foreach (var (_, index) in InViewNearestFirst(f, camera))
+                foreach (var mesh in groupList[index].Meshes) pass.Draw(mesh, index + 1);
+        });
+        if (visible.Length < groupList.Count) visible = new bool[groupList.Count];
+        for (int i = 0; i < groupList.Count; i++) visible[i] = seen[i + 1];
+        visibilityKnown = true;
     }
 
     (float Distance, int Index)[] order = [];
 
     /// <summary>Draws the groups in view nearest first, so the depth test spares the software
     /// renderer the shading of what lies behind.</summary>
-    public int Draw(in ViewFrustum frustum, Vector3 camera, ref Material material, LitShader shader, Texture2D white)
+    public void Draw(in ViewFrustum frustum, Vector3 camera, IDrawTarget target)
     {
-        int calls = 0;
+        bool cull = visibilityKnown;
+        foreach (var (_, index) in InViewNearestFirst(frustum, camera))
+        {
+            if (cull && !visible[index]) continue;
+            var g = groupList[index];
+            var texture = textures.TextureOf(g.Key.Texture);
+            foreach (var mesh in g.Meshes)
+                target.Submit(new DrawCall(mesh, texture, Raylib_cs.Color.White, g.Key.Unlit, false, Vector2.One, Matrix4x4.Identity, g.Min, g.Max, g.Key.Room));
+        }
+    }
+
+    /// <summary>The groups in view, nearest first; the ones not built yet are built now (off-screen
+    /// groups wait: the first frame builds only what it shows).</summary>
+    ReadOnlySpan<(float Distance, int Index)> InViewNearestFirst(in ViewFrustum frustum, Vector3 camera)
+    {
         if (order.Length < groupList.Count) order = new (float, int)[groupList.Count * 2];
+        int n = 0;
         for (int i = 0; i < groupList.Count; i++)
         {
             var g = groupList[i];
-            order[i] = (Vector3.DistanceSquared(camera, (g.LooseMin + g.LooseMax) / 2), i);
-        }
-        var sorted = order.AsSpan(0, groupList.Count);
-        sorted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (_, index) in sorted)
-        {
-            var g = groupList[index];
-            // Off-screen groups wait: the first frame builds only what it shows.
             if (!frustum.MayContain((g.LooseMin + g.LooseMax) / 2, (g.LooseMax - g.LooseMin).Length() / 2)) continue;
             if (g.Dirty) Rebuild(g);
             if (g.Meshes.Count == 0 || !frustum.MayContain(g.Centre, g.Radius)) continue;
-            material.Maps[0].Texture = textureFor(g.Key.Texture) ?? white;
-            material.Maps[0].Color = Raylib_cs.Color.White;
-            shader.SetDraw(g.Key.Unlit, false, Vector2.One);
-            foreach (var mesh in g.Meshes)
-            {
-                Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
-                calls++;
-            }
+            order[n++] = (Vector3.DistanceSquared(camera, (g.LooseMin + g.LooseMax) / 2), i);
         }
-        return calls;
+        var sorted = order.AsSpan(0, n);
+        sorted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return sorted;
     }
 
     void Rebuild(Group g)
@@ -129,7 +163,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
             var m = members[i];
             if (!m.Shown) continue;
             var r = m.Renderer;
-            merger.Add(unitMeshes[(int)r.Shape], RightHanded.Matrix(r.Transform.WorldMatrix), Colors.ToVector(r.Color), r.Tiling);
+            merger.Add(unitMeshes[(int)r.Shape], RightHanded.Matrix(r.Transform.WorldMatrix), Colors.ToVector(r.Color), r.Tiling, m.Rect);
         }
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -145,6 +179,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, Func<string?, T
         // Bounds were taken in raylib space; the frustum works in engine space.
         g.Centre = RightHanded.Point((min + max) / 2);
         g.Radius = (max - min).Length() / 2;
+        (g.Min, g.Max) = RightHanded.Box(min, max);
     }
 
     void Unload(Group g)

@@ -33,6 +33,20 @@ public sealed class TextureCache(ILog log) : IDisposable
         return image;
     }
 
+    /// <summary>An atlas of the given pictures that are decoded and at most <paramref name="maxSize"/>
+    /// pixels each way (waits for nothing: call it once <see cref="Decode"/> is done).</summary>
+    public TextureAtlas ComposeAtlas(IEnumerable<string> files, int maxSize)
+    {
+        var chosen = new List<(string, Image)>();
+        foreach (var file in files.Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal))
+            if (decoded.TryGetValue(file, out var image) && image.Width <= maxSize && image.Height <= maxSize) chosen.Add((file, image));
+        var atlas = TextureAtlas.Compose(chosen);
+        // The atlas holds them now; one still wanted on its own (repeated, or see-through) is decoded again.
+        foreach (var (file, _) in chosen)
+            if (atlas.TryGet(file, out _) && decoded.TryRemove(file, out var image)) Raylib.UnloadImage(image);
+        return atlas;
+    }
+
     public Texture2D? Get(string file, bool repeat = true)
     {
         if (byFile.TryGetValue(file, out var hit)) return hit;

@@ -40,6 +40,16 @@ public readonly struct ViewFrustum
 
     static bool Inside(Plane p, Vector3 c, float r) => Vector3.Dot(p.Normal, c) + p.D >= -r;
 
+    /// <summary>The axis-aligned box around a unit primitive placed by an engine world matrix (row vectors).</summary>
+    public static (Vector3 Min, Vector3 Max) BoxOfUnit(Matrix4x4 world)
+    {
+        var half = 0.5f * new Vector3(
+            MathF.Abs(world.M11) + MathF.Abs(world.M21) + MathF.Abs(world.M31),
+            MathF.Abs(world.M12) + MathF.Abs(world.M22) + MathF.Abs(world.M32),
+            MathF.Abs(world.M13) + MathF.Abs(world.M23) + MathF.Abs(world.M33));
+        return (world.Translation - half, world.Translation + half);
+    }
+
     /// <summary>A sphere around a unit primitive placed by an engine world matrix (row vectors).</summary>
     public static (Vector3 Centre, float Radius) BoundsOfUnit(Matrix4x4 world)
     {

@@ -1,0 +1,192 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// The opaque renderers that may move or change (puzzle parts, doors, items) drawn a few meshes at
+/// a time instead of one draw call each: the ones in view are gathered each frame by texture key,
+/// lighting switch, room and 4 m cell, and each batch is merged on the CPU into a mesh of its own. A
+/// batch whose members, places, colours and tiling are the same as last frame is drawn as it was,
+/// so a still frame merges and uploads nothing; a changing one refills its buffers in place.
+/// </summary>
+public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures textures, SceneEnvironment environment) : IDisposable
+{
+    readonly record struct BatchKey(string? Texture, bool Unlit, int X, int Y, int Z, int Room);
+
+    struct Entry
+    {
+        public MeshRenderer Renderer;
+        public Matrix4x4 World;
+        public Vector4 Color, Rect;
+        public Vector2 Tiling;
+        public PrimitiveShape Shape;
+
+        public readonly bool Same(in Entry o) => ReferenceEquals(Renderer, o.Renderer) && World == o.World
+            && Color == o.Color && Rect == o.Rect && Tiling == o.Tiling && Shape == o.Shape;
+    }
+
+    sealed class Batch(BatchKey key)
+    {
+        public readonly BatchKey Key = key;
+        public Entry[] Entries = new Entry[8], Built = new Entry[8];
+        public int Count, BuiltCount = -1;
+        public bool Changed;
+        public Mesh Mesh;
+        public int VertexCapacity, IndexCapacity;
+        public Vector3 Min, Max;
+    }
+
+    readonly Dictionary<BatchKey, Batch> batches = [];
+    readonly List<Batch> inUse = [];
+
+    /// <summary>Merges (re)done in the last frame; 0 in a still frame.</summary>
+    public int LastRebuilds { get; private set; }
+
+    public void BeginFrame()
+    {
+        foreach (var b in inUse) b.Count = 0;
+        inUse.Clear();
+    }
+
+    /// <summary>Adds a shown renderer that lies in view, placed by its engine world matrix.</summary>
+    public void Add(MeshRenderer r, in Matrix4x4 world)
+    {
+        var texture = textures.KeyFor(r.Texture, r.Tiling, out var rect);
+        var p = world.Translation;
+        var key = new BatchKey(texture, r.Unlit, (int)MathF.Floor(p.X / StaticGeometry.CellSize),
+            (int)MathF.Floor(p.Y / StaticGeometry.CellSize), (int)MathF.Floor(p.Z / StaticGeometry.CellSize), environment.RoomOf(p));
+        if (!batches.TryGetValue(key, out var b)) batches.Add(key, b = new Batch(key));
+        if (b.Count == 0) { inUse.Add(b); b.Changed = false; }
+        if (b.Count == b.Entries.Length) Array.Resize(ref b.Entries, b.Count * 2);
+        ref var e = ref b.Entries[b.Count];
+        e = new Entry { Renderer = r, World = world, Color = Colors.ToVector(r.Color), Rect = rect, Tiling = rect == SceneTextures.Whole ? r.Tiling : Vector2.One, Shape = r.Shape };
+        if (b.Count >= b.BuiltCount || !e.Same(b.Built[b.Count])) b.Changed = true;
+        b.Count++;
+    }
+
+    public int Draw(IDrawTarget target, out int vertices)
+    {
+        int calls = 0, rebuilds = 0;
+        vertices = 0;
+        foreach (var b in inUse)
+        {
+            if (b.Changed || b.Count != b.BuiltCount) { Rebuild(b); rebuilds++; }
+            if (b.Mesh.TriangleCount == 0) continue;
+            target.Submit(new DrawCall(b.Mesh, textures.TextureOf(b.Key.Texture), Raylib_cs.Color.White, b.Key.Unlit, false,
+                Vector2.One, Matrix4x4.Identity, b.Min, b.Max, b.Key.Room));
+            calls++;
+            vertices += b.Mesh.VertexCount;
+        }
+        LastRebuilds = rebuilds;
+        return calls;
+    }
+
+    void Rebuild(Batch b)
+    {
+        int needV = 0, needI = 0;
+        for (int i = 0; i < b.Count; i++)
+        {
+            var unit = unitMeshes[(int)b.Entries[i].Shape];
+            needV += unit.VertexCount;
+            needI += unit.Indices.Length;
+        }
+        // A batch never grows past 16-bit indices in this scene; should one, its tail is left out.
+        needV = Math.Min(needV, MeshData.MaxVertices);
+        if (needV > b.VertexCapacity || needI > b.IndexCapacity) Allocate(b, needV, needI);
+
+        var mesh = b.Mesh;
+        int v = 0, n = 0;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int i = 0; i < b.Count; i++)
+        {
+            ref readonly var e = ref b.Entries[i];
+            var unit = unitMeshes[(int)e.Shape];
+            if (v + unit.VertexCount > b.VertexCapacity || n + unit.Indices.Length > b.IndexCapacity) break;
+            var world = RightHanded.Matrix(e.World);
+            if (!Matrix4x4.Invert(world, out var inverse)) continue;
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            bool mirrored = world.GetDeterminant() < 0;
+            byte r = Channel(e.Color.X), g = Channel(e.Color.Y), bl = Channel(e.Color.Z), a = Channel(e.Color.W);
+            for (int k = 0; k < unit.VertexCount; k++)
+            {
+                var p = Vector3.Transform(unit.Position(k), world);
+                var nn = Vector3.Normalize(Vector3.TransformNormal(unit.Normal(k), normalMatrix));
+                int at = v + k;
+                mesh.Vertices[at * 3] = p.X; mesh.Vertices[at * 3 + 1] = p.Y; mesh.Vertices[at * 3 + 2] = p.Z;
+                mesh.Normals[at * 3] = nn.X; mesh.Normals[at * 3 + 1] = nn.Y; mesh.Normals[at * 3 + 2] = nn.Z;
+                mesh.TexCoords[at * 2] = e.Rect.X + unit.TexCoords[k * 2] * e.Tiling.X * e.Rect.Z;
+                mesh.TexCoords[at * 2 + 1] = e.Rect.Y + unit.TexCoords[k * 2 + 1] * e.Tiling.Y * e.Rect.W;
+                mesh.Colors[at * 4] = r; mesh.Colors[at * 4 + 1] = g; mesh.Colors[at * 4 + 2] = bl; mesh.Colors[at * 4 + 3] = a;
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+            // The unit meshes wind counter-clockwise outward; a mirroring matrix turns that round.
+            var idx = unit.Indices;
+            for (int t = 0; t < idx.Length; t += 3)
+            {
+                mesh.Indices[n + t] = (ushort)(v + idx[t]);
+                mesh.Indices[n + t + 1] = (ushort)(v + idx[mirrored ? t + 2 : t + 1]);
+                mesh.Indices[n + t + 2] = (ushort)(v + idx[mirrored ? t + 1 : t + 2]);
+            }
+            v += unit.VertexCount;
+            n += idx.Length;
+        }
+        if (v > 0)
+        {
+            Raylib.UpdateMeshBuffer(mesh, 0, mesh.Vertices, v * 3 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, v * 2 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(mesh, 2, mesh.Normals, v * 3 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(mesh, 3, mesh.Colors, v * 4, 0);
+            Raylib.UpdateMeshBuffer(mesh, 6, mesh.Indices, n * sizeof(ushort), 0);
+            (b.Min, b.Max) = RightHanded.Box(min, max);
+        }
+        b.Mesh.VertexCount = v;
+        b.Mesh.TriangleCount = n / 3;
+        if (b.Built.Length < b.Entries.Length) b.Built = new Entry[b.Entries.Length];
+        Array.Copy(b.Entries, b.Built, b.Count);
+        b.BuiltCount = b.Count;
+        b.Changed = false;
+    }
+
+    static void Allocate(Batch b, int vertices, int indices)
+    {
+        Free(b);
+        int vc = Math.Min(MeshData.MaxVertices, Math.Max(256, (int)BitOperations.RoundUpToPowerOf2((uint)vertices)));
+        int ic = Math.Max(768, (int)BitOperations.RoundUpToPowerOf2((uint)indices));
+        b.Mesh = new Mesh
+        {
+            VertexCount = vc,
+            TriangleCount = ic / 3,
+            Vertices = (float*)NativeMemory.AllocZeroed((nuint)(vc * 3), sizeof(float)),
+            Normals = (float*)NativeMemory.AllocZeroed((nuint)(vc * 3), sizeof(float)),
+            TexCoords = (float*)NativeMemory.AllocZeroed((nuint)(vc * 2), sizeof(float)),
+            Colors = (byte*)NativeMemory.AllocZeroed((nuint)(vc * 4), 1),
+            Indices = (ushort*)NativeMemory.AllocZeroed((nuint)ic, sizeof(ushort)),
+        };
+        Raylib.UploadMesh(ref b.Mesh, true);
+        b.VertexCapacity = vc;
+        b.IndexCapacity = ic;
+    }
+
+    static void Free(Batch b)
+    {
+        if (b.VertexCapacity == 0) return;
+        // raylib frees by the counts it uploaded with; the arrays themselves are what it frees.
+        Raylib.UnloadMesh(b.Mesh);
+        b.Mesh = default;
+        b.VertexCapacity = b.IndexCapacity = 0;
+    }
+
+    static byte Channel(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+
+    public void Dispose()
+    {
+        foreach (var b in batches.Values) Free(b);
+        batches.Clear();
+        inUse.Clear();
+    }
+}

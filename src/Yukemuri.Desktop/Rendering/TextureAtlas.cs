@@ -1,0 +1,144 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// Small scene pictures packed onto a few big pages, so that everything drawn with them can be
+/// merged into one mesh per page instead of one per picture (each draw call costs software OpenGL
+/// dearly). Each picture sits in a cell filled out with its own edge pixels, and cells start and
+/// end on multiples of <see cref="Align"/>; the mipmaps are 2x2 averages of the page, so down to
+/// level log2(Align) no level mixes two pictures. Only for pictures drawn once across a face
+/// (tiling 1): a repeated picture cannot wrap inside a page. CPU work only; the pages are Raylib
+/// images with their mipmaps, uploaded by <see cref="SceneTextures"/>.
+/// </summary>
+public sealed unsafe class TextureAtlas : IDisposable
+{
+    public const int PageSize = 2048, Padding = 8, Align = 16;
+
+    /// <summary>Where a picture lies: its page and its rectangle there (u, v, width, height, as shares of the page).</summary>
+    public readonly record struct Placement(int Page, Vector4 Rect);
+
+    readonly Dictionary<string, Placement> byFile = new(StringComparer.Ordinal);
+    readonly List<Image> pages = [];
+
+    public int PageCount => pages.Count;
+    public int PictureCount => byFile.Count;
+
+    public bool TryGet(string file, out Placement placement) => byFile.TryGetValue(file, out placement);
+
+    /// <summary>Hands page <paramref name="page"/> over (with its mipmaps); the caller unloads it.</summary>
+    public Image TakePage(int page)
+    {
+        var image = pages[page];
+        pages[page] = default;
+        return image;
+    }
+
+    /// <summary>Packs the pictures (each only its full-size level is read) onto pages of
+    /// <paramref name="pageSize"/> pixels; pictures too big for a page are left out.</summary>
+    public static TextureAtlas Compose(IReadOnlyList<(string File, Image Picture)> pictures, int pageSize = PageSize)
+    {
+        var atlas = new TextureAtlas();
+        var fitting = pictures.Where(p => Cell(p.Picture.Width) <= pageSize && Cell(p.Picture.Height) <= pageSize).ToList();
+        var spots = Pack(fitting.Select(p => (p.Picture.Width, p.Picture.Height)).ToList(), pageSize);
+        int pageCount = spots.Count == 0 ? 0 : spots.Max(s => s.Page) + 1;
+        var pixels = new byte*[pageCount];
+        for (int i = 0; i < pageCount; i++)
+        {
+            pixels[i] = (byte*)NativeMemory.AllocZeroed((nuint)MipChainBytes(pageSize));
+            atlas.pages.Add(new Image { Data = pixels[i], Width = pageSize, Height = pageSize, Mipmaps = MipLevels(pageSize), Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+        Parallel.For(0, fitting.Count, i =>
+        {
+            var (page, x, y) = spots[i];
+            var source = Raylib.LoadImageColors(fitting[i].Picture);
+            try { Blit((uint*)source, fitting[i].Picture.Width, fitting[i].Picture.Height, (uint*)pixels[page], pageSize, x, y); }
+            finally { Raylib.UnloadImageColors(source); }
+        });
+        for (int i = 0; i < fitting.Count; i++)
+        {
+            var (page, x, y) = spots[i];
+            var (w, h) = (fitting[i].Picture.Width, fitting[i].Picture.Height);
+            atlas.byFile[fitting[i].File] = new Placement(page, new Vector4((x + Padding) / (float)pageSize, (y + Padding) / (float)pageSize,
+                w / (float)pageSize, h / (float)pageSize));
+        }
+        Parallel.For(0, pageCount, i => BuildMipmaps(pixels[i], pageSize));
+        return atlas;
+    }
+
+    static int Cell(int size) => (size + 2 * Padding + Align - 1) / Align * Align;
+
+    /// <summary>Shelf packing, tallest first: each picture's cell (picture, border, rounded up to
+    /// <see cref="Align"/>) gets a page and its top-left corner, in the order given.</summary>
+    public static List<(int Page, int X, int Y)> Pack(IReadOnlyList<(int Width, int Height)> sizes, int pageSize)
+    {
+        var result = new (int Page, int X, int Y)[sizes.Count];
+        var order = Enumerable.Range(0, sizes.Count).OrderByDescending(i => Cell(sizes[i].Height)).ThenByDescending(i => Cell(sizes[i].Width)).ToList();
+        int page = 0, x = 0, y = 0, shelf = 0;
+        foreach (var i in order)
+        {
+            int w = Cell(sizes[i].Width), h = Cell(sizes[i].Height);
+            if (x + w > pageSize) { x = 0; y += shelf; shelf = 0; }
+            if (y + h > pageSize) { page++; x = 0; y = 0; shelf = 0; }
+            result[i] = (page, x, y);
+            x += w;
+            shelf = Math.Max(shelf, h);
+        }
+        return [.. result];
+    }
+
+    /// <summary>Copies the picture into its cell and repeats its outermost pixels over the rest of
+    /// the cell (a border of <see cref="Padding"/> before it, the remainder after it), so that a
+    /// mipmap texel inside the cell averages nothing but the picture.</summary>
+    static void Blit(uint* source, int w, int h, uint* page, int pageSize, int cellX, int cellY)
+    {
+        int cellW = Cell(w), cellH = Cell(h);
+        for (int row = 0; row < cellH; row++)
+        {
+            uint* from = source + Math.Clamp(row - Padding, 0, h - 1) * w;
+            uint* to = page + (cellY + row) * pageSize + cellX;
+            for (int col = 0; col < Padding; col++) to[col] = from[0];
+            new ReadOnlySpan<uint>(from, w).CopyTo(new Span<uint>(to + Padding, w));
+            for (int col = Padding + w; col < cellW; col++) to[col] = from[w - 1];
+        }
+    }
+
+    public static int MipLevels(int size) => BitOperations.Log2((uint)size) + 1;
+
+    static long MipChainBytes(int size)
+    {
+        long bytes = 0;
+        for (int s = size; s >= 1; s /= 2) bytes += (long)s * s * 4;
+        return bytes;
+    }
+
+    /// <summary>Fills the levels after the first, each the 2x2 average of the one before.</summary>
+    public static void BuildMipmaps(byte* levels, int size)
+    {
+        byte* src = levels;
+        for (int s = size; s > 1; s /= 2)
+        {
+            byte* dst = src + (long)s * s * 4;
+            int half = s / 2;
+            byte* from = src, to = dst;
+            for (int y = 0; y < half; y++)
+            {
+                byte* r0 = from + (long)(2 * y) * s * 4, r1 = r0 + (long)s * 4, o = to + (long)y * half * 4;
+                for (int x = 0; x < half; x++, r0 += 8, r1 += 8, o += 4)
+                    for (int c = 0; c < 4; c++)
+                        o[c] = (byte)((r0[c] + r0[c + 4] + r1[c] + r1[c + 4] + 2) >> 2);
+            }
+            src = dst;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in pages)
+            if (p.Data != null) NativeMemory.Free(p.Data);
+        pages.Clear();
+    }
+}

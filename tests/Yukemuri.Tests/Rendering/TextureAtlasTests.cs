@@ -1,0 +1,80 @@
+using System.Numerics;
+using Raylib_cs;
+using Yukemuri.Desktop;
+using Color = Raylib_cs.Color;
+
+namespace Yukemuri.Tests.Rendering;
+
+public unsafe class TextureAtlasTests
+{
+    [Fact]
+    public void Cells_are_aligned_inside_their_page_and_never_overlap()
+    {
+        var sizes = new List<(int, int)> { (128, 64), (96, 48), (512, 512), (512, 256), (64, 96), (300, 200), (1, 1), (500, 700) };
+        for (int i = 0; i < 40; i++) sizes.Add((128, 64 + i % 3 * 32));
+        var spots = TextureAtlas.Pack(sizes, 1024);
+        var cells = spots.Select((s, i) => (s.Page, Rect: new Rectangle(s.X, s.Y, Cell(sizes[i].Item1), Cell(sizes[i].Item2)))).ToList();
+        foreach (var (page, r) in cells)
+        {
+            Assert.True(r.X % TextureAtlas.Align == 0 && r.Y % TextureAtlas.Align == 0, $"cell at {r.X},{r.Y} is not aligned");
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= 1024 && r.Y + r.Height <= 1024, $"cell {r} leaves page {page}");
+        }
+        for (int a = 0; a < cells.Count; a++)
+            for (int b = a + 1; b < cells.Count; b++)
+                Assert.False(cells[a].Page == cells[b].Page && Raylib.CheckCollisionRecs(cells[a].Rect, cells[b].Rect),
+                    $"cells {a} and {b} overlap on page {cells[a].Page}");
+        Assert.True(spots.Max(s => s.Page) >= 1, "the test should need more than one page");
+    }
+
+    static int Cell(int size) => (size + 2 * TextureAtlas.Padding + TextureAtlas.Align - 1) / TextureAtlas.Align * TextureAtlas.Align;
+
+    [Fact]
+    public void Pictures_keep_their_colour_to_the_edge_and_down_the_first_mipmaps()
+    {
+        // Three flat pictures side by side: any mixing of neighbours shows as a foreign colour.
+        var red = Raylib.GenImageColor(40, 30, new Color(255, 0, 0, 255));
+        var blue = Raylib.GenImageColor(100, 20, new Color(0, 0, 255, 255));
+        var green = Raylib.GenImageColor(16, 16, new Color(0, 255, 0, 255));
+        var tooBig = Raylib.GenImageColor(300, 10, new Color(9, 9, 9, 255));
+        try
+        {
+            using var atlas = TextureAtlas.Compose([("red", red), ("blue", blue), ("green", green), ("big", tooBig)], pageSize: 256);
+            Assert.False(atlas.TryGet("big", out _));
+            Assert.Equal(1, atlas.PageCount);
+            var page = atlas.TakePage(0);
+            try
+            {
+                Assert.Equal(TextureAtlas.MipLevels(256), page.Mipmaps);
+                foreach (var (name, colour, w, h) in new[] { ("red", 0xFF0000FFu, 40, 30), ("blue", 0xFFFF0000u, 100, 20), ("green", 0xFF00FF00u, 16, 16) })
+                {
+                    Assert.True(atlas.TryGet(name, out var p));
+                    Assert.Equal(new Vector2(w / 256f, h / 256f), new Vector2(p.Rect.Z, p.Rect.W));
+                    int x0 = (int)(p.Rect.X * 256), y0 = (int)(p.Rect.Y * 256);
+                    // The picture itself and its border of repeated edge pixels.
+                    for (int y = y0 - TextureAtlas.Padding; y < y0 + h + TextureAtlas.Padding; y++)
+                        for (int x = x0 - TextureAtlas.Padding; x < x0 + w + TextureAtlas.Padding; x++)
+                            Assert.Equal(colour, Texel(page, 0, x, y));
+                    // Every mipmap down to the alignment's level sees only the picture's own colour where the picture lies.
+                    for (int level = 1; (1 << level) <= TextureAtlas.Align; level++)
+                        for (int y = y0 >> level; y < (y0 + h + (1 << level) - 1) >> level; y++)
+                            for (int x = x0 >> level; x < (x0 + w + (1 << level) - 1) >> level; x++)
+                                Assert.True(colour == Texel(page, level, x, y), $"{name}: level {level} texel {x},{y} is mixed");
+                }
+            }
+            finally { Raylib.UnloadImage(page); }
+        }
+        finally
+        {
+            Raylib.UnloadImage(red); Raylib.UnloadImage(blue); Raylib.UnloadImage(green); Raylib.UnloadImage(tooBig);
+        }
+    }
+
+    /// <summary>The RGBA texel of a mipmap level as one little-endian number (R lowest).</summary>
+    static uint Texel(Image page, int level, int x, int y)
+    {
+        long offset = 0;
+        int size = page.Width;
+        for (int l = 0; l < level; l++) { offset += (long)size * size * 4; size /= 2; }
+        return ((uint*)((byte*)page.Data + offset))[y * size + x];
+    }
+}
