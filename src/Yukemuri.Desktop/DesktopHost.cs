@@ -98,6 +98,7 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
         if (!BuildGame()) return (false, null, meshes);
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         var glyphs = font.Rasterize();
+        // The atlas reads the decoded pictures; it is put together here, off the window's thread.
         decoding?.GetAwaiter().GetResult();
         atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx), AtlasPictureMax);
         return (true, glyphs, meshes);
@@ -125,7 +126,6 @@ public sealed class DesktopHost(HostOptions options, ILog log, long startTimesta
     /// <summary>Everything that draws: needs the window.</summary>
     void OpenView(FontAtlasImage? glyphs, MeshData[] meshes)
     {
-        decoding?.GetAwaiter().GetResult();
         scene = new SceneRenderer(ctx!, textures!, atlas, meshes, log);
         font!.Finish(glyphs);
         view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures!, font), errors);

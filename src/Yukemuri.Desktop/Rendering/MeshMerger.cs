@@ -4,42 +4,57 @@ namespace Yukemuri.Desktop;
 
 /// <summary>
 /// Bakes many placed copies of the unit meshes into a few big meshes: positions and normals in
-/// world space, tiling in the texture coordinates, colour in the vertex colours. A new chunk starts
-/// whenever the next copy would overflow the 16-bit indices.
+/// world space, tiling (and an atlas cell) in the texture coordinates, colour in the vertex
+/// colours. A new chunk starts whenever the next copy would overflow the 16-bit indices. The
+/// copies are written straight into growing arrays: the first frame merges every group it sees.
 /// </summary>
 public sealed class MeshMerger
 {
     readonly List<MeshData> chunks = [];
-    readonly List<float> positions = [], normals = [], uvs = [];
-    readonly List<byte> colors = [];
-    readonly List<ushort> indices = [];
+    float[] positions = new float[3 * 1024], normals = new float[3 * 1024], uvs = new float[2 * 1024];
+    byte[] colors = new byte[4 * 1024];
+    ushort[] indices = new ushort[3 * 1024];
+    int vertexCount, indexCount;
 
     /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="world"/> (row vectors, same space as the mesh),
     /// its texture coordinates tiled and then mapped into <paramref name="rect"/> (u, v, width, height; an atlas cell).
+    /// The mesh must wind counter-clockwise about its normals, as the unit meshes do.
     /// False when the matrix flattens it to nothing (a zero scale): nothing was added.</summary>
     public bool Add(MeshData mesh, Matrix4x4 world, Vector4 color, Vector2 tiling, Vector4? rect = null)
     {
-        var r = rect ?? SceneTextures.Whole;
         if (!Matrix4x4.Invert(world, out var inverse)) return false;
+        var r = rect ?? SceneTextures.Whole;
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        if (positions.Count / 3 + mesh.VertexCount > MeshData.MaxVertices) Flush();
-        int first = positions.Count / 3;
-        var rgba = ToBytes(color);
+        if (vertexCount + mesh.VertexCount > MeshData.MaxVertices) Flush();
+        Reserve(mesh.VertexCount, mesh.Indices.Length);
+        int first = vertexCount;
+        byte cr = Channel(color.X), cg = Channel(color.Y), cb = Channel(color.Z), ca = Channel(color.W);
         for (int v = 0; v < mesh.VertexCount; v++)
         {
             var p = Vector3.Transform(mesh.Position(v), world);
             var n = Vector3.Normalize(Vector3.TransformNormal(mesh.Normal(v), normalMatrix));
-            positions.AddRange([p.X, p.Y, p.Z]);
-            normals.AddRange([n.X, n.Y, n.Z]);
-            uvs.Add(r.X + mesh.TexCoords[v * 2] * tiling.X * r.Z);
-            uvs.Add(r.Y + mesh.TexCoords[v * 2 + 1] * tiling.Y * r.W);
-            colors.AddRange(rgba);
+            int at = first + v;
+            positions[at * 3] = p.X; positions[at * 3 + 1] = p.Y; positions[at * 3 + 2] = p.Z;
+            normals[at * 3] = n.X; normals[at * 3 + 1] = n.Y; normals[at * 3 + 2] = n.Z;
+            uvs[at * 2] = r.X + mesh.TexCoords[v * 2] * tiling.X * r.Z;
+            uvs[at * 2 + 1] = r.Y + mesh.TexCoords[v * 2 + 1] * tiling.Y * r.W;
+            colors[at * 4] = cr; colors[at * 4 + 1] = cg; colors[at * 4 + 2] = cb; colors[at * 4 + 3] = ca;
         }
-        foreach (var i in mesh.Indices) indices.Add((ushort)(first + i));
+        // A mirroring matrix turns the winding round; swapping two corners turns it back.
+        bool mirrored = world.GetDeterminant() < 0;
+        var idx = mesh.Indices;
+        for (int t = 0; t < idx.Length; t += 3)
+        {
+            indices[indexCount + t] = (ushort)(first + idx[t]);
+            indices[indexCount + t + 1] = (ushort)(first + idx[mirrored ? t + 2 : t + 1]);
+            indices[indexCount + t + 2] = (ushort)(first + idx[mirrored ? t + 1 : t + 2]);
+        }
+        vertexCount += mesh.VertexCount;
+        indexCount += idx.Length;
         return true;
     }
 
-    /// <summary>The merged chunks, each wound counter-clockwise about its normals (a mirroring matrix flips them back).</summary>
+    /// <summary>The merged chunks, each wound counter-clockwise about its normals.</summary>
     public List<MeshData> Finish()
     {
         Flush();
@@ -48,17 +63,27 @@ public sealed class MeshMerger
         return result;
     }
 
-    void Flush()
+    void Reserve(int moreVertices, int moreIndices)
     {
-        if (indices.Count == 0) return;
-        var m = new MeshData([.. positions], [.. normals], [.. uvs], [.. indices], [.. colors]);
-        m.OrientOutward();
-        chunks.Add(m);
-        positions.Clear(); normals.Clear(); uvs.Clear(); colors.Clear(); indices.Clear();
+        int v = vertexCount + moreVertices;
+        if (v * 3 > positions.Length)
+        {
+            int size = Math.Max(v, positions.Length / 3 * 2);
+            Array.Resize(ref positions, size * 3);
+            Array.Resize(ref normals, size * 3);
+            Array.Resize(ref uvs, size * 2);
+            Array.Resize(ref colors, size * 4);
+        }
+        if (indexCount + moreIndices > indices.Length) Array.Resize(ref indices, Math.Max(indexCount + moreIndices, indices.Length * 2));
     }
 
-    static byte[] ToBytes(Vector4 c) =>
-        [Channel(c.X), Channel(c.Y), Channel(c.Z), Channel(c.W)];
+    void Flush()
+    {
+        if (indexCount == 0) return;
+        chunks.Add(new MeshData(positions[..(vertexCount * 3)], normals[..(vertexCount * 3)], uvs[..(vertexCount * 2)],
+            indices[..indexCount], colors[..(vertexCount * 4)]));
+        vertexCount = indexCount = 0;
+    }
 
     static byte Channel(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 }

@@ -46,10 +46,14 @@ public sealed unsafe class TextureAtlas : IDisposable
         var spots = Pack(fitting.Select(p => (p.Picture.Width, p.Picture.Height)).ToList(), pageSize);
         int pageCount = spots.Count == 0 ? 0 : spots.Max(s => s.Page) + 1;
         var pixels = new byte*[pageCount];
+        var heights = new int[pageCount];
         for (int i = 0; i < pageCount; i++)
         {
-            pixels[i] = (byte*)NativeMemory.AllocZeroed((nuint)MipChainBytes(pageSize));
-            atlas.pages.Add(new Image { Data = pixels[i], Width = pageSize, Height = pageSize, Mipmaps = MipLevels(pageSize), Format = PixelFormat.UncompressedR8G8B8A8 });
+            // A page is only as tall as its cells need (rounded up to a power of two): less to fill and upload.
+            int used = spots.Select((s, k) => (s, k)).Where(x => x.s.Page == i).Max(x => x.s.Y + Cell(fitting[x.k].Picture.Height));
+            heights[i] = (int)BitOperations.RoundUpToPowerOf2((uint)used);
+            pixels[i] = (byte*)NativeMemory.AllocZeroed((nuint)MipChainBytes(pageSize, heights[i]));
+            atlas.pages.Add(new Image { Data = pixels[i], Width = pageSize, Height = heights[i], Mipmaps = MipLevels(pageSize, heights[i]), Format = PixelFormat.UncompressedR8G8B8A8 });
         }
         Parallel.For(0, fitting.Count, i =>
         {
@@ -62,10 +66,10 @@ public sealed unsafe class TextureAtlas : IDisposable
         {
             var (page, x, y) = spots[i];
             var (w, h) = (fitting[i].Picture.Width, fitting[i].Picture.Height);
-            atlas.byFile[fitting[i].File] = new Placement(page, new Vector4((x + Padding) / (float)pageSize, (y + Padding) / (float)pageSize,
-                w / (float)pageSize, h / (float)pageSize));
+            float pw = pageSize, ph = heights[page];
+            atlas.byFile[fitting[i].File] = new Placement(page, new Vector4((x + Padding) / pw, (y + Padding) / ph, w / pw, h / ph));
         }
-        Parallel.For(0, pageCount, i => BuildMipmaps(pixels[i], pageSize));
+        Parallel.For(0, pageCount, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
         return atlas;
     }
 
@@ -106,30 +110,38 @@ public sealed unsafe class TextureAtlas : IDisposable
         }
     }
 
-    public static int MipLevels(int size) => BitOperations.Log2((uint)size) + 1;
+    public static int MipLevels(int width, int height) => BitOperations.Log2((uint)Math.Max(width, height)) + 1;
 
-    static long MipChainBytes(int size)
+    static (int W, int H) LevelSize(int width, int height, int level) => (Math.Max(1, width >> level), Math.Max(1, height >> level));
+
+    static long MipChainBytes(int width, int height)
     {
         long bytes = 0;
-        for (int s = size; s >= 1; s /= 2) bytes += (long)s * s * 4;
+        for (int l = 0; l < MipLevels(width, height); l++)
+        {
+            var (w, h) = LevelSize(width, height, l);
+            bytes += (long)w * h * 4;
+        }
         return bytes;
     }
 
-    /// <summary>Fills the levels after the first, each the 2x2 average of the one before.</summary>
-    public static void BuildMipmaps(byte* levels, int size)
+    /// <summary>Fills the levels after the first (sizes are powers of two), each the average of
+    /// the 2x2 (or, once one side is 1, 2x1) texels above it.</summary>
+    public static void BuildMipmaps(byte* levels, int width, int height)
     {
         byte* src = levels;
-        for (int s = size; s > 1; s /= 2)
+        for (int l = 1; l < MipLevels(width, height); l++)
         {
-            byte* dst = src + (long)s * s * 4;
-            int half = s / 2;
-            byte* from = src, to = dst;
-            for (int y = 0; y < half; y++)
+            var (sw, sh) = LevelSize(width, height, l - 1);
+            var (dw, dh) = LevelSize(width, height, l);
+            byte* dst = src + (long)sw * sh * 4;
+            int stepX = sw > 1 ? 4 : 0, stepY = sh > 1 ? sw * 4 : 0;
+            for (int y = 0; y < dh; y++)
             {
-                byte* r0 = from + (long)(2 * y) * s * 4, r1 = r0 + (long)s * 4, o = to + (long)y * half * 4;
-                for (int x = 0; x < half; x++, r0 += 8, r1 += 8, o += 4)
+                byte* r0 = src + (long)(sh > 1 ? 2 * y : 0) * sw * 4, o = dst + (long)y * dw * 4;
+                for (int x = 0; x < dw; x++, r0 += 2 * stepX, o += 4)
                     for (int c = 0; c < 4; c++)
-                        o[c] = (byte)((r0[c] + r0[c + 4] + r1[c] + r1[c + 4] + 2) >> 2);
+                        o[c] = (byte)((r0[c] + r0[c + stepX] + r0[c + stepY] + r0[c + stepX + stepY] + 2) >> 2);
             }
             src = dst;
         }

@@ -44,12 +44,13 @@ public unsafe class TextureAtlasTests
             var page = atlas.TakePage(0);
             try
             {
-                Assert.Equal(TextureAtlas.MipLevels(256), page.Mipmaps);
+                Assert.Equal(TextureAtlas.MipLevels(page.Width, page.Height), page.Mipmaps);
+                Assert.True(page.Height < 256, "a page is only as tall as its pictures need");
                 foreach (var (name, colour, w, h) in new[] { ("red", 0xFF0000FFu, 40, 30), ("blue", 0xFFFF0000u, 100, 20), ("green", 0xFF00FF00u, 16, 16) })
                 {
                     Assert.True(atlas.TryGet(name, out var p));
-                    Assert.Equal(new Vector2(w / 256f, h / 256f), new Vector2(p.Rect.Z, p.Rect.W));
-                    int x0 = (int)(p.Rect.X * 256), y0 = (int)(p.Rect.Y * 256);
+                    Assert.Equal(new Vector2(w / 256f, h / (float)page.Height), new Vector2(p.Rect.Z, p.Rect.W));
+                    int x0 = (int)(p.Rect.X * 256), y0 = (int)MathF.Round(p.Rect.Y * page.Height);
                     // The picture itself and its border of repeated edge pixels.
                     for (int y = y0 - TextureAtlas.Padding; y < y0 + h + TextureAtlas.Padding; y++)
                         for (int x = x0 - TextureAtlas.Padding; x < x0 + w + TextureAtlas.Padding; x++)
@@ -73,8 +74,25 @@ public unsafe class TextureAtlasTests
     static uint Texel(Image page, int level, int x, int y)
     {
         long offset = 0;
-        int size = page.Width;
-        for (int l = 0; l < level; l++) { offset += (long)size * size * 4; size /= 2; }
-        return ((uint*)((byte*)page.Data + offset))[y * size + x];
+        int w = page.Width, h = page.Height;
+        for (int l = 0; l < level; l++) { offset += (long)w * h * 4; w = Math.Max(1, w / 2); h = Math.Max(1, h / 2); }
+        return ((uint*)((byte*)page.Data + offset))[y * w + x];
+    }
+
+    [Fact]
+    public void Mipmaps_of_a_wide_page_average_down_to_one_texel()
+    {
+        // 4 x 2: left half white, right half black; level 1 is 2 x 1, level 2 is 1 x 1.
+        var data = (byte*)System.Runtime.InteropServices.NativeMemory.AllocZeroed(4 * 2 * 4 + 2 * 4 + 4);
+        try
+        {
+            for (int y = 0; y < 2; y++)
+                for (int x = 0; x < 2; x++)
+                    for (int c = 0; c < 4; c++) data[(y * 4 + x) * 4 + c] = 255;
+            TextureAtlas.BuildMipmaps(data, 4, 2);
+            Assert.Equal(new byte[] { 255, 255, 255, 255, 0, 0, 0, 0 }, new ReadOnlySpan<byte>(data + 32, 8).ToArray());
+            Assert.Equal(new byte[] { 128, 128, 128, 128 }, new ReadOnlySpan<byte>(data + 40, 4).ToArray());
+        }
+        finally { System.Runtime.InteropServices.NativeMemory.Free(data); }
     }
 }
