@@ -34,7 +34,7 @@ public static class ViewpointCatalogue
         Add("WestTsubo", "RoomStart", "WestLocker1", null, null, 43, new(-5.3f, -2f, -7.1f), new(10f, 88f, 0f));
         Add("WestDoor", null, null, "RoomStart", null, null, new(-4.7f, -2.3f, -7.17f), new(0f, 0f, 0f));
         Add("WestDoorKey", null, null, "RoomStart", null, null, new(-4.37f, -2.562f, -6.787f), new(20f, 0f, 0f));
-        Add("Tsubo", null, null, "Any", null, null, new(-3.406f, -2.037f, -6.7f), new(-5f, 90f, 0f));
+        Add("Tsubo", null, null, "Any", null, null, new(-4.0f, -2.037f, -6.7f), new(1f, 90f, 0f));
         Add("Tsubo3/3", null, null, "Any", null, null, new(-3.149f, -2.555f, -6.564f), new(13f, 90f, 0f));
         Add("AnimalBtn", null, null, "Any", null, 58, new(-5.8f, -2.35f, -7.84f), new(4.3f, 0f, 0f));
         Add("MachineFront", null, null, "WestTsubo", 83, 60, new(-6.2f, -2f, -8.4f), new(10f, 90f, 0f));
@@ -58,7 +58,7 @@ public static class ViewpointCatalogue
         Add("Tsubo1/3", null, null, "Any", null, null, new(-6.65f, -1.852f, -10.152f), new(5f, 180f, 0f));
         Add("HiyokoBlue", null, null, "Any", null, null, new(-6.27f, -1.831f, -10.297f), new(15f, 180f, 0f));
         Add("Locker3", null, null, "WestLocker3", 67, 55, new(-5.1f, -2.1f, -8.7f), new(14.5f, -90f, 0f));
-        Add("Locker3-Msg", null, null, "Locker3", null, null, new(-7.595f, -2.3f, -7.85f), new(0f, -90f, 0f));
+        Add("Locker3-Msg", null, null, "Locker3", null, null, new(-7.39f, -2.3f, -7.85f), new(5f, -90f, 0f));
         Add("Locker3-19", null, null, "Locker3", null, null, new(-7.312f, -3.34f, -8.187f), new(10f, -98f, 0f));
         Add("AnimalPoster", null, null, "WestSink", null, null, new(-7.4f, -1.834f, -8.06f), new(-10f, 0f, 0f));
         Add("Menbou", null, null, "WestSink", null, null, new(-7.36f, -1.979f, -7.163f), new(50f, 0f, 0f));
@@ -113,11 +113,11 @@ public static class ViewpointCatalogue
         Add("EastSeacret", null, null, "EastDoor", null, 62, new(3.94f, -2.65f, -7.78f), new(0f, -90f, 0f));
         Add("YellowPaper", null, null, "EastDoor", null, null, new(3.092f, -3.084f, -7.706f), new(82f, 234f, -16f));
         Add("WoodShelf", null, null, "EastDoor", null, null, new(4.9f, -2.671f, -6.8f), new(3f, -90f, 0f));
-        Add("WoodShelf_Watch", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -6.5f), new(10f, -90f, 0f));
-        Add("WoodShelf_Eye", null, null, "WoodShelf", null, null, new(3.242f, -2.304f, -6.8f), new(10f, -90f, 0f));
-        Add("WoodShelf_Pants", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -7.1f), new(10f, -90f, 0f));
-        Add("WoodShelf_Socks", null, null, "WoodShelf", null, null, new(3.242f, -2.704f, -6.8f), new(10f, -90f, 0f));
-        Add("WoodShelf_T", null, null, "WoodShelf", null, null, new(3.242f, -3.104f, -6.8f), new(10f, -90f, 0f));
+        Add("WoodShelf_Watch", null, null, "WoodShelf", null, null, new(3.242f, -2.764f, -6.5f), new(20f, -90f, 0f));
+        Add("WoodShelf_Eye", null, null, "WoodShelf", null, null, new(3.242f, -2.364f, -6.8f), new(20f, -90f, 0f));
+        Add("WoodShelf_Pants", null, null, "WoodShelf", null, null, new(3.242f, -2.764f, -7.1f), new(20f, -90f, 0f));
+        Add("WoodShelf_Socks", null, null, "WoodShelf", null, null, new(3.242f, -2.764f, -6.8f), new(20f, -90f, 0f));
+        Add("WoodShelf_T", null, null, "WoodShelf", null, null, new(3.242f, -3.164f, -6.8f), new(20f, -90f, 0f));
         Add("EastDoll", null, null, "EastSink", null, null, new(5.5f, -2.9f, -6.85f), new(8f, 90f, 0f));
         Add("EastFuro2", "EastFuro1", "EastFuro3", "EastDoor", 100, 87, new(4.4f, -2.768f, -5.75f), new(-5f, 0f, 0f));
         Add("EastFuro1", null, "EastFuro2", "EastDoor", 100, 84, new(4.1f, -2.768f, -5.75f), new(5f, -48f, 0f));

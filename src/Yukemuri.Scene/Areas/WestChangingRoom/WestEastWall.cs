@@ -18,19 +18,21 @@ internal static class WestEastWall
         var tsubo = k.Group("WestRoom_TsuboCorner", root);
         k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.37f, -6.97f), new(Wall, -1.53f, -6.43f), WoodDeep);
         k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.95f, -6.70f), new(0.50f, 0.80f), -90f, WestRoomKit.Own + "TsuboChart");
-        k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.9475f, -6.675f), new(Wall, -2.5025f, -6.455f), Color.Hex("#2F7A52"));
-        k.Picture("Tsubo_PanelFace", tsubo, new(Wall - 0.0305f, -2.725f, -6.565f), new(0.22f, 0.445f), -90f, WestRoomKit.Own + "TsuboPanel");
-        float[] y = [-2.59f, -2.725f, -2.86f];
+        // Sized so that from the given Tsubo3/3 placement the whole panel sits between the header
+        // and the item bar on a tablet too (its narrower field of view leaves less height).
+        k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.865f, -6.659f), new(Wall, -2.485f, -6.471f), Color.Hex("#2F7A52"));
+        k.Picture("Tsubo_PanelFace", tsubo, new(Wall - 0.0305f, -2.675f, -6.565f), new(0.188f, 0.38f), -90f, WestRoomKit.Own + "TsuboPanel");
+        float[] y = [-2.56f, -2.675f, -2.79f];
         var shapes = WestRoomKit.States(WestRoomKit.Own + "Shape", 6);
         for (int i = 0; i < y.Length; i++)
-            k.Button($"Tsubo_Btn{i}", tsubo, new(-2.44f, y[i], -6.565f), new(0f, -90f, 0f), new(0.10f, 0.10f, 0.02f),
-                Color.Hex("#24553A"), shapes, new(0.088f, 0.088f));
+            k.Button($"Tsubo_Btn{i}", tsubo, new(-2.44f, y[i], -6.565f), new(0f, -90f, 0f), new(0.086f, 0.086f, 0.02f),
+                Color.Hex("#24553A"), shapes, new(0.075f, 0.075f));
 
         ExitDoor(k, root);
 
         var z = k.Group("WestRoom_EastZooms", root);
         k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.95f, -6.70f), new(0.04f, 0.84f, 0.54f));
-        k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.725f, -6.565f), new(0.08f, 0.45f, 0.22f));
+        k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.675f, -6.565f), new(0.08f, 0.38f, 0.19f));
         // Stays after the machine slides: MachineFront is the way to the exit door and the passage.
         k.Move("WestTsubo", "MachineFront", z, new(-2.765f, -2.675f, -7.44f), new(0.73f, 1.85f, 0.90f));
         k.Move("MachineFront", "FinalDoor", z, new(-2.385f, -2.65f, -9.40f), new(0.11f, 1.90f, 0.90f));
