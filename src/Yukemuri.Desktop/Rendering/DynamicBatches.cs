@@ -101,39 +101,26 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         int v = 0, n = 0;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
+        var positions = new Span<float>(mesh.Vertices, b.VertexCapacity * 3);
+        var normals = new Span<float>(mesh.Normals, b.VertexCapacity * 3);
+        var uvs = new Span<float>(mesh.TexCoords, b.VertexCapacity * 2);
+        var colors = new Span<byte>(mesh.Colors, b.VertexCapacity * 4);
+        var indices = new Span<ushort>(mesh.Indices, b.IndexCapacity);
         for (int i = 0; i < b.Count; i++)
         {
             ref readonly var e = ref b.Entries[i];
             var unit = unitMeshes[(int)e.Shape];
             if (v + unit.VertexCount > b.VertexCapacity || n + unit.Indices.Length > b.IndexCapacity) break;
             var world = RightHanded.Matrix(e.World);
-            if (!Matrix4x4.Invert(world, out var inverse)) continue;
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            bool mirrored = world.GetDeterminant() < 0;
-            byte r = Channel(e.Color.X), g = Channel(e.Color.Y), bl = Channel(e.Color.Z), a = Channel(e.Color.W);
-            for (int k = 0; k < unit.VertexCount; k++)
+            if (!MeshMerger.Write(unit, world, e.Color, e.Tiling, e.Rect, v, positions, normals, uvs, colors, indices[n..])) continue;
+            for (int k = v; k < v + unit.VertexCount; k++)
             {
-                var p = Vector3.Transform(unit.Position(k), world);
-                var nn = Vector3.Normalize(Vector3.TransformNormal(unit.Normal(k), normalMatrix));
-                int at = v + k;
-                mesh.Vertices[at * 3] = p.X; mesh.Vertices[at * 3 + 1] = p.Y; mesh.Vertices[at * 3 + 2] = p.Z;
-                mesh.Normals[at * 3] = nn.X; mesh.Normals[at * 3 + 1] = nn.Y; mesh.Normals[at * 3 + 2] = nn.Z;
-                mesh.TexCoords[at * 2] = e.Rect.X + unit.TexCoords[k * 2] * e.Tiling.X * e.Rect.Z;
-                mesh.TexCoords[at * 2 + 1] = e.Rect.Y + unit.TexCoords[k * 2 + 1] * e.Tiling.Y * e.Rect.W;
-                mesh.Colors[at * 4] = r; mesh.Colors[at * 4 + 1] = g; mesh.Colors[at * 4 + 2] = bl; mesh.Colors[at * 4 + 3] = a;
+                var p = new Vector3(positions[k * 3], positions[k * 3 + 1], positions[k * 3 + 2]);
                 min = Vector3.Min(min, p);
                 max = Vector3.Max(max, p);
             }
-            // The unit meshes wind counter-clockwise outward; a mirroring matrix turns that round.
-            var idx = unit.Indices;
-            for (int t = 0; t < idx.Length; t += 3)
-            {
-                mesh.Indices[n + t] = (ushort)(v + idx[t]);
-                mesh.Indices[n + t + 1] = (ushort)(v + idx[mirrored ? t + 2 : t + 1]);
-                mesh.Indices[n + t + 2] = (ushort)(v + idx[mirrored ? t + 1 : t + 2]);
-            }
             v += unit.VertexCount;
-            n += idx.Length;
+            n += unit.Indices.Length;
         }
         if (v > 0)
         {
@@ -180,8 +167,6 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         b.Mesh = default;
         b.VertexCapacity = b.IndexCapacity = 0;
     }
-
-    static byte Channel(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
     public void Dispose()
     {

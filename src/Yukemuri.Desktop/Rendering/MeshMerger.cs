@@ -22,12 +22,23 @@ public sealed class MeshMerger
     /// False when the matrix flattens it to nothing (a zero scale): nothing was added.</summary>
     public bool Add(MeshData mesh, Matrix4x4 world, Vector4 color, Vector2 tiling, Vector4? rect = null)
     {
-        if (!Matrix4x4.Invert(world, out var inverse)) return false;
-        var r = rect ?? SceneTextures.Whole;
-        var normalMatrix = Matrix4x4.Transpose(inverse);
         if (vertexCount + mesh.VertexCount > MeshData.MaxVertices) Flush();
         Reserve(mesh.VertexCount, mesh.Indices.Length);
-        int first = vertexCount;
+        if (!Write(mesh, world, color, tiling, rect ?? SceneTextures.Whole, vertexCount, positions, normals, uvs, colors,
+            indices.AsSpan(indexCount))) return false;
+        vertexCount += mesh.VertexCount;
+        indexCount += mesh.Indices.Length;
+        return true;
+    }
+
+    /// <summary>Writes one placed copy of <paramref name="mesh"/> at vertex <paramref name="first"/> of the
+    /// vertex arrays and at the start of <paramref name="indices"/>; what <see cref="Add"/> and the
+    /// per-frame batches share. False (nothing written) when the matrix flattens the copy.</summary>
+    public static bool Write(MeshData mesh, Matrix4x4 world, Vector4 color, Vector2 tiling, Vector4 rect, int first,
+        Span<float> positions, Span<float> normals, Span<float> uvs, Span<byte> colors, Span<ushort> indices)
+    {
+        if (!Matrix4x4.Invert(world, out var inverse)) return false;
+        var normalMatrix = Matrix4x4.Transpose(inverse);
         byte cr = Channel(color.X), cg = Channel(color.Y), cb = Channel(color.Z), ca = Channel(color.W);
         for (int v = 0; v < mesh.VertexCount; v++)
         {
@@ -36,8 +47,8 @@ public sealed class MeshMerger
             int at = first + v;
             positions[at * 3] = p.X; positions[at * 3 + 1] = p.Y; positions[at * 3 + 2] = p.Z;
             normals[at * 3] = n.X; normals[at * 3 + 1] = n.Y; normals[at * 3 + 2] = n.Z;
-            uvs[at * 2] = r.X + mesh.TexCoords[v * 2] * tiling.X * r.Z;
-            uvs[at * 2 + 1] = r.Y + mesh.TexCoords[v * 2 + 1] * tiling.Y * r.W;
+            uvs[at * 2] = rect.X + mesh.TexCoords[v * 2] * tiling.X * rect.Z;
+            uvs[at * 2 + 1] = rect.Y + mesh.TexCoords[v * 2 + 1] * tiling.Y * rect.W;
             colors[at * 4] = cr; colors[at * 4 + 1] = cg; colors[at * 4 + 2] = cb; colors[at * 4 + 3] = ca;
         }
         // A mirroring matrix turns the winding round; swapping two corners turns it back.
@@ -45,12 +56,10 @@ public sealed class MeshMerger
         var idx = mesh.Indices;
         for (int t = 0; t < idx.Length; t += 3)
         {
-            indices[indexCount + t] = (ushort)(first + idx[t]);
-            indices[indexCount + t + 1] = (ushort)(first + idx[mirrored ? t + 2 : t + 1]);
-            indices[indexCount + t + 2] = (ushort)(first + idx[mirrored ? t + 1 : t + 2]);
+            indices[t] = (ushort)(first + idx[t]);
+            indices[t + 1] = (ushort)(first + idx[mirrored ? t + 2 : t + 1]);
+            indices[t + 2] = (ushort)(first + idx[mirrored ? t + 1 : t + 2]);
         }
-        vertexCount += mesh.VertexCount;
-        indexCount += idx.Length;
         return true;
     }
 
