@@ -68,10 +68,12 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     readonly VisibilityPass visibility = new();
     Pose lastPose;
 
+    bool movedLastFrame;
+
     /// <summary>Before the frame's picture is begun: picks up new renderers and lights, notes what
-    /// was shown or hidden, and, once the camera has stayed put for a frame, finds the groups it
-    /// cannot see (see <see cref="VisibilityPass"/>) for a <paramref name="width"/> x
-    /// <paramref name="height"/> picture.</summary>
+    /// was shown or hidden, and finds the groups the camera cannot see (see <see cref="VisibilityPass"/>)
+    /// for a <paramref name="width"/> x <paramref name="height"/> picture: at once when the camera
+    /// jumps to a viewpoint, but not while it keeps moving from frame to frame.</summary>
     public void Prepare(DeviceScreen screen, int width, int height)
     {
         Discover();
@@ -79,14 +81,13 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         var cam = MainCamera();
         if (cam is null) return;
         var pose = new Pose(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView, width, height);
-        if (pose != lastPose)
-        {
-            // A camera on the move would pay for the search every frame; it waits until the camera stops.
-            lastPose = pose;
-            statics.ForgetVisibility();
-            return;
-        }
-        if (!statics.VisibilityKnown) FindVisible(cam, screen, width, height);
+        bool moved = pose != lastPose;
+        lastPose = pose;
+        if (moved) statics.ForgetVisibility();
+        bool gliding = moved && movedLastFrame;
+        movedLastFrame = moved;
+        // A camera on the move would pay for the search every frame; it waits until the camera stops.
+        if (!gliding && !statics.VisibilityKnown) FindVisible(cam, screen, width, height);
     }
 
     // Apart from Prepare so that the closure is made only when the search runs.
