@@ -68,7 +68,8 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     readonly VisibilityPass visibility = new();
     Pose lastPose;
 
-    bool movedLastFrame;
+    // As if the camera had been moving: the very first frame (the end of start-up) draws without the search.
+    bool movedLastFrame = true;
 
     /// <summary>Before the frame's picture is begun: picks up new renderers and lights, notes what
     /// was shown or hidden, and finds the groups the camera cannot see (see <see cref="VisibilityPass"/>)
