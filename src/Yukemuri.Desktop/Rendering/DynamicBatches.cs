@@ -42,9 +42,6 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
     readonly Dictionary<BatchKey, Batch> batches = [];
     readonly List<Batch> inUse = [];
 
-    /// <summary>Merges (re)done in the last frame; 0 in a still frame.</summary>
-    public int LastRebuilds { get; private set; }
-
     public void BeginFrame()
     {
         foreach (var b in inUse) b.Count = 0;
@@ -62,26 +59,20 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         if (b.Count == 0) { inUse.Add(b); b.Changed = false; }
         if (b.Count == b.Entries.Length) Array.Resize(ref b.Entries, b.Count * 2);
         ref var e = ref b.Entries[b.Count];
-        e = new Entry { Renderer = r, World = world, Color = Colors.ToVector(r.Color), Rect = rect, Tiling = rect == SceneTextures.Whole ? r.Tiling : Vector2.One, Shape = r.Shape };
+        e = new Entry { Renderer = r, World = world, Color = Colors.ToVector(r.Color), Rect = rect, Tiling = r.Tiling, Shape = r.Shape };
         if (b.Count >= b.BuiltCount || !e.Same(b.Built[b.Count])) b.Changed = true;
         b.Count++;
     }
 
-    public int Draw(IDrawTarget target, out int vertices)
+    public void Draw(IDrawTarget target)
     {
-        int calls = 0, rebuilds = 0;
-        vertices = 0;
         foreach (var b in inUse)
         {
-            if (b.Changed || b.Count != b.BuiltCount) { Rebuild(b); rebuilds++; }
+            if (b.Changed || b.Count != b.BuiltCount) Rebuild(b);
             if (b.Mesh.TriangleCount == 0) continue;
             target.Submit(new DrawCall(b.Mesh, textures.TextureOf(b.Key.Texture), Raylib_cs.Color.White, b.Key.Unlit, false,
                 Vector2.One, Matrix4x4.Identity, b.Min, b.Max, b.Key.Room));
-            calls++;
-            vertices += b.Mesh.VertexCount;
         }
-        LastRebuilds = rebuilds;
-        return calls;
     }
 
     void Rebuild(Batch b)

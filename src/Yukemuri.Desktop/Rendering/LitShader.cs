@@ -85,7 +85,7 @@ public sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    readonly int ambientLoc, viewPosLoc, lightPosLoc, lightColorLoc, lightRangeLoc,
+    readonly int ambientLoc, viewPosLoc, lightPosLoc, lightColorLoc, lightInvRange2Loc,
         unlitLoc, mirroredLoc, fogColorLoc, fogRangeLoc, uvScaleLoc;
     int unlit = -1, mirrored = -1;
     Vector2 uvScale = new(float.NaN);
@@ -100,7 +100,7 @@ public sealed unsafe class LitShader : IDisposable
         viewPosLoc = Loc("viewPos");
         lightPosLoc = Loc("lightPos");
         lightColorLoc = Loc("lightColor");
-        lightRangeLoc = Loc("lightInvRange2");
+        lightInvRange2Loc = Loc("lightInvRange2");
         unlitLoc = Loc("unlit");
         mirroredLoc = Loc("mirrored");
         fogColorLoc = Loc("fogColor");
@@ -135,7 +135,7 @@ public sealed unsafe class LitShader : IDisposable
     }
 
     readonly Vector3[] sentPositions = new Vector3[MaxLights], sentColors = new Vector3[MaxLights];
-    readonly float[] sentRanges = new float[MaxLights];
+    readonly float[] sentInvRange2 = new float[MaxLights];
 
     /// <summary>The draw's lights (indices into <paramref name="lights"/>, as many as the program
     /// was compiled for); sent only when they differ from the last draw's in this frame.</summary>
@@ -151,11 +151,11 @@ public sealed unsafe class LitShader : IDisposable
         {
             sentPositions[i] = lights.Position(chosen[i]);
             sentColors[i] = lights.Color(chosen[i]);
-            sentRanges[i] = 1f / (lights.Range(chosen[i]) * lights.Range(chosen[i]));
+            sentInvRange2[i] = 1f / (lights.Range(chosen[i]) * lights.Range(chosen[i]));
         }
         fixed (Vector3* p = sentPositions) Raylib.SetShaderValueV(Shader, lightPosLoc, p, ShaderUniformDataType.Vec3, count);
         fixed (Vector3* c = sentColors) Raylib.SetShaderValueV(Shader, lightColorLoc, c, ShaderUniformDataType.Vec3, count);
-        fixed (float* r = sentRanges) Raylib.SetShaderValueV(Shader, lightRangeLoc, r, ShaderUniformDataType.Float, count);
+        fixed (float* r = sentInvRange2) Raylib.SetShaderValueV(Shader, lightInvRange2Loc, r, ShaderUniformDataType.Float, count);
     }
 
     /// <summary>The values that change from draw to draw; each is sent only when it changed.</summary>

@@ -55,7 +55,6 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     }
 
     public StaticGeometry Statics => statics;
-    public DynamicBatches Batches => batches;
 
     /// <summary>Draw calls issued by the last frame (merged meshes plus single objects).</summary>
     public int LastDrawCalls { get; private set; }
@@ -160,7 +159,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
             }
             batches.Add(r, world);
         }
-        batches.Draw(this, out _);
+        batches.Draw(this);
         if (transparentCount > 0)
         {
             var span = transparent.AsSpan(0, transparentCount);

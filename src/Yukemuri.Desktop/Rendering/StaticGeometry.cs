@@ -108,7 +108,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         var f = frustum;
         var seen = run(groupList.Count, pass =>
         {
-            foreach (var (_, index) in InViewNearestFirst(f, camera))
+            foreach (var (_, index) in InViewNearestFirst(f, camera, onlyVisible: false))
                 foreach (var mesh in groupList[index].Meshes) pass.Draw(mesh, index + 1);
         });
         if (visible.Length < groupList.Count) visible = new bool[groupList.Count];
@@ -122,10 +122,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     /// renderer the shading of what lies behind.</summary>
     public void Draw(in ViewFrustum frustum, Vector3 camera, IDrawTarget target)
     {
-        bool cull = visibilityKnown;
-        foreach (var (_, index) in InViewNearestFirst(frustum, camera))
+        foreach (var (_, index) in InViewNearestFirst(frustum, camera, visibilityKnown))
         {
-            if (cull && !visible[index]) continue;
             var g = groupList[index];
             var texture = textures.TextureOf(g.Key.Texture);
             foreach (var mesh in g.Meshes)
@@ -133,14 +131,16 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         }
     }
 
-    /// <summary>The groups in view, nearest first; the ones not built yet are built now (off-screen
-    /// groups wait: the first frame builds only what it shows).</summary>
-    ReadOnlySpan<(float Distance, int Index)> InViewNearestFirst(in ViewFrustum frustum, Vector3 camera)
+    /// <summary>The groups in view (and, with <paramref name="onlyVisible"/>, not found hidden), nearest
+    /// first; the ones not built yet are built now (off-screen groups wait: the first frame builds
+    /// only what it shows).</summary>
+    ReadOnlySpan<(float Distance, int Index)> InViewNearestFirst(in ViewFrustum frustum, Vector3 camera, bool onlyVisible)
     {
         if (order.Length < groupList.Count) order = new (float, int)[groupList.Count * 2];
         int n = 0;
         for (int i = 0; i < groupList.Count; i++)
         {
+            if (onlyVisible && !visible[i]) continue;
             var g = groupList[i];
             if (!frustum.MayContain((g.LooseMin + g.LooseMax) / 2, (g.LooseMax - g.LooseMin).Length() / 2)) continue;
             if (g.Dirty) Rebuild(g);
