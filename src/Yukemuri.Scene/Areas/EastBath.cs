@@ -6,14 +6,17 @@ namespace Yukemuri.Scene;
 /// east face, the washing places, and the sauna-door corner.</summary>
 public static class EastBath
 {
-    public static void Build(GameContext ctx)
+    /// <summary>Picture folder of this hall's own drawings (the east sauna keeps its pictures here too).</summary>
+    public const string Pictures = "Images/Scene/EastBath/";
+
+    public static void Build(SceneKit k)
     {
-        var root = ctx.CreateObject("EastBathHall");
-        EastBathShell.Build(ctx, root);
-        EastBathTubs.Build(ctx, root);
-        EastAppleTub.Build(ctx, root);
-        EastWhaleWall.Build(ctx, root);
-        EastWashPlaces.Build(ctx, root);
-        EastSaunaCorner.Build(ctx, root);
+        var root = k.Group("EastBathHall", null);
+        EastBathShell.Build(k, root);
+        EastBathTubs.Build(k, root);
+        EastAppleTub.Build(k, root);
+        EastWhaleWall.Build(k, root);
+        EastWashPlaces.Build(k, root);
+        EastSaunaCorner.Build(k, root);
     }
 }

@@ -7,18 +7,21 @@ namespace Yukemuri.Scene;
 /// with the logic grids, the dress-up corner, the lost-and-found shelf, the fan corner, the washstand.</summary>
 public static class EastChangingRoom
 {
-    public static void Build(GameContext ctx)
+    /// <summary>Picture folder of this room's own drawings (the passage and the lobby keep theirs here too).</summary>
+    public const string Pictures = "Images/Scene/EastChangingRoom/";
+
+    public static void Build(SceneKit k)
     {
-        var root = ctx.CreateObject("EastChangingRoom");
+        var root = k.Group("EastChangingRoom", null);
         // Fixtures before the shell: the renderer draws merged groups in the order they first appear, so
         // near things go down first and the software rasteriser skips the wall pixels they cover.
-        EastLockers.Build(ctx, root);
-        LuggageRack.Build(ctx, root);
-        Buckets.Build(ctx, root);
-        DressUpCorner.Build(ctx, root);
-        LostAndFoundShelf.Build(ctx, root);
-        FanCorner.Build(ctx, root);
-        Washstand.Build(ctx, root);
-        EastRoomShell.Build(ctx, root);
+        EastLockers.Build(k, root);
+        LuggageRack.Build(k, root);
+        Buckets.Build(k, root);
+        DressUpCorner.Build(k, root);
+        LostAndFoundShelf.Build(k, root);
+        FanCorner.Build(k, root);
+        Washstand.Build(k, root);
+        EastRoomShell.Build(k, root);
     }
 }

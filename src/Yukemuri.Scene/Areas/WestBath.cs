@@ -9,15 +9,18 @@ namespace Yukemuri.Scene;
 /// </summary>
 public static class WestBath
 {
-    public static void Build(GameContext ctx)
+    /// <summary>Picture folder of this hall's own drawings (the west sauna keeps its pictures here too).</summary>
+    public const string Pictures = "Images/Scene/WestBath/";
+
+    public static void Build(SceneKit k)
     {
-        var root = ctx.CreateObject("WestBathHall");
-        WestHallShell.Build(ctx, root);
-        WestBaths.Build(ctx, root);
-        WashingPlaces.Build(ctx, root);
-        BasinStacks.Build(ctx, root);
-        WhaleWallWest.Build(ctx, root);
-        WestSaunaDoor.Build(ctx, root);
-        WestHallTargets.Build(ctx, root);
+        var root = k.Group("WestBathHall", null);
+        WestHallShell.Build(k, root);
+        WestBaths.Build(k, root);
+        WashingPlaces.Build(k, root);
+        BasinStacks.Build(k, root);
+        WhaleWallWest.Build(k, root);
+        WestSaunaDoor.Build(k, root);
+        WestHallTargets.Build(k, root);
     }
 }

@@ -11,9 +11,11 @@ namespace Yukemuri.Scene;
 /// </summary>
 public static class WestChangingRoom
 {
-    public static void Build(GameContext ctx)
+    /// <summary>Picture folder of this room's own drawings.</summary>
+    public const string Pictures = "Images/Scene/WestChangingRoom/";
+
+    public static void Build(SceneKit k)
     {
-        var k = new WestRoomKit(ctx);
         var root = k.Group("WestChangingRoom", null);
         WestLockerBanks.Build(k, root);
         WestRackItems.Build(k, root);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Yukemuri.Engine;
-using static Yukemuri.Scene.EastKit;
+using static Yukemuri.Scene.EastChangingRoomColours;
 
 namespace Yukemuri.Scene;
 
@@ -17,50 +17,50 @@ static class Buckets
     const int Staves = 16;
     const float Radius = 0.28f, Height = 0.32f, Floor = -3.60f;
 
-    public static void Build(GameContext ctx, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
-        var g = Group(ctx, "EastBuckets", root);
-        for (int b = 0; b < 2; b++) Bucket(ctx, g, b);
+        var g = k.Group("EastBuckets", root);
+        for (int b = 0; b < 2; b++) Bucket(k, g, b);
         // From EastShelf a tap on either bucket zooms to the pair.
-        Move(ctx, "EastShelf", "OkeArea", new(X, -3.40f, -8.977f), new(0.62f, 0.42f, 1.24f), g);
+        k.Move("EastShelf", "OkeArea", g, new(X, -3.40f, -8.977f), new(0.62f, 0.42f, 1.24f));
     }
 
-    static void Bucket(GameContext ctx, GameObject g, int b)
+    static void Bucket(SceneKit k, GameObject g, int b)
     {
         int n = b + 1;
         var c = new Vector3(X, Floor, Z[b]);
-        var bucket = Group(ctx, $"EastBucket{n}", g, c);
+        var bucket = k.Group($"EastBucket{n}", g, c);
         float width = MathF.Tau * Radius / Staves + 0.004f;
         for (int s = 0; s < Staves; s++)
         {
             float a = 360f * s / Staves;
             float r = a * MathF.PI / 180f;
-            Part(ctx, $"EastBucket{n}_Stave{s}", PrimitiveShape.Box, new(MathF.Sin(r) * (Radius - 0.012f), Height / 2, MathF.Cos(r) * (Radius - 0.012f)),
-                new(width, Height, 0.024f), Color.White, bucket, new Vector3(0, a, 0), "Images/Scene/" + "WoodPanel");
+            k.Shape($"EastBucket{n}_Stave{s}", bucket, PrimitiveShape.Box,
+                new(MathF.Sin(r) * (Radius - 0.012f), Height / 2, MathF.Cos(r) * (Radius - 0.012f)), new(width, Height, 0.024f), Color.White, new Vector3(0, a, 0), "Images/Scene/" + "WoodPanel");
         }
         // Copper hoops as thin bands just outside the staves.
-        foreach (var (y, k) in new[] { (0.06f, 0), (0.25f, 1) })
+        foreach (var (y, j) in new[] { (0.06f, 0), (0.25f, 1) })
             for (int s = 0; s < Staves; s++)
             {
                 float a = 360f * s / Staves, r = a * MathF.PI / 180f;
-                Part(ctx, $"EastBucket{n}_Hoop{k}_{s}", PrimitiveShape.Box, new(MathF.Sin(r) * (Radius + 0.002f), y, MathF.Cos(r) * (Radius + 0.002f)),
-                    new(width, 0.025f, 0.006f), Color.Hex("#B8733E"), bucket, new Vector3(0, a, 0));
+                k.Shape($"EastBucket{n}_Hoop{j}_{s}", bucket, PrimitiveShape.Box,
+                    new(MathF.Sin(r) * (Radius + 0.002f), y, MathF.Cos(r) * (Radius + 0.002f)), new(width, 0.025f, 0.006f), Color.Hex("#B8733E"), new Vector3(0, a, 0));
             }
-        Part(ctx, $"EastBucket{n}_Bottom", PrimitiveShape.Cylinder, new(0, 0.02f, 0), new(Radius * 2 - 0.03f, 0.04f, Radius * 2 - 0.03f), WoodDark, bucket);
+        k.Shape($"EastBucket{n}_Bottom", bucket, PrimitiveShape.Cylinder, new(0, 0.02f, 0), new(Radius * 2 - 0.03f, 0.04f, Radius * 2 - 0.03f), WoodDark);
 
-        LogicGrid.Build(ctx, bucket, n, new Vector3(X, -3.56f, Z[b]));
+        LogicGrid.Build(k, bucket, n, new Vector3(X, -3.56f, Z[b]));
 
         // Close: the lid on top, a disc with a handle bar. Open: the lid upside down on the floor in front.
-        var close = Group(ctx, $"OkeManager_Close{n}", bucket, new(0, Height + 0.015f, 0));
-        Part(ctx, $"OkeManager_Close{n}_Disc", PrimitiveShape.Cylinder, Vector3.Zero, new(Radius * 2 + 0.01f, 0.03f, Radius * 2 + 0.01f), Color.White, close,
-            texture: Pictures + "LidTop", isStatic: false);
-        Part(ctx, $"OkeManager_Close{n}_Bar", PrimitiveShape.Box, new(0, 0.035f, 0), new(0.05f, 0.04f, 0.36f), WoodDark, close, isStatic: false);
+        var close = k.Group($"OkeManager_Close{n}", bucket, new(0, Height + 0.015f, 0));
+        k.Shape($"OkeManager_Close{n}_Disc", close, PrimitiveShape.Cylinder, Vector3.Zero, new(Radius * 2 + 0.01f, 0.03f, Radius * 2 + 0.01f), Color.White,
+            texture: EastChangingRoom.Pictures + "LidTop", isStatic: false);
+        k.Shape($"OkeManager_Close{n}_Bar", close, PrimitiveShape.Box, new(0, 0.035f, 0), new(0.05f, 0.04f, 0.36f), WoodDark, isStatic: false);
 
-        var open = Hidden(Group(ctx, $"OkeManager_Open{n}", g, new(7.05f, -3.59f, Z[b])));
-        Part(ctx, $"OkeManager_Open{n}_Disc", PrimitiveShape.Cylinder, new(0, 0.005f, 0), new(Radius * 2 + 0.01f, 0.03f, Radius * 2 + 0.01f), Color.White, open,
-            new Vector3(0, 90f, 0), Pictures + "LidRules", isStatic: false);
+        var open = k.Hidden(k.Group($"OkeManager_Open{n}", g, new(7.05f, -3.59f, Z[b])));
+        k.Shape($"OkeManager_Open{n}_Disc", open, PrimitiveShape.Cylinder, new(0, 0.005f, 0), new(Radius * 2 + 0.01f, 0.03f, Radius * 2 + 0.01f), Color.White,
+            new Vector3(0, 90f, 0), EastChangingRoom.Pictures + "LidRules", isStatic: false);
         // Inside Open: the zoom into the bucket, and (lid 1 only) the zoom onto the rules under the lid.
-        Move(ctx, "OkeArea", b == 0 ? "OkeLeft" : "OkeRight", new Vector3(X, -3.44f, Z[b]) - open.Transform.LocalPosition, new(0.54f, 0.06f, 0.54f), open);
-        if (b == 0) Move(ctx, "OkeArea", "OkeHowTo", new(0, 0.01f, 0), new(0.54f, 0.04f, 0.54f), open);
+        k.Move("OkeArea", b == 0 ? "OkeLeft" : "OkeRight", open, new Vector3(X, -3.44f, Z[b]) - open.Transform.LocalPosition, new(0.54f, 0.06f, 0.54f));
+        if (b == 0) k.Move("OkeArea", "OkeHowTo", open, new(0, 0.01f, 0), new(0.54f, 0.04f, 0.54f));
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Yukemuri.Engine;
-using static Yukemuri.Scene.WestBathKit;
 
 namespace Yukemuri.Scene;
 
@@ -20,59 +19,59 @@ static class WashingPlaces
 
     public static float PlaceZ(int place) => -3.10f + 0.60f * (place - 1);
 
-    public static void Build(GameContext ctx, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         for (int place = 1; place <= 6; place++)
         {
             float z = PlaceZ(place);
             string p = $"WashPlace{place}";
-            Picture(ctx, p + "_Mirror", root, new Vector3(WallX - 0.005f + 0.01f, -2.80f, z), 0.40f, 0.50f, -90f, Pictures + "WashMirror");
-            Box(ctx, p + "_Shelf", root, new Vector3(-8.94f, -3.12f, z), new Vector3(0.12f, 0.02f, 0.50f), Plastic);
+            k.Picture(p + "_Mirror", root, new Vector3(WallX - 0.005f + 0.01f, -2.80f, z), new(0.40f, 0.50f), -90f, WestBath.Pictures + "WashMirror");
+            k.Box(p + "_Shelf", root, new Vector3(-8.94f, -3.12f, z), new Vector3(0.12f, 0.02f, 0.50f), Plastic);
             bool works = place <= 4;
             int tapIdx = works ? (place - 1) * 2 : 8 + (place - 5);
-            Tap(ctx, root, tapIdx, z - 0.10f);
+            Tap(k, root, tapIdx, z - 0.10f);
             if (works)
             {
-                Lever(ctx, root, (place - 1) * 2 + 1, z + 0.10f);
-                ShowerHead(ctx, root, p, z + 0.10f);
+                Lever(k, root, (place - 1) * 2 + 1, z + 0.10f);
+                ShowerHead(k, root, p, z + 0.10f);
             }
             else
             {
                 // The tag hangs where the lever would be, low enough to read from the washing-place view.
-                Picture(ctx, p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), 0.10f, 0.16f, -90f, Pictures + "ShowerBrokenTag");
+                k.Picture(p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), new(0.10f, 0.16f), -90f, WestBath.Pictures + "ShowerBrokenTag");
             }
-            Box(ctx, p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), Color.Hex("#D9A828"));
-            Cylinder(ctx, p + "_Basin", root, new Vector3(-8.55f, -3.47f, z), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));
+            k.Box(p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), Color.Hex("#D9A828"));
+            k.Cylinder(p + "_Basin", root, new Vector3(-8.55f, -3.47f, z), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));
         }
     }
 
     /// <summary>A white wall tap, its knob pointing into the hall, the stream falling from a spout under it.</summary>
-    static void Tap(GameContext ctx, GameObject root, int idx, float z)
+    static void Tap(SceneKit k, GameObject root, int idx, float z)
     {
         string name = $"Shawer_Btn{idx}";
-        var tap = Part(ctx, name, root, new Vector3(-8.97f, -3.35f, z));
-        SceneKit.Collider(tap, new Vector3(0.08f, 0.11f, 0.11f));
-        Cylinder(ctx, name + "_Body", tap, Vector3.Zero, new Vector3(0.06f, 0.06f, 0.06f), Plastic, new Vector3(0f, 0f, 90f), isStatic: false);
-        Sphere(ctx, name + "_Cap", tap, new Vector3(0.032f, 0f, 0f), new Vector3(0.04f, 0.04f, 0.04f), new Color(0.20f, 0.45f, 0.85f), isStatic: false);
-        var water = Cylinder(ctx, name + "_Water", tap, new Vector3(0.03f, -0.205f, 0f), new Vector3(0.014f, 0.39f, 0.014f), Stream, isStatic: false);
+        var tap = k.Group(name, root, new Vector3(-8.97f, -3.35f, z));
+        k.Collider(tap, new Vector3(0.08f, 0.11f, 0.11f));
+        k.Cylinder(name + "_Body", tap, Vector3.Zero, new Vector3(0.06f, 0.06f, 0.06f), Plastic, new Vector3(0f, 0f, 90f), isStatic: false);
+        k.Sphere(name + "_Cap", tap, new Vector3(0.032f, 0f, 0f), new Vector3(0.04f, 0.04f, 0.04f), new Color(0.20f, 0.45f, 0.85f), isStatic: false);
+        var water = k.Cylinder(name + "_Water", tap, new Vector3(0.03f, -0.205f, 0f), new Vector3(0.014f, 0.39f, 0.014f), Stream, isStatic: false);
         water.SetActive(false);
     }
 
     /// <summary>A red push lever; its water is the spray from the shower head above it.</summary>
-    static void Lever(GameContext ctx, GameObject root, int idx, float z)
+    static void Lever(SceneKit k, GameObject root, int idx, float z)
     {
         string name = $"Shawer_Btn{idx}";
-        var lever = Part(ctx, name, root, new Vector3(-8.97f, -3.35f, z));
-        SceneKit.Collider(lever, new Vector3(0.08f, 0.11f, 0.09f));
-        Box(ctx, name + "_Handle", lever, new Vector3(0.01f, 0f, 0f), new Vector3(0.05f, 0.07f, 0.028f), Color.Hex("#C0392B"), isStatic: false);
-        var spray = Cylinder(ctx, name + "_Water", lever, new Vector3(0.13f, 0.38f, 0f), new Vector3(0.14f, 1.00f, 0.14f), Stream, isStatic: false);
+        var lever = k.Group(name, root, new Vector3(-8.97f, -3.35f, z));
+        k.Collider(lever, new Vector3(0.08f, 0.11f, 0.09f));
+        k.Box(name + "_Handle", lever, new Vector3(0.01f, 0f, 0f), new Vector3(0.05f, 0.07f, 0.028f), Color.Hex("#C0392B"), isStatic: false);
+        var spray = k.Cylinder(name + "_Water", lever, new Vector3(0.13f, 0.38f, 0f), new Vector3(0.14f, 1.00f, 0.14f), Stream, isStatic: false);
         spray.SetActive(false);
     }
 
-    static void ShowerHead(GameContext ctx, GameObject root, string p, float z)
+    static void ShowerHead(SceneKit k, GameObject root, string p, float z)
     {
-        Box(ctx, p + "_Hook", root, new Vector3(-8.985f, -2.40f, z), new Vector3(0.03f, 0.03f, 0.02f), Chrome);
-        Cylinder(ctx, p + "_ShowerHead", root, new Vector3(-8.94f, -2.43f, z), new Vector3(0.07f, 0.10f, 0.07f), Chrome, new Vector3(0f, 0f, 60f));
-        Cylinder(ctx, p + "_Hose", root, new Vector3(-8.975f, -2.88f, z + 0.05f), new Vector3(0.014f, 0.86f, 0.014f), new Color(0.55f, 0.57f, 0.60f));
+        k.Box(p + "_Hook", root, new Vector3(-8.985f, -2.40f, z), new Vector3(0.03f, 0.03f, 0.02f), Chrome);
+        k.Cylinder(p + "_ShowerHead", root, new Vector3(-8.94f, -2.43f, z), new Vector3(0.07f, 0.10f, 0.07f), Chrome, new Vector3(0f, 0f, 60f));
+        k.Cylinder(p + "_Hose", root, new Vector3(-8.975f, -2.88f, z + 0.05f), new Vector3(0.014f, 0.86f, 0.014f), new Color(0.55f, 0.57f, 0.60f));
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Yukemuri.Engine;
-using static Yukemuri.Scene.WestBathKit;
 
 namespace Yukemuri.Scene;
 
@@ -10,28 +9,28 @@ namespace Yukemuri.Scene;
 /// </summary>
 static class WestHallTargets
 {
-    public static void Build(GameContext ctx, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         // WestFuro1: the washing wall.
-        Move(ctx, root, "WestFuro1", "WestFuro1Far", new Vector3(-8.95f, -3.00f, -2.90f), new Vector3(0.08f, 1.20f, 1.00f));
-        Move(ctx, root, "WestFuro1", "Wash0", new Vector3(-8.95f, -2.85f, -0.40f), new Vector3(0.08f, 1.20f, 1.20f));
-        Move(ctx, root, "WestFuro1", "Senmenki1", new Vector3(-8.60f, -3.60f, 0.60f), new Vector3(0.40f, 0.30f, 0.70f));
+        k.Move("WestFuro1", "WestFuro1Far", root, new Vector3(-8.95f, -3.00f, -2.90f), new Vector3(0.08f, 1.20f, 1.00f));
+        k.Move("WestFuro1", "Wash0", root, new Vector3(-8.95f, -2.85f, -0.40f), new Vector3(0.08f, 1.20f, 1.20f));
+        k.Move("WestFuro1", "Senmenki1", root, new Vector3(-8.60f, -3.60f, 0.60f), new Vector3(0.40f, 0.30f, 0.70f));
         // WestFuro2: the mural.
-        Move(ctx, root, "WestFuro2", "WestFuro2Far", new Vector3(-4.53f, -0.90f, 2.77f), new Vector3(8.74f, 3.20f, 0.04f));
+        k.Move("WestFuro2", "WestFuro2Far", root, new Vector3(-4.53f, -0.90f, 2.77f), new Vector3(8.74f, 3.20f, 0.04f));
         // WestFuro3: the partition between the baths (below the number panel), the panel, the duck.
-        Move(ctx, root, "WestFuro3", "WestFuro3Far", new Vector3(-0.09f, -3.30f, -1.05f), new Vector3(0.04f, 0.90f, 1.10f));
-        Move(ctx, root, "WestFuro3", "Number", new Vector3(-0.09f, -2.40f, -1.00f), new Vector3(0.04f, 0.90f, 0.90f));
-        Move(ctx, root, "WestFuro3", "HiyokoYellow", new Vector3(-0.45f, -3.24f, -0.30f), new Vector3(0.22f, 0.22f, 0.22f));
-        Move(ctx, root, "WestFuro3Far", "Number", new Vector3(-0.09f, -2.40f, -1.00f), new Vector3(0.04f, 0.90f, 0.90f));
+        k.Move("WestFuro3", "WestFuro3Far", root, new Vector3(-0.09f, -3.30f, -1.05f), new Vector3(0.04f, 0.90f, 1.10f));
+        k.Move("WestFuro3", "Number", root, new Vector3(-0.09f, -2.40f, -1.00f), new Vector3(0.04f, 0.90f, 0.90f));
+        k.Move("WestFuro3", "HiyokoYellow", root, new Vector3(-0.45f, -3.24f, -0.30f), new Vector3(0.22f, 0.22f, 0.22f));
+        k.Move("WestFuro3Far", "Number", root, new Vector3(-0.09f, -2.40f, -1.00f), new Vector3(0.04f, 0.90f, 0.90f));
         // WestFuro4: the mandarin bath.
-        Move(ctx, root, "WestFuro4", "WestFuro4Far", new Vector3(-1.06f, -3.30f, -2.40f), new Vector3(2.00f, 0.20f, 1.60f));
-        Move(ctx, root, "WestFuro4Far", "Senmenki3", new Vector3(-2.45f, -3.65f, -3.65f), new Vector3(0.66f, 0.20f, 0.66f));
-        Move(ctx, root, "WestFuro4Far", "OfuroDay", new Vector3(-0.09f, -2.20f, -2.40f), new Vector3(0.04f, 0.70f, 0.50f));
-        Move(ctx, root, "WestFuro4Far", "Orange", new Vector3(-1.20f, -3.40f, -2.50f), new Vector3(0.90f, 0.08f, 0.80f));
+        k.Move("WestFuro4", "WestFuro4Far", root, new Vector3(-1.06f, -3.30f, -2.40f), new Vector3(2.00f, 0.20f, 1.60f));
+        k.Move("WestFuro4Far", "Senmenki3", root, new Vector3(-2.45f, -3.65f, -3.65f), new Vector3(0.66f, 0.20f, 0.66f));
+        k.Move("WestFuro4Far", "OfuroDay", root, new Vector3(-0.09f, -2.20f, -2.40f), new Vector3(0.04f, 0.70f, 0.50f));
+        k.Move("WestFuro4Far", "Orange", root, new Vector3(-1.20f, -3.40f, -2.50f), new Vector3(0.90f, 0.08f, 0.80f));
         // WestFuro1Far: washing place 1, the basin buttons, stack B, the green duck.
-        Move(ctx, root, "WestFuro1Far", "SenmenkiBtn", new Vector3(-8.975f, -2.60f, -3.70f), new Vector3(0.05f, 0.30f, 0.40f));
-        Move(ctx, root, "WestFuro1Far", "HiyokoGreen", new Vector3(-8.94f, -3.05f, -3.00f), new Vector3(0.20f, 0.20f, 0.20f));
-        Move(ctx, root, "WestFuro1Far", "Senmenki2", new Vector3(-8.70f, -3.60f, -3.70f), new Vector3(0.36f, 0.30f, 0.36f));
-        Duck(ctx, "DuckGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), 90f, new Color(0.30f, 0.72f, 0.30f));
+        k.Move("WestFuro1Far", "SenmenkiBtn", root, new Vector3(-8.975f, -2.60f, -3.70f), new Vector3(0.05f, 0.30f, 0.40f));
+        k.Move("WestFuro1Far", "HiyokoGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), new Vector3(0.20f, 0.20f, 0.20f));
+        k.Move("WestFuro1Far", "Senmenki2", root, new Vector3(-8.70f, -3.60f, -3.70f), new Vector3(0.36f, 0.30f, 0.36f));
+        WestBathDuck.Build(k, "DuckGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), 90f, new Color(0.30f, 0.72f, 0.30f));
     }
 }

@@ -15,7 +15,7 @@ internal static class WestBottleCrate
     static readonly float[] RowX = [-8.265f, -8.150f, -8.035f];
     static readonly float[] ColumnZ = [-8.625f, -8.515f, -8.405f, -8.295f];
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         var crate = k.Group("WestRoom_Crate", root);
         const float t = 0.012f;
@@ -25,7 +25,7 @@ internal static class WestBottleCrate
         k.Span("BottleBox_WallN", crate, new(X0, Y0, Z1 - t), new(X1, Y1, Z1), CrateRed);
         // The raised back panel (west, far from the player) carries the dairy's name.
         k.Span("BottleBox_BackPanel", crate, new(X0, Y0, Z0), new(X0 + t, Y1 + 0.08f, Z1), CrateRed);
-        k.Picture("BottleBox_BackPanelFace", crate, new(X0 + t + 0.0006f, Y1 - 0.01f, (Z0 + Z1) / 2f), new(0.44f, 0.16f), 90f, WestRoomKit.Own + "CrateBackPanel");
+        k.Picture("BottleBox_BackPanelFace", crate, new(X0 + t + 0.0006f, Y1 - 0.01f, (Z0 + Z1) / 2f), new(0.44f, 0.16f), -90f, WestChangingRoom.Pictures + "CrateBackPanel");
         foreach (var (x, n) in new[] { (-8.2075f, 0), (-8.0925f, 1) })
             k.Span($"BottleBox_DividerX{n}", crate, new(x - 0.004f, Y0, Z0), new(x + 0.004f, Y0 + 0.10f, Z1), CrateRed);
         foreach (var (z, n) in new[] { (-8.57f, 0), (-8.46f, 1), (-8.35f, 2) })
@@ -37,7 +37,7 @@ internal static class WestBottleCrate
             {
                 int idx = r * 4 + c;
                 var slot = k.Group($"BottleBox_Btn{idx}", crate, new(RowX[r], Y1, ColumnZ[c]));
-                SceneKit.Collider(slot, new Vector3(0.09f, 0.05f, 0.09f));
+                k.Collider(slot, new Vector3(0.09f, 0.05f, 0.09f));
                 for (int s = 0; s < rings.Length; s++)
                 {
                     var bottle = WestBottles.Standing(k, slot, $"BottleBox_Btn{idx}_S{s}", new(0f, Y0 + t - Y1, 0f), rings[s], full: false);
@@ -48,7 +48,7 @@ internal static class WestBottleCrate
         Hatch(k, root);
     }
 
-    static void Hatch(WestRoomKit k, GameObject root)
+    static void Hatch(SceneKit k, GameObject root)
     {
         const float wall = -8.40f;
         k.Span("BottleBox_Niche", root, new(wall, -1.645f, -8.605f), new(wall + 0.002f, -1.455f, -8.315f), Inside);
@@ -57,12 +57,12 @@ internal static class WestBottleCrate
         {
             var hatch = k.Group(s == 0 ? "BottleBox_Close" : "BottleBox_Open", root, new(0f, s == 0 ? 0f : 0.22f, 0f));
             k.Span(hatch.Name + "_Panel", hatch, new(wall + 0.003f, -1.65f, -8.61f), new(wall + 0.018f, -1.45f, -8.31f), WoodLight);
-            k.Picture(hatch.Name + "_Face", hatch, new(wall + 0.0186f, -1.55f, -8.46f), new(0.30f, 0.20f), 90f, WestRoomKit.Own + "KeyHatch");
+            k.Picture(hatch.Name + "_Face", hatch, new(wall + 0.0186f, -1.55f, -8.46f), new(0.30f, 0.20f), -90f, WestChangingRoom.Pictures + "KeyHatch");
             if (s == 1) hatch.SetActive(false);
         }
-        var key = k.Pickup("BottleBox_Item", "Key1", "BottleBox", root, new(-8.38f, -1.55f, -8.46f), new(0.06f, 0.14f, 0.10f));
+        var key = k.Pickup(k.Group("BottleBox_Item", root, new(-8.38f, -1.55f, -8.46f)), "Key1", "BottleBox", new(0.06f, 0.14f, 0.10f));
         var model = k.Group("BottleBox_KeyModel", key.GameObject, new(0.005f, 0.07f, 0f), new(0f, 90f, 0f));
-        WestRackItems.KeyModel(k, model, "BottleBox_Key", Vector3.Zero, Brass, Color.Hex("#2F6FD0"), WestRoomKit.Own + "TagBath");
+        WestRackItems.KeyModel(k, model, "BottleBox_Key", Vector3.Zero, Brass, Color.Hex("#2F6FD0"), WestChangingRoom.Pictures + "TagBath");
         key.GameObject.SetActive(false);
     }
 }

@@ -14,7 +14,7 @@ internal static class WestBottles
     static readonly Color EmptyGlass = Color.Hex("#D5E2E4");
 
     /// <summary>A standing bottle whose bottom centre is <paramref name="bottom"/>; full bottles are white with a paper cap.</summary>
-    public static GameObject Standing(WestRoomKit k, GameObject parent, string name, Vector3 bottom, Color ring, bool full, float height = 0.18f)
+    public static GameObject Standing(SceneKit k, GameObject parent, string name, Vector3 bottom, Color ring, bool full, float height = 0.18f)
     {
         var g = k.Group(name, parent, bottom);
         float body = height * 0.72f, neck = height - body;

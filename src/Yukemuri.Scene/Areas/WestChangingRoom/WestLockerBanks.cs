@@ -26,7 +26,7 @@ internal static class WestLockerBanks
 
     public static float ColumnX(int column) => (1.5f - column) * CellW;
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         foreach (var (bank, origin, yaw, view) in Banks)
         {
@@ -36,13 +36,13 @@ internal static class WestLockerBanks
         }
     }
 
-    static void Carcass(WestRoomKit k, GameObject frame, int bank)
+    static void Carcass(SceneKit k, GameObject frame, int bank)
     {
         float half = 2f * CellW, top = RowY[0] + CellH / 2f, bottom = RowY[^1] - CellH / 2f;
         var p = $"LockerBank{bank}_";
         k.Span(p + "Plinth", frame, new(-half, -3.60f, -Depth), new(half, bottom, -0.03f), WoodDeep);
         // The rack on top of the bank, where buckets, ducks and boxes stand.
-        k.Span(p + "Rack", frame, new(-half - 0.01f, top, -Depth), new(half + 0.01f, top + 0.02f, 0.01f), Textured, WestRoomKit.Scene + "WoodDark", 0.5f);
+        k.Span(p + "Rack", frame, new(-half - 0.01f, top, -Depth), new(half + 0.01f, top + 0.02f, 0.01f), Textured, SceneKit.Textures + "WoodDark", TextureRepeat.Every(0.5f));
         for (int r = 0; r <= 5; r++)
         {
             float y = top - r * CellH;
@@ -55,12 +55,12 @@ internal static class WestLockerBanks
         }
     }
 
-    static void Door(WestRoomKit k, GameObject frame, int bank, int idx, string view)
+    static void Door(SceneKit k, GameObject frame, int bank, int idx, string view)
     {
         int row = idx / 4, column = idx % 4;
         var name = $"Locker{bank}_{idx}";
         var door = k.Group(name, frame, new(ColumnX(column), RowY[row], 0f));
-        SceneKit.Collider(door, new Vector3(LeafW, LeafH, 0.03f));
+        k.Collider(door, new Vector3(LeafW, LeafH, 0.03f));
 
         var shut = k.Group(name + "_Close", door);
         Leaf(k, shut, name + "_Close", bank, idx, Vector3.Zero);
@@ -75,17 +75,17 @@ internal static class WestLockerBanks
         WestLockerInsides.Fill(k, open, bank, idx, view);
     }
 
-    static void Leaf(WestRoomKit k, GameObject parent, string name, int bank, int idx, Vector3 centre)
+    static void Leaf(SceneKit k, GameObject parent, string name, int bank, int idx, Vector3 centre)
     {
         // Mirrored so the lock of the leaf picture sits by the free (left) edge.
         k.Box(name + "_Leaf", parent, centre + new Vector3(0f, 0f, -0.005f), new(LeafW, LeafH, 0.018f), Textured,
-            WestRoomKit.Scene + "LockerDoor", new Vector2(-1f, 1f));
+            SceneKit.Textures + "LockerDoor", TextureRepeat.Times(-1f, 1f));
         int plate = 101 + idx + 20 * (bank - 1);
-        k.Picture(name + "_Plate", parent, centre + new Vector3(0f, 0.085f, 0.0055f), new(0.09f, 0.045f), 0f,
-            $"{WestRoomKit.Own}LockerPlate{plate}");
+        k.Picture(name + "_Plate", parent, centre + new Vector3(0f, 0.085f, 0.0055f), new(0.09f, 0.045f), 180f,
+            $"{WestChangingRoom.Pictures}LockerPlate{plate}");
         if (HasNoSmokingMark(bank, idx))
-            k.Picture(name + "_NoSmoking", parent, centre + new Vector3(0f, -0.035f, 0.0055f), new(0.10f, 0.10f), 0f,
-                WestRoomKit.Own + "NoSmokingMark");
+            k.Picture(name + "_NoSmoking", parent, centre + new Vector3(0f, -0.035f, 0.0055f), new(0.10f, 0.10f), 180f,
+                WestChangingRoom.Pictures + "NoSmokingMark");
     }
 
     /// <summary>The leaves that carry the ⊗ mark the third order points at.</summary>

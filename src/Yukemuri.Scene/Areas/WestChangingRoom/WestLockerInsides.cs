@@ -25,14 +25,14 @@ internal static class WestLockerInsides
 
     const float BackFace = -WestLockerBanks.Depth + 0.04f;
 
-    public static void Fill(WestRoomKit k, GameObject open, int bank, int idx, string view)
+    public static void Fill(SceneKit k, GameObject open, int bank, int idx, string view)
     {
         var name = $"Locker{bank}_{idx}";
         if (Papers.TryGetValue((bank, idx), out var paper))
         {
             bool withSwab = (bank, idx) == (1, 8);
             var at = new Vector3(0f, withSwab ? 0.03f : 0.01f, BackFace + 0.003f);
-            k.Picture(name + "_Paper", open, at, new(0.22f, 0.20f), 0f, WestRoomKit.Own + paper.Picture);
+            k.Picture(name + "_Paper", open, at, new(0.22f, 0.20f), 180f, WestChangingRoom.Pictures + paper.Picture);
             k.Move(view, paper.CloseUp, open, new(0f, 0f, (BackFace + 0.035f) / 2f),
                 new(WestLockerBanks.LeafW - 0.02f, WestLockerBanks.LeafH - 0.02f, 0.035f - BackFace));
             if (withSwab) Swab(k, open);
@@ -40,19 +40,19 @@ internal static class WestLockerInsides
         if ((bank, idx) == (3, 3)) TableClock(k, open, name);
     }
 
-    static void Swab(WestRoomKit k, GameObject open)
+    static void Swab(SceneKit k, GameObject open)
     {
         // Bank 1 door 8: the swab lies on the compartment floor at (-2.734, -2.905, -10.80).
-        var pick = k.Pickup("Locker1_8_Item", "Menbou2", "Locker1-8", open, new(0f, -0.12f, -0.25f), new(0.08f, 0.03f, 0.06f));
+        var pick = k.Pickup(k.Group("Locker1_8_Item", open, new(0f, -0.12f, -0.25f)), "Menbou2", "Locker1-8", new(0.08f, 0.03f, 0.06f));
         WestRackItems.SwabModel(k, pick.GameObject, "Locker1_8_Swab", Vector3.Zero, 0f);
     }
 
-    static void TableClock(WestRoomKit k, GameObject open, string name)
+    static void TableClock(SceneKit k, GameObject open, string name)
     {
         // Bank 3 door 3: a small table clock with the same face as the wall clock, (-8.20, -2.20, -8.27).
         var c = new Vector3(0f, -0.045f, -0.30f);
         k.Box(name + "_Clock", open, c, new(0.17f, 0.17f, 0.06f), Color.Hex("#8E2F24"));
         k.Box(name + "_ClockFoot", open, c + new Vector3(0f, -0.095f, 0f), new(0.12f, 0.02f, 0.07f), WoodDeep);
-        k.Picture(name + "_ClockFace", open, c + new Vector3(0f, 0f, 0.031f), new(0.14f, 0.14f), 0f, WestRoomKit.Own + "ClockFace");
+        k.Picture(name + "_ClockFace", open, c + new Vector3(0f, 0f, 0.031f), new(0.14f, 0.14f), 180f, WestChangingRoom.Pictures + "ClockFace");
     }
 }

@@ -17,7 +17,7 @@ internal static class WestNorthWall
     /// <summary>0.15 m under the level design's -1.25, so that the TV's tap is in view from WestSink on a tablet.</summary>
     const float TvY = -1.40f;
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         Washstand(k, root);
         SwabEquation(k, root);
@@ -33,12 +33,12 @@ internal static class WestNorthWall
         k.Move("WestSink", "AnimalBtn", z, new(-5.80f, -2.35f, -6.37f), new(0.90f, 0.90f, 0.06f));
     }
 
-    static void Washstand(WestRoomKit k, GameObject root)
+    static void Washstand(SceneKit k, GameObject root)
     {
         var w = k.Group("WestRoom_Washstand", root);
-        k.Span("WestRoom_Counter", w, new(-8.30f, -2.80f, -6.85f), new(-6.50f, -2.75f, Wall), Textured, WestRoomKit.Scene + "TileWhite", 0.15f);
+        k.Span("WestRoom_Counter", w, new(-8.30f, -2.80f, -6.85f), new(-6.50f, -2.75f, Wall), Textured, SceneKit.Textures + "TileWhite", TextureRepeat.Every(0.15f));
         k.Span("WestRoom_CounterFront", w, new(-8.30f, -2.84f, -6.86f), new(-6.50f, -2.75f, -6.84f), WoodDeep);
-        k.Span("WestRoom_CounterBase", w, new(-8.25f, -3.60f, -6.78f), new(-6.55f, -2.80f, Wall), Textured, WestRoomKit.Scene + "WoodPanel", 0.5f);
+        k.Span("WestRoom_CounterBase", w, new(-8.25f, -3.60f, -6.78f), new(-6.55f, -2.80f, Wall), Textured, SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.5f));
         foreach (var (x, n) in new[] { (-8.00f, 0), (-6.80f, 1) })
         {
             k.Cylinder($"WestRoom_Basin{n}", w, new(x, -2.74f, -6.58f), new(0.38f, 0.02f, 0.32f), Porcelain);
@@ -47,13 +47,13 @@ internal static class WestNorthWall
             k.Box($"WestRoom_Spout{n}", w, new(x, -2.62f, -6.42f), new(0.025f, 0.02f, 0.12f), Steel);
         }
         k.Span("WestRoom_MirrorFrame", w, new(-8.28f, -2.70f, Wall - 0.012f), new(-6.52f, -1.93f, Wall), WoodDeep);
-        k.Picture("WestRoom_Mirror", w, new(-7.40f, -2.315f, Wall - 0.0125f), new(1.70f, 0.71f), 180f, WestRoomKit.Scene + "Glass", Mirror);
+        k.Picture("WestRoom_Mirror", w, new(-7.40f, -2.315f, Wall - 0.0125f), new(1.70f, 0.71f), 0f, SceneKit.Textures + "Glass", Mirror);
     }
 
-    static void SwabEquation(WestRoomKit k, GameObject root)
+    static void SwabEquation(SceneKit k, GameObject root)
     {
         var m = k.Group("WestRoom_SwabCounter", root);
-        k.Box("Menbou_Towel", m, new(-7.40f, -2.748f, -6.52f), new(0.50f, 0.004f, 0.20f), Textured, WestRoomKit.Own + "SwabTowel");
+        k.Box("Menbou_Towel", m, new(-7.40f, -2.748f, -6.52f), new(0.50f, 0.004f, 0.20f), Textured, WestChangingRoom.Pictures + "SwabTowel");
         const float y = -2.743f;
         // Seven-segment places of a figure 0.09 tall and 0.05 wide, centred on (x, -6.52).
         void Figure(string name, float x, string segments)
@@ -86,23 +86,23 @@ internal static class WestNorthWall
         foreach (var (name, at, yaw) in places)
         {
             var place = k.Group(name, m, at);
-            SceneKit.Collider(place, new Vector3(0.05f, 0.02f, 0.05f));
+            k.Collider(place, new Vector3(0.05f, 0.02f, 0.05f));
             var obj = k.Group(name + "_Obj", place);
             WestRackItems.SwabModel(k, obj, name + "_Swab", new(0f, 0.002f, 0f), yaw, 0.038f);
             obj.SetActive(false);
         }
 
-        var bottle = k.Pickup("Bottle1", "Bottle1", "Menbou", m, new(-7.14f, -2.65f, -6.50f), new(0.08f, 0.20f, 0.08f));
+        var bottle = k.Pickup(k.Group("Bottle1", m, new(-7.14f, -2.65f, -6.50f)), "Bottle1", "Menbou", new(0.08f, 0.20f, 0.08f));
         WestBottles.Standing(k, bottle.GameObject, "Bottle1_Model", new(0f, -0.10f, 0f), WestBottles.RingBlue, full: false);
     }
 
-    static void Poster(WestRoomKit k, GameObject root)
+    static void Poster(SceneKit k, GameObject root)
     {
         k.Span("WestRoom_PosterFrame", root, new(-7.92f, -1.915f, Wall - 0.008f), new(-6.88f, -1.135f, Wall), CrateRed);
-        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.525f, Wall - 0.0085f), new(1.00f, 0.75f), 180f, WestRoomKit.Own + "AnimalPoster");
+        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.525f, Wall - 0.0085f), new(1.00f, 0.75f), 0f, WestChangingRoom.Pictures + "AnimalPoster");
     }
 
-    static void Television(WestRoomKit k, GameObject root)
+    static void Television(SceneKit k, GameObject root)
     {
         var tv = k.Group("WestRoom_TV", root);
         k.Span("WestRoom_TVBracket", tv, new(-5.84f, -1.86f, -6.33f), new(-5.76f, TvY - 0.05f, Wall), Dark);
@@ -116,7 +116,7 @@ internal static class WestNorthWall
         ];
         foreach (var (name, z, picture, shown) in layers)
         {
-            var screen = k.Picture(name, tv, new(-5.80f, TvY, z), new(0.60f, 0.36f), 180f, WestRoomKit.Own + picture, isStatic: false, unlit: true);
+            var screen = k.Picture(name, tv, new(-5.80f, TvY, z), new(0.60f, 0.36f), 0f, WestChangingRoom.Pictures + picture, unlit: true, isStatic: false);
             screen.SetActive(shown);
         }
     }

@@ -13,7 +13,7 @@ internal static class WestRackItems
 {
     const float RackTop = -2.02f;
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         Bucket(k, root, "WestRoom_BucketA", new(-8.15f, RackTop, -9.41f));
         Bucket(k, root, "WestRoom_BucketB", new(-3.874f, RackTop, -10.80f));
@@ -26,16 +26,16 @@ internal static class WestRackItems
         Zooms(k, root);
     }
 
-    static void Bucket(WestRoomKit k, GameObject root, string name, Vector3 bottom)
+    static void Bucket(SceneKit k, GameObject root, string name, Vector3 bottom)
     {
         var c = bottom + new Vector3(0f, 0.11f, 0f);
-        k.Cylinder(name, root, c, new(0.26f, 0.22f, 0.26f), Textured, texture: WestRoomKit.Scene + "WoodPanel");
+        k.Cylinder(name, root, c, new(0.26f, 0.22f, 0.26f), Textured, texture: SceneKit.Textures + "WoodPanel");
         k.Cylinder(name + "_Inside", root, c + new Vector3(0f, 0.1105f, 0f), new(0.235f, 0.002f, 0.235f), WoodDeep);
         foreach (var (dy, n) in new[] { (-0.07f, 0), (0.07f, 1) })
             k.Cylinder($"{name}_Hoop{n}", root, c + new Vector3(0f, dy, 0f), new(0.266f, 0.018f, 0.266f), Color.Hex("#9A5B34"));
     }
 
-    static void FanOnTowel(WestRoomKit k, GameObject root)
+    static void FanOnTowel(SceneKit k, GameObject root)
     {
         var at = new Vector3(-2.734f, RackTop, -10.80f);
         k.Box("WestRoom_Towel", root, at + new Vector3(0f, 0.03f, 0f), new(0.30f, 0.06f, 0.22f), TowelWhite);
@@ -45,7 +45,7 @@ internal static class WestRackItems
         k.Cylinder("WestRoom_UchiwaHandle", root, at + new Vector3(0.02f, 0.066f, 0.17f), new(0.018f, 0.14f, 0.018f), Color.Hex("#C9A86A"), new(90f, -10f, 0f));
     }
 
-    public static void Duck(WestRoomKit k, GameObject parent, string name, Vector3 centre, Color color, float yaw, bool isStatic = true)
+    public static void Duck(SceneKit k, GameObject parent, string name, Vector3 centre, Color color, float yaw, bool isStatic = true)
     {
         var d = k.Group(name, parent, centre, new(0f, yaw, 0f));
         k.Sphere(name + "_Body", d, new(0f, -0.02f, 0f), new(0.11f, 0.08f, 0.10f), color, isStatic);
@@ -56,7 +56,7 @@ internal static class WestRackItems
     }
 
     /// <summary>A cotton swab lying along local x: a thin white stick with a tip at each end.</summary>
-    public static void SwabModel(WestRoomKit k, GameObject parent, string name, Vector3 centre, float yaw, float length = 0.07f)
+    public static void SwabModel(SceneKit k, GameObject parent, string name, Vector3 centre, float yaw, float length = 0.07f)
     {
         var s = k.Group(name, parent, centre, new(0f, yaw, 0f));
         k.Cylinder(name + "_Stick", s, Vector3.Zero, new(0.004f, length, 0.004f), Porcelain, new(0f, 0f, 90f));
@@ -65,11 +65,11 @@ internal static class WestRackItems
         k.Cylinder(name + "_TipB", s, new(-length / 2f, 0f, 0f), new(0.008f, 0.011f, 0.008f), TowelWhite, new(0f, 0f, 90f));
     }
 
-    static void LockBox(WestRoomKit k, GameObject root)
+    static void LockBox(SceneKit k, GameObject root)
     {
         var box = k.Group("WestRoom_LockBox", root);
         float x0 = -3.264f, x1 = -2.964f, z0 = -10.90f, z1 = -10.70f, y0 = RackTop, yTop = -1.84f;
-        var wood = WestRoomKit.Scene + "WoodDark";
+        var wood = SceneKit.Textures + "WoodDark";
         k.Span("LockerBtn_Bottom", box, new(x0, y0, z0), new(x1, y0 + 0.015f, z1), Textured, wood);
         k.Span("LockerBtn_WallN", box, new(x0, y0, z1 - 0.015f), new(x1, yTop, z1), Textured, wood);
         k.Span("LockerBtn_WallS", box, new(x0, y0, z0), new(x1, yTop, z0 + 0.015f), Textured, wood);
@@ -80,32 +80,32 @@ internal static class WestRackItems
 
         var shut = k.Group("LockerBtn_Close", box);
         k.Span("LockerBtn_Lid", shut, new(x0 - 0.005f, yTop, z0 - 0.005f), new(x1 + 0.005f, -1.82f, z1 + 0.005f), WoodDeep);
-        k.Picture("LockerBtn_LidTop", shut, new(-3.114f, -1.8195f, -10.80f), new(0.30f, 0.20f), 0f, WestRoomKit.Own + "DialBoxLid", pitch: 90f);
+        k.Picture("LockerBtn_LidTop", shut, new(-3.114f, -1.8195f, -10.80f), new(0.30f, 0.20f), 180f, WestChangingRoom.Pictures + "DialBoxLid", pitch: 90f);
 
         var open = k.Group("LockerBtn_Open", box);
         var hinge = k.Group("LockerBtn_Hinge", open, new(-3.114f, -1.83f, z0 - 0.005f), new(-100f, 0f, 0f));
         k.Box("LockerBtn_OpenLid", hinge, new(0f, 0.01f, 0.105f), new(0.31f, 0.02f, 0.21f), WoodDeep);
-        k.Picture("LockerBtn_OpenLidTop", hinge, new(0f, 0.0205f, 0.105f), new(0.30f, 0.20f), 0f, WestRoomKit.Own + "DialBoxLid", pitch: 90f);
+        k.Picture("LockerBtn_OpenLidTop", hinge, new(0f, 0.0205f, 0.105f), new(0.30f, 0.20f), 180f, WestChangingRoom.Pictures + "DialBoxLid", pitch: 90f);
         open.SetActive(false);
 
-        var item = k.Pickup("LockerBtn_Item", "Menbou1", "DialBox", box, new(-3.114f, -1.86f, -10.80f), new(0.08f, 0.03f, 0.03f));
+        var item = k.Pickup(k.Group("LockerBtn_Item", box, new(-3.114f, -1.86f, -10.80f)), "Menbou1", "DialBox", new(0.08f, 0.03f, 0.03f));
         SwabModel(k, item.GameObject, "LockerBtn_Swab", new(0f, -0.007f, 0f), 0f);
         item.GameObject.SetActive(false);
 
         float[] dialX = [-3.054f, -3.114f, -3.174f];
         for (int i = 0; i < dialX.Length; i++)
             k.Button($"LockerBtn_Btn{i}", box, new(dialX[i], -1.95f, z1 + 0.02f), Vector3.Zero, new(0.045f, 0.065f, 0.03f),
-                Brass, WestRoomKit.States(WestRoomKit.Own + "BrassDigit", 10), new(0.036f, 0.05f));
+                Brass, SceneKit.States(WestChangingRoom.Pictures + "BrassDigit", 10), new(0.036f, 0.05f));
     }
 
-    static void Card13(WestRoomKit k, GameObject root)
+    static void Card13(SceneKit k, GameObject root)
     {
         k.Box("WestRoom_Card13_Foot", root, new(-6.65f, RackTop + 0.01f, -10.72f), new(0.16f, 0.02f, 0.06f), WoodDeep);
         k.Box("WestRoom_Card13_Back", root, new(-6.65f, -1.90f, -10.703f), new(0.205f, 0.245f, 0.004f), Color.Hex("#7B5A3A"), euler: new(-10f, 0f, 0f));
-        k.Picture("WestRoom_Card13", root, new(-6.65f, -1.90f, -10.70f), new(0.20f, 0.24f), 0f, WestRoomKit.Own + "Card13", pitch: 10f);
+        k.Picture("WestRoom_Card13", root, new(-6.65f, -1.90f, -10.70f), new(0.20f, 0.24f), 180f, WestChangingRoom.Pictures + "Card13", pitch: 10f);
     }
 
-    static void WallCupboard(WestRoomKit k, GameObject root)
+    static void WallCupboard(SceneKit k, GameObject root)
     {
         var cup = k.Group("WestRoom_WallCupboard", root);
         float x0 = -3.70f, x1 = -2.90f, y0 = -1.62f, y1 = -1.02f, z0 = -11.05f, z1 = -10.75f;
@@ -118,36 +118,36 @@ internal static class WestRackItems
 
         var shut = k.Group("Shawer_Close", cup);
         k.Span("Shawer_Door", shut, new(x0, y0, z1), new(x1, y1, z1 + 0.02f), Wood);
-        k.Picture("Shawer_DoorFace", shut, new(-3.30f, -1.32f, z1 + 0.021f), new(0.80f, 0.60f), 0f, WestRoomKit.Own + "WallCupboard");
+        k.Picture("Shawer_DoorFace", shut, new(-3.30f, -1.32f, z1 + 0.021f), new(0.80f, 0.60f), 180f, WestChangingRoom.Pictures + "WallCupboard");
 
         var open = k.Group("Shawer_Open", cup);
         var hinge = k.Group("Shawer_Hinge", open, new(-3.30f, y1, z1 + 0.01f), new(-100f, 0f, 0f));
         k.Box("Shawer_OpenDoor", hinge, new(0f, -0.30f, 0f), new(0.80f, 0.60f, 0.02f), Wood);
-        k.Picture("Shawer_OpenDoorFace", hinge, new(0f, -0.30f, 0.011f), new(0.80f, 0.60f), 0f, WestRoomKit.Own + "WallCupboard");
+        k.Picture("Shawer_OpenDoorFace", hinge, new(0f, -0.30f, 0.011f), new(0.80f, 0.60f), 180f, WestChangingRoom.Pictures + "WallCupboard");
         open.SetActive(false);
 
-        var map = k.Pickup("Shawer_Item", "Map1", "Locker1", cup, new(-3.50f, -1.35f, -10.85f), new(0.20f, 0.20f, 0.10f));
+        var map = k.Pickup(k.Group("Shawer_Item", cup, new(-3.50f, -1.35f, -10.85f)), "Map1", "Locker1", new(0.20f, 0.20f, 0.10f));
         k.Box("Shawer_MapPaper", map.GameObject, new(0f, -0.10f, -0.14f), new(0.18f, 0.25f, 0.01f), Color.Hex("#EDE2C4"), euler: new(-12f, 0f, 0f));
-        k.Picture("Shawer_MapFold", map.GameObject, new(0f, -0.10f, -0.1335f), new(0.17f, 0.24f), 0f, WestRoomKit.Own + "MapFolded", pitch: 12f);
+        k.Picture("Shawer_MapFold", map.GameObject, new(0f, -0.10f, -0.1335f), new(0.17f, 0.24f), 180f, WestChangingRoom.Pictures + "MapFolded", pitch: 12f);
         map.GameObject.SetActive(false);
 
-        var key = k.Pickup("Shawer_Item2", "Key2", "Locker1", cup, new(-3.10f, -1.30f, -10.85f), new(0.20f, 0.20f, 0.10f));
-        KeyModel(k, key.GameObject, "Shawer_Key", new(0f, 0.08f, -0.15f), Color.Hex("#5C5C5C"), Color.Hex("#C62D23"), WestRoomKit.Own + "TagSauna");
+        var key = k.Pickup(k.Group("Shawer_Item2", cup, new(-3.10f, -1.30f, -10.85f)), "Key2", "Locker1", new(0.20f, 0.20f, 0.10f));
+        KeyModel(k, key.GameObject, "Shawer_Key", new(0f, 0.08f, -0.15f), Color.Hex("#5C5C5C"), Color.Hex("#C62D23"), WestChangingRoom.Pictures + "TagSauna");
         key.GameObject.SetActive(false);
     }
 
     /// <summary>A key hanging from a hook at <paramref name="hook"/>: ring, shank, bit and a tag below.</summary>
-    public static void KeyModel(WestRoomKit k, GameObject parent, string name, Vector3 hook, Color metal, Color tag, string tagPicture)
+    public static void KeyModel(SceneKit k, GameObject parent, string name, Vector3 hook, Color metal, Color tag, string tagPicture)
     {
         var g = k.Group(name, parent, hook);
         k.Cylinder(name + "_Ring", g, new(0f, -0.02f, 0f), new(0.035f, 0.006f, 0.035f), metal, new(90f, 0f, 0f));
         k.Box(name + "_Shank", g, new(0f, -0.07f, 0f), new(0.008f, 0.07f, 0.006f), metal);
         k.Box(name + "_Bit", g, new(0.012f, -0.10f, 0f), new(0.018f, 0.012f, 0.006f), metal);
         k.Box(name + "_Tag", g, new(-0.04f, -0.09f, 0.002f), new(0.05f, 0.09f, 0.004f), tag);
-        k.Picture(name + "_TagFace", g, new(-0.04f, -0.09f, 0.0045f), new(0.045f, 0.085f), 0f, tagPicture);
+        k.Picture(name + "_TagFace", g, new(-0.04f, -0.09f, 0.0045f), new(0.045f, 0.085f), 180f, tagPicture);
     }
 
-    static void Zooms(WestRoomKit k, GameObject root)
+    static void Zooms(SceneKit k, GameObject root)
     {
         var z = k.Group("WestRoom_RackZooms", root);
         k.Move("WestLocker1", "Locker1", z, new(-3.304f, -2.77f, -10.50f), new(1.52f, 1.50f, 0.06f));

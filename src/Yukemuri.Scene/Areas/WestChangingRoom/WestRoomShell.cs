@@ -13,11 +13,11 @@ internal static class WestRoomShell
     const float Floor = -3.60f, Ceiling = -0.60f, Wainscot = -2.70f;
     const float West = -8.40f, East = -2.40f, South = -11.05f, North = -6.30f;
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
-        k.Span("WestRoom_Floor", root, new(West, Floor - 0.05f, South), new(East, Floor, North), Textured, WestRoomKit.Scene + "WoodFloor", 0.6f);
-        k.Span("WestRoom_Mat", root, new(-6.9f, Floor, -9.6f), new(-3.6f, Floor + 0.004f, -7.7f), Textured, WestRoomKit.Scene + "Rattan", 0.5f);
-        k.Span("WestRoom_Ceiling", root, new(-8.60f, Ceiling, -11.25f), new(-2.28f, Ceiling + 0.05f, North), Textured, WestRoomKit.Scene + "WoodPanel", 0.8f);
+        k.Span("WestRoom_Floor", root, new(West, Floor - 0.05f, South), new(East, Floor, North), Textured, SceneKit.Textures + "WoodFloor", TextureRepeat.Every(0.6f));
+        k.Span("WestRoom_Mat", root, new(-6.9f, Floor, -9.6f), new(-3.6f, Floor + 0.004f, -7.7f), Textured, SceneKit.Textures + "Rattan", TextureRepeat.Every(0.5f));
+        k.Span("WestRoom_Ceiling", root, new(-8.60f, Ceiling, -11.25f), new(-2.28f, Ceiling + 0.05f, North), Textured, SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.8f));
 
         // West and south walls are outer walls, 0.20 thick; the north and east walls are shared,
         // so only the room's half of them is built here.
@@ -42,10 +42,10 @@ internal static class WestRoomShell
         Signs(k, root);
     }
 
-    static void Wall(WestRoomKit k, GameObject root, string name, Vector3 min, Vector3 max)
+    static void Wall(SceneKit k, GameObject root, string name, Vector3 min, Vector3 max)
     {
         if (min.Y < Wainscot)
-            k.Span(name + "_Wood", root, min, max with { Y = MathF.Min(max.Y, Wainscot) }, Wainscoting, WestRoomKit.Scene + "WoodPanel", 0.5f);
+            k.Span(name + "_Wood", root, min, max with { Y = MathF.Min(max.Y, Wainscot) }, Wainscoting, SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.5f));
         if (max.Y > Wainscot)
             k.Span(name + "_Plaster", root, min with { Y = MathF.Max(min.Y, Wainscot) }, max, Plaster);
         if (min.Y < Wainscot && max.Y > Wainscot)
@@ -67,7 +67,7 @@ internal static class WestRoomShell
         return thinX ? p with { X = p.X + s } : p with { Z = p.Z + s };
     }
 
-    static void Lamps(WestRoomKit k, GameObject root)
+    static void Lamps(SceneKit k, GameObject root)
     {
         (float x, float z)[] spots = [(-7.2f, -7.4f), (-4.6f, -7.4f), (-7.2f, -9.9f), (-4.6f, -9.9f), (-3.0f, -8.6f)];
         for (int i = 0; i < spots.Length; i++)
@@ -76,46 +76,46 @@ internal static class WestRoomShell
             k.Cylinder($"WestRoom_LampRim{i}", root, new(x, Ceiling - 0.015f, z), new(0.50f, 0.03f, 0.50f), WoodDeep);
             var lamp = k.Cylinder($"WestRoom_Lamp{i}", root, new(x, Ceiling - 0.05f, z), new(0.42f, 0.05f, 0.42f), Lamp);
             lamp.GetRequired<MeshRenderer>().Unlit = true;
-            SceneKit.Light(k.Ctx, $"WestRoom_Light{i}", new(x, Ceiling - 0.25f, z), LightWarm, 0.75f, 5.2f, root);
+            k.Light($"WestRoom_Light{i}", root, new(x, Ceiling - 0.25f, z), LightWarm, 0.75f, 5.2f);
         }
     }
 
-    static void Benches(WestRoomKit k, GameObject root)
+    static void Benches(SceneKit k, GameObject root)
     {
         (float x0, float x1)[] benches = [(-6.50f, -5.50f), (-5.25f, -4.25f)];
         for (int i = 0; i < benches.Length; i++)
         {
             var (x0, x1) = benches[i];
-            k.Span($"WestRoom_Bench{i}_Top", root, new(x0, -3.22f, -9.15f), new(x1, -3.18f, -8.55f), Textured, WestRoomKit.Scene + "WoodDark", 0.5f);
+            k.Span($"WestRoom_Bench{i}_Top", root, new(x0, -3.22f, -9.15f), new(x1, -3.18f, -8.55f), Textured, SceneKit.Textures + "WoodDark", TextureRepeat.Every(0.5f));
             foreach (var (lx, n) in new[] { (x0 + 0.08f, 0), (x1 - 0.12f, 1) })
                 k.Span($"WestRoom_Bench{i}_Leg{n}", root, new(lx, Floor, -9.10f), new(lx + 0.04f, -3.22f, -8.60f), WoodDeep);
         }
     }
 
-    static void Scale(WestRoomKit k, GameObject root)
+    static void Scale(SceneKit k, GameObject root)
     {
         var s = k.Group("WestRoom_Scale", root);
         k.Span("WestRoom_Scale_Base", s, new(-8.25f, Floor, -10.95f), new(-7.80f, -3.52f, -10.45f), Color.Hex("#E9E3D6"));
         k.Span("WestRoom_Scale_Plate", s, new(-8.20f, -3.52f, -10.80f), new(-7.85f, -3.51f, -10.48f), Color.Hex("#3D4A45"));
         k.Span("WestRoom_Scale_Post", s, new(-8.06f, -3.52f, -10.95f), new(-7.99f, -2.50f, -10.88f), Color.Hex("#E9E3D6"));
         k.Cylinder("WestRoom_Scale_Dial", s, new(-8.025f, -2.32f, -10.91f), new(0.34f, 0.06f, 0.34f), Color.Hex("#E9E3D6"), new(90f, 0f, 0f));
-        k.Picture("WestRoom_Scale_Face", s, new(-8.025f, -2.32f, -10.876f), new(0.28f, 0.28f), 0f, WestRoomKit.Own + "ScaleFace");
+        k.Picture("WestRoom_Scale_Face", s, new(-8.025f, -2.32f, -10.876f), new(0.28f, 0.28f), 180f, WestChangingRoom.Pictures + "ScaleFace");
     }
 
-    static void Signs(WestRoomKit k, GameObject root)
+    static void Signs(SceneKit k, GameObject root)
     {
         // The wall clock over bank 2's column 2 (clock 1 of the locker orders).
         k.Cylinder("WestRoom_Clock", root, new(-7.03f, -1.50f, -11.035f), new(0.28f, 0.03f, 0.28f), WoodDeep, new(90f, 0f, 0f));
-        k.Picture("WestRoom_ClockFace", root, new(-7.03f, -1.50f, -11.018f), new(0.26f, 0.26f), 0f, WestRoomKit.Own + "ClockFace");
+        k.Picture("WestRoom_ClockFace", root, new(-7.03f, -1.50f, -11.018f), new(0.26f, 0.26f), 180f, WestChangingRoom.Pictures + "ClockFace");
         // The locker notice with orders ① and ②, and the no-smoking sign right of bank 3.
         k.Span("WestRoom_LockerNoticeBack", root, new(-6.62f, -1.71f, South), new(-6.30f, -1.29f, South + 0.006f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 0f, WestRoomKit.Own + "LockerNotice");
+        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 180f, WestChangingRoom.Pictures + "LockerNotice");
         k.Span("WestRoom_NoSmokingBack", root, new(West, -2.56f, -8.11f), new(West + 0.006f, -2.04f, -7.59f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), 90f, WestRoomKit.Own + "NoSmokingSign");
+        k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), -90f, WestChangingRoom.Pictures + "NoSmokingSign");
         k.Span("WestRoom_PlaqueBoard", root, new(-6.05f, -1.68f, South), new(-5.56f, -1.44f, South + 0.02f), WoodDeep);
-        k.Picture("WestRoom_Plaque", root, new(-5.805f, -1.56f, South + 0.0206f), new(0.45f, 0.20f), 0f, WestRoomKit.Own + "PlaqueWest");
-        k.Picture("WestRoom_SignDatsuijo", root, new(-4.6f, -1.05f, -11.045f), new(0.80f, 0.40f), 0f, WestRoomKit.Scene + "SignDatsuijo");
-        k.Picture("WestRoom_SignKichouhin", root, new(-7.9f, -1.35f, -6.305f), new(0.50f, 0.25f), 180f, WestRoomKit.Scene + "SignKichouhin");
-        k.Picture("WestRoom_SignGyunyu", root, new(-2.405f, -1.10f, -7.44f), new(0.60f, 0.30f), -90f, WestRoomKit.Scene + "SignGyunyu");
+        k.Picture("WestRoom_Plaque", root, new(-5.805f, -1.56f, South + 0.0206f), new(0.45f, 0.20f), 180f, WestChangingRoom.Pictures + "PlaqueWest");
+        k.Picture("WestRoom_SignDatsuijo", root, new(-4.6f, -1.05f, -11.045f), new(0.80f, 0.40f), 180f, SceneKit.Textures + "SignDatsuijo");
+        k.Picture("WestRoom_SignKichouhin", root, new(-7.9f, -1.35f, -6.305f), new(0.50f, 0.25f), 0f, SceneKit.Textures + "SignKichouhin");
+        k.Picture("WestRoom_SignGyunyu", root, new(-2.405f, -1.10f, -7.44f), new(0.60f, 0.30f), 90f, SceneKit.Textures + "SignGyunyu");
     }
 }

@@ -13,10 +13,10 @@ internal static class WestToolCupboard
 {
     const float X0 = -6.03f, X1 = -5.58f, Y0 = -3.60f, Y1 = -1.80f, Front = -10.55f, Back = -11.05f;
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         var c = k.Group("WestRoom_ToolCupboard", root);
-        var wood = WestRoomKit.Scene + "WoodPanel";
+        var wood = SceneKit.Textures + "WoodPanel";
         k.Span("WestRoom_ToolCupboard_Back", c, new(X0, Y0, Back), new(X1, Y1, Back + 0.02f), Inside);
         k.Span("WestRoom_ToolCupboard_SideW", c, new(X0, Y0, Back), new(X0 + 0.02f, Y1, Front), Textured, wood);
         k.Span("WestRoom_ToolCupboard_SideE", c, new(X1 - 0.02f, Y0, Back), new(X1, Y1, Front), Textured, wood);
@@ -36,19 +36,19 @@ internal static class WestToolCupboard
         Door(k, hinge, "Menbou_Open", new Vector3(-X0, 0f, -Front));
         open.SetActive(false);
 
-        var bottle = k.Pickup("Menbou_Item", "Bottle3", "Locker2", c, new(-5.805f, -3.10f, -10.75f), new(0.20f, 0.30f, 0.20f));
+        var bottle = k.Pickup(k.Group("Menbou_Item", c, new(-5.805f, -3.10f, -10.75f)), "Bottle3", "Locker2", new(0.20f, 0.30f, 0.20f));
         WestBottles.Standing(k, bottle.GameObject, "Menbou_ItemBottle", new(0f, -0.10f, 0f), WestBottles.RingGreen, full: false, height: 0.19f);
         bottle.GameObject.SetActive(false);
     }
 
     /// <summary>The door leaf, its label and the ★ card; <paramref name="shift"/> moves world coordinates into the hinge's frame.</summary>
-    static void Door(WestRoomKit k, GameObject parent, string p, Vector3 shift)
+    static void Door(SceneKit k, GameObject parent, string p, Vector3 shift)
     {
         float cx = (X0 + X1) / 2f;
         k.Box(p + "_Leaf", parent, shift + new Vector3(cx, (Y0 + 0.08f + Y1) / 2f, Front + 0.01f), new(X1 - X0, Y1 - Y0 - 0.08f, 0.02f), Textured,
-            WestRoomKit.Scene + "WoodPanel", new Vector2(1f, 3f));
-        k.Picture(p + "_Label", parent, shift + new Vector3(cx, -1.98f, Front + 0.0205f), new(0.30f, 0.12f), 0f, WestRoomKit.Own + "CupboardLabel");
-        k.Picture(p + "_StarCard", parent, shift + new Vector3(cx, -2.45f, Front + 0.0215f), new(0.24f, 0.30f), 0f, WestRoomKit.Own + "StarCard");
+            SceneKit.Textures + "WoodPanel", TextureRepeat.Times(1f, 3f));
+        k.Picture(p + "_Label", parent, shift + new Vector3(cx, -1.98f, Front + 0.0205f), new(0.30f, 0.12f), 180f, WestChangingRoom.Pictures + "CupboardLabel");
+        k.Picture(p + "_StarCard", parent, shift + new Vector3(cx, -2.45f, Front + 0.0215f), new(0.24f, 0.30f), 180f, WestChangingRoom.Pictures + "StarCard");
         k.Box(p + "_Knob", parent, shift + new Vector3(X1 - 0.05f, -2.75f, Front + 0.03f), new(0.02f, 0.10f, 0.02f), WoodDeep);
     }
 }

@@ -16,7 +16,7 @@ internal static class WestVendingMachine
     const float Front = -3.10f, Inner = -2.90f, Back = -2.40f, North = -6.99f, South = -7.89f;
     const float WinLow = -2.50f, WinHigh = -1.98f, WinN = -7.18f, WinS = -7.82f, Top = -1.75f;
 
-    public static void Build(WestRoomKit k, GameObject root)
+    public static void Build(SceneKit k, GameObject root)
     {
         var rest = k.Group("Otsuri_Close", root);
         Shell(k, rest, "Otsuri_Close");
@@ -33,7 +33,7 @@ internal static class WestVendingMachine
     }
 
     /// <summary>The cabinet, its pictures and the window; every step of the slide shows one of these.</summary>
-    static void Shell(WestRoomKit k, GameObject parent, string p)
+    static void Shell(SceneKit k, GameObject parent, string p)
     {
         var enamel = Cream;
         k.Span(p + "_Body", parent, new(Inner, -3.60f, South), new(Back, Top, North), enamel);
@@ -41,18 +41,18 @@ internal static class WestVendingMachine
         k.Span(p + "_Upper", parent, new(Front, WinHigh, South), new(Inner, Top, North), enamel);
         k.Span(p + "_StileS", parent, new(Front, WinLow, South), new(Inner, WinHigh, WinS), enamel);
         k.Span(p + "_StileN", parent, new(Front, WinLow, WinN), new(Inner, WinHigh, North), enamel);
-        k.Picture(p + "_Front", parent, new(Front - 0.0006f, (-3.60f + WinLow) / 2f, (South + North) / 2f), new(0.90f, 1.10f), -90f, WestRoomKit.Own + "MachineFront");
-        k.Picture(p + "_Back", parent, new(Inner - 0.0006f, (WinLow + WinHigh) / 2f, (WinS + WinN) / 2f), new(0.64f, 0.52f), -90f, WestRoomKit.Own + "MachineBack");
+        k.Picture(p + "_Front", parent, new(Front - 0.0006f, (-3.60f + WinLow) / 2f, (South + North) / 2f), new(0.90f, 1.10f), 90f, WestChangingRoom.Pictures + "MachineFront");
+        k.Picture(p + "_Back", parent, new(Inner - 0.0006f, (WinLow + WinHigh) / 2f, (WinS + WinN) / 2f), new(0.64f, 0.52f), 90f, WestChangingRoom.Pictures + "MachineBack");
         k.Span(p + "_Shelf", parent, new(Front, WinLow, WinS), new(Inner, WinLow + 0.05f, WinN), Steel);
-        k.Span(p + "_TopBoard", parent, new(Front - 0.02f, Top, South), new(Back, Top + 0.22f, North), Textured, WestRoomKit.Scene + "WoodDark");
-        k.Picture(p + "_TopBoardFace", parent, new(Front - 0.0206f, Top + 0.11f, (South + North) / 2f), new(0.88f, 0.20f), -90f, WestRoomKit.Own + "MachineTopBoard");
+        k.Span(p + "_TopBoard", parent, new(Front - 0.02f, Top, South), new(Back, Top + 0.22f, North), Textured, SceneKit.Textures + "WoodDark");
+        k.Picture(p + "_TopBoardFace", parent, new(Front - 0.0206f, Top + 0.11f, (South + North) / 2f), new(0.88f, 0.20f), 90f, WestChangingRoom.Pictures + "MachineTopBoard");
         k.Span(p + "_Tray", parent, new(Front - 0.07f, -3.345f, -7.70f), new(Front, -3.335f, -7.20f), Steel);
         k.Span(p + "_Flap", parent, new(Front - 0.006f, -3.42f, -7.70f), new(Front, -3.15f, -7.20f), Color.Hex("#4A4F55"));
     }
 
-    static void Parts(WestRoomKit k, GameObject rest)
+    static void Parts(SceneKit k, GameObject rest)
     {
-        k.Picture("Otsuri_Close_Glass", rest, new(Front + 0.005f, (WinLow + WinHigh) / 2f, (WinS + WinN) / 2f), new(0.64f, 0.52f), -90f,
+        k.Picture("Otsuri_Close_Glass", rest, new(Front + 0.005f, (WinLow + WinHigh) / 2f, (WinS + WinN) / 2f), new(0.64f, 0.52f), 90f,
             null, Glass, isStatic: false);
         k.Span("Machine_Rail", rest, new(-3.03f, -2.015f, WinS + 0.02f), new(-2.97f, -1.995f, WinN - 0.02f), Steel);
         WestBottles.Standing(k, rest, "Machine_Before", new(-3.00f, WinLow + 0.05f, -7.50f), WestBottles.RingRed, full: true, height: 0.16f);
@@ -87,13 +87,13 @@ internal static class WestVendingMachine
         k.Button("Otsuri_Btn1", rest, new(-3.11f, -2.70f, -7.12f), new(0f, -90f, 0f), new(0.05f, 0.09f, 0.02f), Steel, [null], new(0.03f, 0.07f), Color.Hex("#E3E6EA"));
 
         var slot = k.Group("Machine_Tap", rest, new(-3.105f, -2.48f, -7.12f));
-        SceneKit.Collider(slot, new Vector3(0.04f, 0.10f, 0.06f));
+        k.Collider(slot, new Vector3(0.04f, 0.10f, 0.06f));
         k.Box("Machine_SlotPlate", slot, Vector3.Zero, new(0.01f, 0.09f, 0.05f), Steel);
         k.Box("Machine_SlotHole", slot, new(-0.0052f, 0f, 0f), new(0.001f, 0.05f, 0.006f), Dark);
         var coin = k.Cylinder("Machine_Coin", rest, new(-3.113f, -2.462f, -7.12f), new(0.0226f, 0.0017f, 0.0226f), Color.Hex("#C8C9C4"), new(0f, 0f, 90f));
         coin.SetActive(false);
 
-        var after = k.Pickup("Machine_After", "Bottle2_1", "MachineGet", rest, new(-3.12f, -3.30f, -7.45f), new(0.20f, 0.10f, 0.20f));
+        var after = k.Pickup(k.Group("Machine_After", rest, new(-3.12f, -3.30f, -7.45f)), "Bottle2_1", "MachineGet", new(0.20f, 0.10f, 0.20f));
         var lying = WestBottles.Standing(k, after.GameObject, "Machine_AfterBottle", new(0f, -0.003f, -0.09f), WestBottles.RingRed, full: true);
         lying.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         after.GameObject.SetActive(false);
