@@ -135,10 +135,10 @@ public sealed class SceneKit(GameContext ctx)
     /// <summary>
     /// A dial button: an unscaled object whose local +z points out of its panel, its collider, a body
     /// box, and one face picture per state named "&lt;name&gt;_S&lt;k&gt;", of which only state 0 is
-    /// shown. Everything moves with a push.
+    /// shown, <paramref name="faceGap"/> in front of the body. Everything moves with a push.
     /// </summary>
     public GameObject Button(string name, GameObject? parent, Vector3 position, Vector3 euler, Vector3 size, Color body,
-        IReadOnlyList<string?> stateTextures, Vector2 faceSize, Color? faceColor = null)
+        IReadOnlyList<string?> stateTextures, Vector2 faceSize, Color? faceColor = null, float faceGap = 0.0012f)
     {
         var go = Group(name, parent, position, euler);
         Collider(go, size);
@@ -146,7 +146,7 @@ public sealed class SceneKit(GameContext ctx)
         for (int k = 0; k < stateTextures.Count; k++)
         {
             // Seen from outside the panel, that is by a viewer looking along the button's -z.
-            var face = Picture($"{name}_S{k}", go, new Vector3(0f, 0f, size.Z * 0.5f + 0.0012f), faceSize, 180f,
+            var face = Picture($"{name}_S{k}", go, new Vector3(0f, 0f, size.Z * 0.5f + faceGap), faceSize, 180f,
                 stateTextures[k], faceColor, isStatic: false);
             face.SetActive(k == 0);
         }
