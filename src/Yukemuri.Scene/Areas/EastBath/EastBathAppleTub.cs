@@ -18,9 +18,12 @@ static class EastBathAppleTub
         string mosaic = SceneKit.Textures + "TileWhite";
         k.Span("EastBath_TubSouth", root, new(X0, Bottom, Z0), new(X1, Rim, Z0 + Wall), lining, mosaic, TextureRepeat.EveryExactly(0.5f));
         k.Span("EastBath_TubNorth", root, new(X0, Bottom, Z1 - Wall), new(X1, Rim, Z1), lining, mosaic, TextureRepeat.EveryExactly(0.5f));
-        k.Span("EastBath_TubEast", root, new(X1 - Wall, Bottom, Z0 + Wall), new(X1, Rim, Z1 - Wall), lining, mosaic, TextureRepeat.EveryExactly(0.5f));
-        k.Span("EastBath_TubWest", root, new(X0, Bottom, Z0 + Wall), new(X0 + Wall, Rim, Z1 - Wall), lining, mosaic, TextureRepeat.EveryExactly(0.5f));
-        k.Span("EastBath_TubBottom", root, new(X0 + Wall, Bottom - 0.1f, Z0 + Wall), new(X1 - Wall, Bottom, Z1 - Wall), lining, mosaic, TextureRepeat.EveryExactly(0.5f));
+        k.Span("EastBath_TubEast", root, new(X1 - Wall, Bottom, Z0 + Wall), new(X1, Rim, Z1 - Wall), lining, mosaic,
+            TextureRepeat.EveryExactly(0.5f));
+        k.Span("EastBath_TubWest", root, new(X0, Bottom, Z0 + Wall), new(X0 + Wall, Rim, Z1 - Wall), lining, mosaic,
+            TextureRepeat.EveryExactly(0.5f));
+        k.Span("EastBath_TubBottom", root, new(X0 + Wall, Bottom - 0.1f, Z0 + Wall), new(X1 - Wall, Bottom, Z1 - Wall), lining, mosaic,
+            TextureRepeat.EveryExactly(0.5f));
         var capColour = Color.Hex("#BFE0EA");
         k.Span("EastBath_TubCapSouth", root, new(X0, Rim, Z0 - 0.02f), new(X1 + 0.02f, Rim + 0.03f, Z0 + Wall), capColour);
         k.Span("EastBath_TubCapEast", root, new(X1 - Wall, Rim, Z0 + Wall), new(X1 + 0.02f, Rim + 0.03f, Z1 + 0.02f), capColour);
@@ -80,7 +83,8 @@ static class EastBathAppleTub
         var inWater = k.Hidden(k.Group("Apple_Apple", root, new(1.50f, -3.40f, -3.10f)));
         k.Shape("Apple_Apple_Fruit", inWater, PrimitiveShape.Sphere, Vector3.Zero, new(0.085f, 0.08f, 0.085f), apple, isStatic: false);
         k.Shape("Apple_Apple_Net", inWater, PrimitiveShape.Sphere, Vector3.Zero, new(0.10f, 0.10f, 0.10f), net.WithAlpha(0.45f), isStatic: false);
-        k.Shape("Apple_Apple_Cord", inWater, PrimitiveShape.Box, new(0, 0.06f, -0.035f), new(0.006f, 0.10f, 0.006f), net, new(30, 0, 0), isStatic: false);
+        k.Shape("Apple_Apple_Cord", inWater, PrimitiveShape.Box, new(0, 0.06f, -0.035f), new(0.006f, 0.10f, 0.006f), net, new(30, 0, 0),
+            isStatic: false);
 
         // The cover sits in front of the Fuji buttons (which stand out to x 0.09) and blocks taps on them.
         var close = k.Group("Apple_Close", root);
@@ -92,7 +96,8 @@ static class EastBathAppleTub
         // above the water's own blocking collider, so it wins the pick.
         k.Collider(k.Group("Apple_Tap", close, new(1.06f, -3.36f, -2.40f)), new(2.0f, 0.04f, 1.6f));
         var open = k.Hidden(k.Group("Apple_Open", root));
-        k.Span("Apple_Open_Cover", open, new(0.09f, -2.56f, -3.21f), new(0.12f, -1.84f, -2.69f), Color.White, EastBath.Pictures + "PanelCoverTiles", isStatic: false);
+        k.Span("Apple_Open_Cover", open, new(0.09f, -2.56f, -3.21f), new(0.12f, -1.84f, -2.69f), Color.White, EastBath.Pictures + "PanelCoverTiles",
+            isStatic: false);
         k.Move("EastFuro1Far", "FujiBtn", open, new(0.09f, -2.20f, -2.40f), new(0.07f, 0.70f, 0.50f));
     }
 
@@ -102,7 +107,8 @@ static class EastBathAppleTub
     {
         var steel = Color.Hex("#B8BDC2");
         k.Picture("EastBath_DrainPlate", root, new(1.00f, -3.355f, -3.202f), new(0.12f, 0.06f), 0f, EastBath.Pictures + "DrainPlate");
-        k.Shape("EastBath_DrainSpindle", root, PrimitiveShape.Box, new(1.00f, -3.45f, -3.23f), new(0.025f, 0.025f, 0.06f), steel, texture: SceneKit.Textures + "Steel");
+        k.Shape("EastBath_DrainSpindle", root, PrimitiveShape.Box, new(1.00f, -3.45f, -3.23f), new(0.025f, 0.025f, 0.06f), steel,
+            texture: SceneKit.Textures + "Steel");
         k.Shape("EastBath_DrainBoss", root, PrimitiveShape.Cylinder, new(1.00f, -3.45f, -3.205f), new(0.06f, 0.012f, 0.06f), steel,
             new(90, 0, 0), SceneKit.Textures + "Steel");
         k.Collider(k.Group("Handle_Tap", root, new(1.00f, -3.45f, -3.24f)), new(0.12f, 0.12f, 0.12f));

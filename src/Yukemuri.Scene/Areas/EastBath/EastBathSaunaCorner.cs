@@ -27,7 +27,8 @@ static class EastBathSaunaCorner
         var lockPart = k.Shape("EastSaunaDoor_Tap", close, PrimitiveShape.Box, new(8.99f, -2.75f, -4.62f), new(0.04f, 0.10f, 0.06f),
             Color.Hex("#C9A24A"), isStatic: false);
         k.Collider(lockPart);
-        k.Shape("EastSaunaDoor_Keyhole", close, PrimitiveShape.Box, new(8.969f, -2.76f, -4.62f), new(0.002f, 0.03f, 0.012f), Color.Hex("#2A1E12"), isStatic: false);
+        k.Shape("EastSaunaDoor_Keyhole", close, PrimitiveShape.Box, new(8.969f, -2.76f, -4.62f), new(0.002f, 0.03f, 0.012f), Color.Hex("#2A1E12"),
+            isStatic: false);
 
         // Opened 100 degrees into the hall about its south edge; the doorway leads on into the sauna.
         var open = k.Hidden(k.Group("EastSaunaDoor_Open", root));
@@ -39,7 +40,8 @@ static class EastBathSaunaCorner
         var key = k.Hidden(k.Group("EastSaunaDoor_Key", root, new(8.96f, -2.76f, -4.62f)));
         k.Shape("EastSaunaDoor_Key_Bow", key, PrimitiveShape.Cylinder, new(-0.03f, 0, 0), new(0.035f, 0.006f, 0.035f), Color.Hex("#3C3A38"),
             new(0, 0, 90), isStatic: false);
-        k.Shape("EastSaunaDoor_Key_Tag", key, PrimitiveShape.Box, new(-0.035f, -0.06f, 0), new(0.005f, 0.07f, 0.04f), Color.Hex("#C8372D"), isStatic: false);
+        k.Shape("EastSaunaDoor_Key_Tag", key, PrimitiveShape.Box, new(-0.035f, -0.06f, 0), new(0.005f, 0.07f, 0.04f), Color.Hex("#C8372D"),
+            isStatic: false);
 
         // The ladle leans just inside the doorway, its top below y -3.05 (under the doorway target).
         var ladle = k.Hidden(Ladle(k, "EastSaunaDoor_Hisyaku", root, new(9.40f, -3.40f, -4.75f), new(0, 0, 50)));
@@ -51,7 +53,8 @@ static class EastBathSaunaCorner
 
     static void Leaf(SceneKit k, string prefix, GameObject parent, Vector3 centre, Vector3 euler, Color colour)
     {
-        k.Shape($"{prefix}_Leaf", parent, PrimitiveShape.Box, centre, new(0.04f, 1.90f, 0.70f), colour, euler, SceneKit.Textures + "WoodPanel", isStatic: false);
+        k.Shape($"{prefix}_Leaf", parent, PrimitiveShape.Box, centre, new(0.04f, 1.90f, 0.70f), colour, euler, SceneKit.Textures + "WoodPanel",
+            isStatic: false);
         k.Shape($"{prefix}_Window", parent, PrimitiveShape.Box, centre + new Vector3(0, 0.45f, 0), new(0.045f, 0.42f, 0.30f),
             Color.Hex("#3B2A1C"), euler, isStatic: false);
         k.Shape($"{prefix}_Grip", parent, PrimitiveShape.Box, centre + new Vector3(-0.035f, 0.05f, 0.22f), new(0.03f, 0.32f, 0.03f),
@@ -85,7 +88,8 @@ static class EastBathSaunaCorner
         }
         var plate = k.Hidden(k.Group("Manner_Open", root));
         k.Span("Manner_Open_Plate", plate, new(8.975f, -3.04f, -4.22f), new(8.995f, -2.88f, -3.68f), Color.Hex("#7A5233"), isStatic: false);
-        k.Picture("Manner_Open_Text", plate, new(8.973f, -2.96f, -3.95f), new(0.52f, 0.14f), East, EastBath.Pictures + "MannerPlate", isStatic: false);
+        k.Picture("Manner_Open_Text", plate, new(8.973f, -2.96f, -3.95f), new(0.52f, 0.14f), East, EastBath.Pictures + "MannerPlate",
+            isStatic: false);
         k.Move("EastSaunaDoor", "MannerPoster", root, new(8.99f, -2.45f, -3.95f), new(0.06f, 0.82f, 0.82f));
     }
 
@@ -93,7 +97,8 @@ static class EastBathSaunaCorner
     {
         // The staves end just above the water (-3.28), whose surface shows as a disc inside the top hoop.
         var wood = Color.Hex("#C49A66");
-        k.Shape("Bakets_Tub", root, PrimitiveShape.Cylinder, new(8.55f, -3.515f, -5.75f), new(0.50f, 0.47f, 0.50f), wood, texture: SceneKit.Textures + "WoodPanel");
+        k.Shape("Bakets_Tub", root, PrimitiveShape.Cylinder, new(8.55f, -3.515f, -5.75f), new(0.50f, 0.47f, 0.50f), wood,
+            texture: SceneKit.Textures + "WoodPanel");
         k.Shape("Bakets_HoopTop", root, PrimitiveShape.Cylinder, new(8.55f, -3.33f, -5.75f), new(0.51f, 0.03f, 0.51f), Color.Hex("#B87333"));
         k.Shape("Bakets_HoopLow", root, PrimitiveShape.Cylinder, new(8.55f, -3.66f, -5.75f), new(0.51f, 0.03f, 0.51f), Color.Hex("#B87333"));
         k.Shape("Bakets_Water", root, PrimitiveShape.Cylinder, new(8.55f, -3.279f, -5.75f), new(0.44f, 0.004f, 0.44f),

@@ -10,8 +10,10 @@ static class EastBathTubs
     {
         var rim = Color.Hex("#9CC9D9");
         // Main bath x 0.06 … 6.80, z -0.40 … 2.80, rim at y -3.30 (45 cm above the floor), water at -3.40.
-        k.Span("EastBath_MainRimSouth", root, new(0.06f, -3.75f, -0.40f), new(6.80f, -3.30f, -0.25f), rim, SceneKit.Textures + "TileWhite", TextureRepeat.EveryExactly(0.3f));
-        k.Span("EastBath_MainRimEast", root, new(6.65f, -3.75f, -0.25f), new(6.80f, -3.30f, 2.80f), rim, SceneKit.Textures + "TileWhite", TextureRepeat.EveryExactly(0.3f));
+        k.Span("EastBath_MainRimSouth", root, new(0.06f, -3.75f, -0.40f), new(6.80f, -3.30f, -0.25f), rim, SceneKit.Textures + "TileWhite",
+            TextureRepeat.EveryExactly(0.3f));
+        k.Span("EastBath_MainRimEast", root, new(6.65f, -3.75f, -0.25f), new(6.80f, -3.30f, 2.80f), rim, SceneKit.Textures + "TileWhite",
+            TextureRepeat.EveryExactly(0.3f));
         k.Span("EastBath_MainWater", root, new(0.06f, -3.75f, -0.25f), new(6.65f, -3.40f, 2.80f), new Color(0.80f, 0.95f, 1.0f),
             SceneKit.Textures + "Water", TextureRepeat.EveryExactly(1.2f));
         
@@ -33,7 +35,8 @@ static class EastBathTubs
         k.Shape("DollRed_ArmRight", doll, PrimitiveShape.Box, new(0.05f, 0.01f, 0.20f), new(0.03f, 0.03f, 0.14f), red, new(-30, 10, 0));
         k.Shape("DollRed_LegLeft", doll, PrimitiveShape.Box, new(-0.03f, 0.00f, -0.17f), new(0.04f, 0.04f, 0.14f), red, new(10, 6, 0));
         k.Shape("DollRed_LegRight", doll, PrimitiveShape.Box, new(0.03f, 0.01f, -0.17f), new(0.04f, 0.04f, 0.14f), red, new(-10, -6, 0));
-        k.Shape("DollRed_Splash", doll, PrimitiveShape.Cylinder, new(0, -0.015f, 0.08f), new(0.26f, 0.01f, 0.34f), new Color(1f, 1f, 1f, 0.25f), isStatic: false);
+        k.Shape("DollRed_Splash", doll, PrimitiveShape.Cylinder, new(0, -0.015f, 0.08f), new(0.26f, 0.01f, 0.34f), new Color(1f, 1f, 1f, 0.25f),
+            isStatic: false);
         k.Move("EastFuro2Far", "DollRed", root, new(4.2f, -3.38f, 0.9f), new(0.34f, 0.22f, 0.54f));
     }
 

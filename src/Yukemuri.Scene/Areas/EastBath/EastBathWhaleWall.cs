@@ -17,7 +17,8 @@ static class EastBathWhaleWall
         Whale(k, root);
         Fuji(k, root);
         var sign = Color.Hex("#B88A5A");
-        k.Span("EastBath_KawariyuBoard", root, new(Face, -1.74f, -2.72f), new(Face + 0.02f, -1.50f, -2.08f), sign, SceneKit.Textures + "WoodPanel", TextureRepeat.EveryExactly(0.3f));
+        k.Span("EastBath_KawariyuBoard", root, new(Face, -1.74f, -2.72f), new(Face + 0.02f, -1.50f, -2.08f), sign, SceneKit.Textures + "WoodPanel",
+            TextureRepeat.EveryExactly(0.3f));
         k.Picture("EastBath_KawariyuSign", root, new(Face + 0.021f, -1.62f, -2.40f), new(0.60f, 0.20f), West, EastBath.Pictures + "KawariyuSign");
     }
 

@@ -46,7 +46,8 @@ static class EastChangingRoomBuckets
                 k.Shape($"EastBucket{n}_Hoop{j}_{s}", bucket, PrimitiveShape.Box,
                     new(MathF.Sin(r) * (Radius + 0.002f), y, MathF.Cos(r) * (Radius + 0.002f)), new(width, 0.025f, 0.006f), Color.Hex("#B8733E"), new Vector3(0, a, 0));
             }
-        k.Shape($"EastBucket{n}_Bottom", bucket, PrimitiveShape.Cylinder, new(0, 0.02f, 0), new(Radius * 2 - 0.03f, 0.04f, Radius * 2 - 0.03f), WoodDark);
+        k.Shape($"EastBucket{n}_Bottom", bucket, PrimitiveShape.Cylinder, new(0, 0.02f, 0), new(Radius * 2 - 0.03f, 0.04f, Radius * 2 - 0.03f),
+            WoodDark);
 
         EastChangingRoomLogicGrid.Build(k, bucket, n, new Vector3(X, -3.56f, Z[b]));
 
@@ -60,7 +61,8 @@ static class EastChangingRoomBuckets
         k.Shape($"OkeManager_Open{n}_Disc", open, PrimitiveShape.Cylinder, new(0, 0.005f, 0), new(Radius * 2 + 0.01f, 0.03f, Radius * 2 + 0.01f), Color.White,
             new Vector3(0, 90f, 0), EastChangingRoom.Pictures + "LidRules", isStatic: false);
         // Inside Open: the zoom into the bucket, and (lid 1 only) the zoom onto the rules under the lid.
-        k.Move("OkeArea", b == 0 ? "OkeLeft" : "OkeRight", open, new Vector3(X, -3.44f, Z[b]) - open.Transform.LocalPosition, new(0.54f, 0.06f, 0.54f));
+        k.Move("OkeArea", b == 0 ? "OkeLeft" : "OkeRight", open, new Vector3(X, -3.44f, Z[b]) - open.Transform.LocalPosition,
+            new(0.54f, 0.06f, 0.54f));
         if (b == 0) k.Move("OkeArea", "OkeHowTo", open, new(0, 0.01f, 0), new(0.54f, 0.04f, 0.54f));
     }
 }

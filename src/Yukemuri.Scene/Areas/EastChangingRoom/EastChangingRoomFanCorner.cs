@@ -42,14 +42,17 @@ static class EastChangingRoomFanCorner
         var back = k.Span("Block_Collider", g, new(Wall, -2.62f, -9.36f), new(Wall + 0.005f, -2.50f, -9.04f), WoodDark);
         k.Collider(back);
         k.Span("Block_NicheSill", g, new(Wall, -2.63f, -9.37f), new(Wall + 0.06f, -2.62f, -9.03f), Wood);
-        k.Span("Block_Close", g, new(Wall + 0.04f, -2.62f, -9.35f), new(Wall + 0.05f, -2.50f, -9.05f), Color.White, EastChangingRoom.Pictures + "NichePanel", isStatic: false);
+        k.Span("Block_Close", g, new(Wall + 0.04f, -2.62f, -9.35f), new(Wall + 0.05f, -2.50f, -9.05f), Color.White,
+            EastChangingRoom.Pictures + "NichePanel", isStatic: false);
         var open = k.Hidden(k.Group("Block_Open", g, new(0, 0, -0.32f)));
         k.Span("Block_Open_Panel", open, new(Wall + 0.04f, -2.62f, -9.35f), new(Wall + 0.05f, -2.50f, -9.05f), Wood, isStatic: false);
         var key = k.Hidden(k.Group("Block_Key", g, new(2.53f, -2.56f, -9.26f)));
-        k.Shape("Block_Key_Band", key, PrimitiveShape.Cylinder, new(0, -0.035f, 0), new(0.02f, 0.05f, 0.05f), Color.Hex("#F2C12E"), new Vector3(0, 0, 90f), isStatic: false);
+        k.Shape("Block_Key_Band", key, PrimitiveShape.Cylinder, new(0, -0.035f, 0), new(0.02f, 0.05f, 0.05f), Color.Hex("#F2C12E"),
+            new Vector3(0, 0, 90f), isStatic: false);
         k.Shape("Block_Key_Blade", key, PrimitiveShape.Box, new(0, 0.01f, 0), new(0.006f, 0.04f, 0.012f), Color.Hex("#C8CCD0"), isStatic: false);
         k.Pickup(key, "Key_Locker", "Mark", new(0.06f, 0.10f, 0.08f), new(0, -0.01f, 0));
-        var map = k.Hidden(k.Shape("Block_Map", g, PrimitiveShape.Box, new(2.53f, -2.60f, -9.14f), new(0.05f, 0.035f, 0.09f), Color.Hex("#EFE6CF"), isStatic: false));
+        var map = k.Hidden(
+            k.Shape("Block_Map", g, PrimitiveShape.Box, new(2.53f, -2.60f, -9.14f), new(0.05f, 0.035f, 0.09f), Color.Hex("#EFE6CF"), isStatic: false));
         k.Pickup(map, "Map2", "Mark", new(0.07f, 0.07f, 0.108f), new(0, 0.01225f, 0));
     }
 
@@ -57,12 +60,15 @@ static class EastChangingRoomFanCorner
     /// the floor in front of the staff doorway with the two zoom targets the fall reveals.</summary>
     static void Poster(SceneKit k, GameObject g)
     {
-        k.Picture("Code_Close", g, new(Wall + 0.014f, -2.33f, -9.20f), new(0.30f, 0.42f), -90f, EastChangingRoom.Pictures + "PosterFront", isStatic: false);
+        k.Picture("Code_Close", g, new(Wall + 0.014f, -2.33f, -9.20f), new(0.30f, 0.42f), -90f, EastChangingRoom.Pictures + "PosterFront",
+            isStatic: false);
         var lifted = k.Hidden(k.Group("Code_Obj1", g, new(Wall + 0.014f, -2.12f, -9.20f), new Vector3(40f, -90f, 0)));
         k.Picture("Code_Obj1_Paper", lifted, new(0, -0.21f, 0), new(0.30f, 0.42f), 0f, EastChangingRoom.Pictures + "PosterFront", isStatic: false);
-        k.Picture("Code_Obj1_Back", lifted, new(0, -0.21f, 0.002f), new(0.30f, 0.42f), 180f, EastChangingRoom.Pictures + "PosterBack", isStatic: false);
+        k.Picture("Code_Obj1_Back", lifted, new(0, -0.21f, 0.002f), new(0.30f, 0.42f), 180f, EastChangingRoom.Pictures + "PosterBack",
+            isStatic: false);
         var open = k.Hidden(k.Group("Code_Open", g));
-        k.Picture("Code_Open_Paper", open, new(3.034f, -3.597f, -7.748f), new(0.30f, 0.42f), -110f, EastChangingRoom.Pictures + "PosterFront", isStatic: false, pitch: 90f);
+        k.Picture("Code_Open_Paper", open, new(3.034f, -3.597f, -7.748f), new(0.30f, 0.42f), -110f, EastChangingRoom.Pictures + "PosterFront",
+            isStatic: false, pitch: 90f);
         k.Move("EastFan", "Mark", open, new(2.505f, -2.30f, -9.20f), new(0.06f, 0.32f, 0.32f));
         k.Move("EastDoor", "YellowPaper", open, new(3.034f, -3.597f, -7.748f), new(0.34f, 0.02f, 0.46f), new Vector3(0, -110f, 0));
     }
@@ -78,9 +84,11 @@ static class EastChangingRoomFanCorner
         k.Shape("EastFan_Motor", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.92f), new(0.12f, 0.16f, 0.12f), cream, new Vector3(90f, 0, 0));
         k.Shape("EastFan_Guard", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.80f), new(0.38f, 0.06f, 0.38f), new Color(0.85f, 0.88f, 0.9f, 0.35f),
             new Vector3(90f, 0, 0), isStatic: false);
-        k.Shape("EastFan_GuardRing", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.77f), new(0.39f, 0.004f, 0.39f), Color.Hex("#C9CED3"), new Vector3(90f, 0, 0));
+        k.Shape("EastFan_GuardRing", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.77f), new(0.39f, 0.004f, 0.39f), Color.Hex("#C9CED3"),
+            new Vector3(90f, 0, 0));
         for (int j = 0; j < 3; j++)
-            k.Shape($"EastFan_Blade{j}", g, PrimitiveShape.Box, new(3.10f, -2.78f, -9.80f), new(0.07f, 0.30f, 0.004f), blue, new Vector3(0, 0, 120f * j));
+            k.Shape($"EastFan_Blade{j}", g, PrimitiveShape.Box, new(3.10f, -2.78f, -9.80f), new(0.07f, 0.30f, 0.004f), blue,
+                new Vector3(0, 0, 120f * j));
         k.Shape("EastFan_Hub", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.78f), new(0.05f, 0.03f, 0.05f), cream, new Vector3(90f, 0, 0));
         k.Hidden(k.Shape("Code_Obj2", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.795f), new(0.31f, 0.01f, 0.31f), Color.White.WithAlpha(0.6f),
             new Vector3(90f, 0, 0), EastChangingRoom.Pictures + "FanBlur", isStatic: false));
@@ -89,7 +97,8 @@ static class EastChangingRoomFanCorner
         var cord = Color.Hex("#3A3A3A");
         k.Span("EastFan_Cord1", g, new(3.00f, -3.60f, -10.33f), new(3.01f, -3.59f, -9.85f), cord);
         k.Span("EastFan_Cord2", g, new(2.95f, -3.60f, -10.335f), new(3.01f, -3.59f, -10.325f), cord);
-        var plug = k.Shape("Code_Tap", g, PrimitiveShape.Box, new(2.92f, -3.58f, -10.33f), new(0.05f, 0.03f, 0.035f), Color.Hex("#F0F0EC"), isStatic: false);
+        var plug = k.Shape("Code_Tap", g, PrimitiveShape.Box, new(2.92f, -3.58f, -10.33f), new(0.05f, 0.03f, 0.035f), Color.Hex("#F0F0EC"),
+            isStatic: false);
         k.Collider(plug, new(0.10f, 0.10f, 0.10f));
         // The plugged-in extension cord: plug to socket along the floor and up the wall.
         var code = k.Hidden(k.Group("Code_Code", g));

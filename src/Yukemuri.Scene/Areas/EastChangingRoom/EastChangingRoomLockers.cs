@@ -96,7 +96,8 @@ static class EastChangingRoomLockers
         for (int j = 0; j < 3; j++)
             k.Shape($"Wear_Code_Coil{j}", code, PrimitiveShape.Cylinder, new(0, 0.018f * j - 0.10f + 0.02f, 0),
                 new(0.13f - 0.015f * j, 0.016f, 0.13f - 0.015f * j), Color.Hex("#F2F0EA"), isStatic: false);
-        k.Shape("Wear_Code_Plug", code, PrimitiveShape.Box, new(-0.05f, -0.07f, 0.05f), new(0.03f, 0.03f, 0.04f), Color.Hex("#FAFAF5"), isStatic: false);
+        k.Shape("Wear_Code_Plug", code, PrimitiveShape.Box, new(-0.05f, -0.07f, 0.05f), new(0.03f, 0.03f, 0.04f), Color.Hex("#FAFAF5"),
+            isStatic: false);
         k.Pickup(code, "Code", "Locker207", new(0.14f, 0.10f, 0.14f), new(0, -0.07f, 0));
         var block = k.Hidden(k.Shape("Wear_Block", g, PrimitiveShape.Box, new(6.78f, -2.72f, -10.80f),
             new(0.08f, 0.02f, 0.08f), Color.White, texture: EastChangingRoom.Pictures + "Block0", isStatic: false));
@@ -114,7 +115,8 @@ static class EastChangingRoomLockers
     static void Locker214(SceneKit k, GameObject g, Vector3 centre)
     {
         Openable(k, g, centre, 214, "Locker214");
-        var keyhole = k.Shape("Locker214_Tap", g, PrimitiveShape.Box, new(6.26f, -2.93f, -10.525f), new(0.03f, 0.05f, 0.008f), Brass, isStatic: false);
+        var keyhole = k.Shape("Locker214_Tap", g, PrimitiveShape.Box, new(6.26f, -2.93f, -10.525f), new(0.03f, 0.05f, 0.008f), Brass,
+            isStatic: false);
         // The design's collider, 0.05 × 0.06 × 0.03 round (6.26, -2.93, -10.53).
         k.Collider(keyhole, new(0.05f, 0.06f, 0.03f), new(0, 0, -0.005f));
         var key = k.Hidden(k.Group("Locker214_Key", g, new(6.26f, -2.93f, -10.52f)));
@@ -124,7 +126,8 @@ static class EastChangingRoomLockers
             new Vector3(90f, 0, 0), isStatic: false);
         var towel = k.Hidden(k.Group("Locker214_Towel", g, new(6.14f, -3.075f, -10.80f)));
         k.Shape("Locker214_Towel_Cloth", towel, PrimitiveShape.Box, Vector3.Zero, new(0.24f, 0.07f, 0.18f), Color.Hex("#F7F6F0"), isStatic: false);
-        k.Shape("Locker214_Towel_Stripe", towel, PrimitiveShape.Box, new(0, 0, 0.06f), new(0.245f, 0.072f, 0.03f), Color.Hex("#3D6FB6"), isStatic: false);
+        k.Shape("Locker214_Towel_Stripe", towel, PrimitiveShape.Box, new(0, 0, 0.06f), new(0.245f, 0.072f, 0.03f), Color.Hex("#3D6FB6"),
+            isStatic: false);
         k.Pickup(towel, "Towel1", "Locker214", new(0.24f, 0.08f, 0.18f));
     }
 
@@ -134,9 +137,12 @@ static class EastChangingRoomLockers
         Openable(k, g, centre, 218, "Monkey");
         var handle = k.Hidden(k.Group("Monkey_Handle", g, new(6.50f, -3.475f, -10.80f)));
         var chrome = Color.Hex("#D5D9DE");
-        k.Shape("Monkey_Handle_Bar", handle, PrimitiveShape.Cylinder, Vector3.Zero, new(0.02f, 0.22f, 0.02f), chrome, new Vector3(0, 0, 90f), isStatic: false);
-        k.Shape("Monkey_Handle_Stem", handle, PrimitiveShape.Cylinder, new(0, 0, 0.06f), new(0.02f, 0.12f, 0.02f), chrome, new Vector3(90f, 0, 0), isStatic: false);
-        k.Shape("Monkey_Handle_Socket", handle, PrimitiveShape.Box, new(0, 0, 0.12f), new(0.035f, 0.035f, 0.03f), Color.Hex("#8E949A"), isStatic: false);
+        k.Shape("Monkey_Handle_Bar", handle, PrimitiveShape.Cylinder, Vector3.Zero, new(0.02f, 0.22f, 0.02f), chrome, new Vector3(0, 0, 90f),
+            isStatic: false);
+        k.Shape("Monkey_Handle_Stem", handle, PrimitiveShape.Cylinder, new(0, 0, 0.06f), new(0.02f, 0.12f, 0.02f), chrome, new Vector3(90f, 0, 0),
+            isStatic: false);
+        k.Shape("Monkey_Handle_Socket", handle, PrimitiveShape.Box, new(0, 0, 0.12f), new(0.035f, 0.035f, 0.03f), Color.Hex("#8E949A"),
+            isStatic: false);
         k.Pickup(handle, "Handle", "Locker218", new(0.24f, 0.06f, 0.16f), new(0, 0, 0.05f));
     }
 }

@@ -35,7 +35,8 @@ static class EastChangingRoomLogicGrid
         // The block's recess, its lid shut, the lid flipped open, the block tile. It lies on the far (east) side,
         // beyond the column clues: from the given OkeLeft/OkeRight placement the near side falls under the item bar.
         var recess = o + new Vector3(0.225f, 0, 0);
-        k.Shape($"Logic{grid}_Close", g, PrimitiveShape.Box, recess + new Vector3(0, 0.004f, 0), new(0.06f, 0.008f, 0.06f), WoodLight, isStatic: false);
+        k.Shape($"Logic{grid}_Close", g, PrimitiveShape.Box, recess + new Vector3(0, 0.004f, 0), new(0.06f, 0.008f, 0.06f), WoodLight,
+            isStatic: false);
         var open = k.Hidden(k.Group($"Logic{grid}_Open", g, recess + new Vector3(0.03f, 0.004f, 0)));
         k.Shape($"Logic{grid}_Open_Lid", open, PrimitiveShape.Box, new(0, 0.03f, 0), new(0.008f, 0.06f, 0.06f), WoodLight, isStatic: false);
         var block = k.Hidden(k.Shape($"Logic{grid}_Block", g, PrimitiveShape.Box, recess + new Vector3(0, 0.006f, 0), new(0.05f, 0.012f, 0.05f), Color.White,

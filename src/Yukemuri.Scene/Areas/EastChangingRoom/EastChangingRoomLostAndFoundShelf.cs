@@ -25,7 +25,8 @@ static class EastChangingRoomLostAndFoundShelf
         for (int i = 0; i <= 3; i++)
         {
             float y = Y0 + 0.40f * i;
-            k.Span($"EastWoodShelf_Board{i}", g, new(X0, y - t / 2, Z0), new(X1, y + t / 2, Z1), Color.White, "Images/Scene/WoodPanel", TextureRepeat.Times(1f, 1f));
+            k.Span($"EastWoodShelf_Board{i}", g, new(X0, y - t / 2, Z0), new(X1, y + t / 2, Z1), Color.White, "Images/Scene/WoodPanel",
+                TextureRepeat.Times(1f, 1f));
         }
         for (int i = 0; i <= 3; i++)
         {
@@ -39,17 +40,22 @@ static class EastChangingRoomLostAndFoundShelf
         // Cubby 2: glasses (frames only, the colour has to be worked out).
         Vector3 C(int row, int col) => new(2.70f, RowY[row] - 0.19f, ColumnZ[col]);
         var eye = C(0, 1);
-        k.Shape("EastWoodShelf_GlassesL", g, PrimitiveShape.Cylinder, eye + new Vector3(0.03f, 0.035f, -0.035f), new(0.055f, 0.008f, 0.055f), white, new Vector3(0, 0, 90f));
-        k.Shape("EastWoodShelf_GlassesR", g, PrimitiveShape.Cylinder, eye + new Vector3(0.03f, 0.035f, 0.035f), new(0.055f, 0.008f, 0.055f), white, new Vector3(0, 0, 90f));
+        k.Shape("EastWoodShelf_GlassesL", g, PrimitiveShape.Cylinder, eye + new Vector3(0.03f, 0.035f, -0.035f), new(0.055f, 0.008f, 0.055f), white,
+            new Vector3(0, 0, 90f));
+        k.Shape("EastWoodShelf_GlassesR", g, PrimitiveShape.Cylinder, eye + new Vector3(0.03f, 0.035f, 0.035f), new(0.055f, 0.008f, 0.055f), white,
+            new Vector3(0, 0, 90f));
         k.Shape("EastWoodShelf_GlassesTemple", g, PrimitiveShape.Box, eye + new Vector3(-0.02f, 0.01f, 0), new(0.10f, 0.008f, 0.13f), white);
         // Cubby 4: folded trousers; cubby 5: a pair of socks; cubby 6: a wristwatch; cubby 8: a folded T-shirt.
         var pants = C(1, 0);
         k.Shape("EastWoodShelf_Pants", g, PrimitiveShape.Box, pants + new Vector3(0, 0.03f, 0), new(0.22f, 0.06f, 0.20f), Color.Hex("#DCD8CE"));
         var socks = C(1, 1);
-        k.Shape("EastWoodShelf_SockL", g, PrimitiveShape.Box, socks + new Vector3(0, 0.015f, -0.04f), new(0.16f, 0.03f, 0.06f), white, new Vector3(0, 10f, 0));
-        k.Shape("EastWoodShelf_SockR", g, PrimitiveShape.Box, socks + new Vector3(0, 0.015f, 0.04f), new(0.16f, 0.03f, 0.06f), white, new Vector3(0, -8f, 0));
+        k.Shape("EastWoodShelf_SockL", g, PrimitiveShape.Box, socks + new Vector3(0, 0.015f, -0.04f), new(0.16f, 0.03f, 0.06f), white,
+            new Vector3(0, 10f, 0));
+        k.Shape("EastWoodShelf_SockR", g, PrimitiveShape.Box, socks + new Vector3(0, 0.015f, 0.04f), new(0.16f, 0.03f, 0.06f), white,
+            new Vector3(0, -8f, 0));
         var watch = C(1, 2);
-        k.Shape("EastWoodShelf_WatchFace", g, PrimitiveShape.Cylinder, watch + new Vector3(0, 0.012f, 0), new(0.05f, 0.012f, 0.05f), Color.Hex("#C9CCD1"));
+        k.Shape("EastWoodShelf_WatchFace", g, PrimitiveShape.Cylinder, watch + new Vector3(0, 0.012f, 0), new(0.05f, 0.012f, 0.05f),
+            Color.Hex("#C9CCD1"));
         k.Shape("EastWoodShelf_WatchBand", g, PrimitiveShape.Box, watch + new Vector3(0, 0.004f, 0), new(0.03f, 0.006f, 0.18f), Color.Hex("#E8E3D8"));
         var shirt = C(2, 1);
         k.Shape("EastWoodShelf_Shirt", g, PrimitiveShape.Box, shirt + new Vector3(0, 0.025f, 0), new(0.22f, 0.05f, 0.22f), white);

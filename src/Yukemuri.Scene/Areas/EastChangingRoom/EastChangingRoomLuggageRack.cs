@@ -19,10 +19,14 @@ static class EastChangingRoomLuggageRack
         foreach (var (y, j) in new[] { (-3.45f, 0), (-3.15f, 1), (-2.55f, 2), (-1.95f, 3) })
             k.Span($"EastRack_Shelf{j}", g, new(X0, y - 0.025f, Z0), new(X1, y, Z1), Wood, "Images/Scene/WoodPanel", TextureRepeat.Times(1f, 2f));
         // Rattan baskets on the bottom shelves.
-        k.Span("EastRack_Basket0", g, new(7.60f, -3.15f, -10.95f), new(7.97f, -2.92f, -10.45f), Color.White, "Images/Scene/Rattan", TextureRepeat.Times(2f, 1f));
-        k.Span("EastRack_Basket1", g, new(7.60f, -3.15f, -10.35f), new(7.97f, -2.92f, -9.85f), Color.White, "Images/Scene/Rattan", TextureRepeat.Times(2f, 1f));
-        k.Span("EastRack_Basket2", g, new(7.60f, -3.45f + 0.0f, -10.95f), new(7.97f, -3.22f, -10.45f), Color.White, "Images/Scene/Rattan", TextureRepeat.Times(2f, 1f));
-        k.Span("EastRack_Basket3", g, new(7.60f, -2.55f, -10.95f), new(7.97f, -2.35f, -10.50f), Color.White, "Images/Scene/Rattan", TextureRepeat.Times(2f, 1f));
+        k.Span("EastRack_Basket0", g, new(7.60f, -3.15f, -10.95f), new(7.97f, -2.92f, -10.45f), Color.White, "Images/Scene/Rattan",
+            TextureRepeat.Times(2f, 1f));
+        k.Span("EastRack_Basket1", g, new(7.60f, -3.15f, -10.35f), new(7.97f, -2.92f, -9.85f), Color.White, "Images/Scene/Rattan",
+            TextureRepeat.Times(2f, 1f));
+        k.Span("EastRack_Basket2", g, new(7.60f, -3.45f + 0.0f, -10.95f), new(7.97f, -3.22f, -10.45f), Color.White, "Images/Scene/Rattan",
+            TextureRepeat.Times(2f, 1f));
+        k.Span("EastRack_Basket3", g, new(7.60f, -2.55f, -10.95f), new(7.97f, -2.35f, -10.50f), Color.White, "Images/Scene/Rattan",
+            TextureRepeat.Times(2f, 1f));
 
         IconBox(k, g);
         DollGreen(k, g);
@@ -35,7 +39,8 @@ static class EastChangingRoomLuggageRack
         var c = new Vector3(7.72f, -2.45f, -10.10f);
         k.Span("IconBox_Body", g, new(c.X - 0.11f, -2.55f, c.Z - 0.15f), new(c.X + 0.11f, -2.37f, c.Z + 0.15f), lacquer);
         k.Picture("IconBox_Front", g, new(c.X - 0.111f, -2.46f, c.Z), new(0.30f, 0.18f), 90f, EastChangingRoom.Pictures + "IconBoxFront");
-        var close = k.Span("IconBox_Close", g, new(c.X - 0.115f, -2.37f, c.Z - 0.155f), new(c.X + 0.115f, -2.35f, c.Z + 0.155f), lacquer, isStatic: false);
+        var close = k.Span("IconBox_Close", g, new(c.X - 0.115f, -2.37f, c.Z - 0.155f), new(c.X + 0.115f, -2.35f, c.Z + 0.155f), lacquer,
+            isStatic: false);
         _ = close;
         var open = k.Hidden(k.Group("IconBox_Open", g, new(c.X + 0.11f, -2.36f, c.Z), new Vector3(0, 0, -100f)));
         k.Shape("IconBox_Open_Lid", open, PrimitiveShape.Box, new(-0.115f, 0, 0), new(0.23f, 0.02f, 0.31f), lacquer, isStatic: false);
@@ -71,7 +76,8 @@ static class EastChangingRoomLuggageRack
         // Right arm up holding the camera before its face; left hand over the mouth.
         k.Shape("DollGreen_ArmR", d, PrimitiveShape.Cylinder, new(0.07f, 0.22f, 0.03f), new(0.03f, 0.12f, 0.03f), green, new Vector3(-60f, 0, 0));
         k.Shape("DollGreen_Camera", d, PrimitiveShape.Box, new(0.07f, 0.27f, 0.10f), new(0.07f, 0.045f, 0.03f), Color.Hex("#222222"));
-        k.Shape("DollGreen_Lens", d, PrimitiveShape.Cylinder, new(0.07f, 0.27f, 0.12f), new(0.025f, 0.02f, 0.025f), Color.Hex("#555B66"), new Vector3(90f, 0, 0));
+        k.Shape("DollGreen_Lens", d, PrimitiveShape.Cylinder, new(0.07f, 0.27f, 0.12f), new(0.025f, 0.02f, 0.025f), Color.Hex("#555B66"),
+            new Vector3(90f, 0, 0));
         k.Shape("DollGreen_ArmL", d, PrimitiveShape.Cylinder, new(-0.04f, 0.21f, 0.04f), new(0.03f, 0.10f, 0.03f), green, new Vector3(-70f, 0, 30f));
         k.Shape("DollGreen_HandL", d, PrimitiveShape.Sphere, new(-0.01f, 0.245f, 0.075f), new(0.035f, 0.03f, 0.025f), Color.Hex("#E8C9A0"));
         k.Move("EastShelf", "DollGreen", g, new(7.75f, -1.80f, -10.70f), new(0.24f, 0.32f, 0.24f));

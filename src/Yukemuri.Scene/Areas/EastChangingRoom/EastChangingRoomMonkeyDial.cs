@@ -22,7 +22,8 @@ static class EastChangingRoomMonkeyDial
         var board = k.Group("Monkey_Board", open);
         // The board stands on a wooden block against the back wall, so its face is at z -10.94.
         k.Span("Monkey_Board_Block", board, new(7.06f, -3.05f, -11.03f), new(7.38f, -2.81f, -10.945f), WoodDark, isStatic: false);
-        k.Picture("Monkey_Board_Face", board, new(7.22f, -2.93f, -10.943f), new(0.32f, 0.24f), 180f, EastChangingRoom.Pictures + "MonkeyBoard", isStatic: false);
+        k.Picture("Monkey_Board_Face", board, new(7.22f, -2.93f, -10.943f), new(0.32f, 0.24f), 180f, EastChangingRoom.Pictures + "MonkeyBoard",
+            isStatic: false);
         for (int i = 0; i < 3; i++)
         {
             // A square picture button standing 5 mm proud of the board; yaw 0 so its push runs along -z.

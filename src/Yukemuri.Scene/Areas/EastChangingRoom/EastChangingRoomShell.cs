@@ -19,7 +19,8 @@ static class EastChangingRoomShell
             "Images/Scene/WoodPanel", TextureRepeat.Times(6f, 5f));
         // Coffered ceiling: dark beams across the room.
         for (int i = 0; i < 4; i++)
-            k.Span($"EastRoom_Beam{i}", g, new(2.50f, Ceiling - 0.08f, -10.10f + 1.05f * i), new(8.00f, Ceiling, -9.98f + 1.05f * i), Color.Hex("#7A5230"));
+            k.Span($"EastRoom_Beam{i}", g, new(2.50f, Ceiling - 0.08f, -10.10f + 1.05f * i), new(8.00f, Ceiling, -9.98f + 1.05f * i),
+                Color.Hex("#7A5230"));
         // Wooden rail along the top of the wainscot.
         k.Span("EastRoom_RailS", g, new(2.50f, Wainscot, -11.05f), new(8.00f, Wainscot + 0.04f, -11.01f), Color.Hex("#7A5230"));
         k.Span("EastRoom_RailE", g, new(7.96f, Wainscot, -11.05f), new(8.00f, Wainscot + 0.04f, -6.30f), Color.Hex("#7A5230"));
@@ -96,7 +97,8 @@ static class EastChangingRoomShell
     {
         k.Light(name, parent, at, LampLight, intensity, range);
         var cord = ceiling - at.Y;
-        k.Cylinder(name + "_Cord", parent, at + new Vector3(0, cord * 0.5f + 0.1f, 0), new Vector3(0.015f, cord - 0.2f, 0.015f), Color.Hex("#2A2420"));
+        k.Cylinder(name + "_Cord", parent, at + new Vector3(0, cord * 0.5f + 0.1f, 0), new Vector3(0.015f, cord - 0.2f, 0.015f),
+            Color.Hex("#2A2420"));
         k.Cylinder(name + "_Shade", parent, at + new Vector3(0, 0.08f, 0), new Vector3(0.34f, 0.10f, 0.34f), Color.Hex("#F3E2C2"))
             .GetRequired<MeshRenderer>().Unlit = true;
         k.Sphere(name + "_Bulb", parent, at, new Vector3(0.16f, 0.16f, 0.16f), LampGlow)

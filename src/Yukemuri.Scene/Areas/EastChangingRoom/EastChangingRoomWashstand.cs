@@ -11,9 +11,11 @@ static class EastChangingRoomWashstand
     public static void Build(SceneKit k, GameObject root)
     {
         var g = k.Group("EastWashstand", root);
-        k.Span("EastWashstand_Cabinet", g, new(5.40f, -3.60f, -6.66f), new(7.20f, -2.80f, -6.30f), Color.White, "Images/Scene/WoodPanel", TextureRepeat.Times(3f, 1f));
+        k.Span("EastWashstand_Cabinet", g, new(5.40f, -3.60f, -6.66f), new(7.20f, -2.80f, -6.30f), Color.White, "Images/Scene/WoodPanel",
+            TextureRepeat.Times(3f, 1f));
         k.Span("EastWashstand_Counter", g, new(5.38f, -2.80f, -6.68f), new(7.22f, -2.75f, -6.30f), Color.Hex("#EDEBE6"));
-        k.Span("EastWashstand_Splash", g, new(5.40f, -2.75f, -6.32f), new(7.20f, -2.10f, -6.30f), Color.White, "Images/Scene/TileWhite", TextureRepeat.Times(12f, 4f));
+        k.Span("EastWashstand_Splash", g, new(5.40f, -2.75f, -6.32f), new(7.20f, -2.10f, -6.30f), Color.White, "Images/Scene/TileWhite",
+            TextureRepeat.Times(12f, 4f));
         k.Span("EastWashstand_Mirror", g, new(5.50f, -2.05f, -6.31f), new(7.10f, -1.15f, -6.29f), Color.Hex("#B9C6CC"), "Images/Scene/Glass");
         k.Span("EastWashstand_MirrorFrame", g, new(5.46f, -2.09f, -6.305f), new(7.14f, -1.11f, -6.295f), WoodDark);
         k.Span("EastWashstand_Shelf", g, new(5.50f, -2.10f, -6.40f), new(7.10f, -2.08f, -6.30f), Color.Hex("#D8D4CC"));

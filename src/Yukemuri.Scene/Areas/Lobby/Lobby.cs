@@ -17,7 +17,8 @@ static class Lobby
     public static void Build(SceneKit k)
     {
         var g = k.Group("Lobby", null);
-        k.Span("Lobby_Floor", g, new(X0, Floor - 0.05f, Z0), new(X1, Floor, Z1), Color.White, "Images/Scene/TileFloorGrey", TextureRepeat.Times(10f, 6f));
+        k.Span("Lobby_Floor", g, new(X0, Floor - 0.05f, Z0), new(X1, Floor, Z1), Color.White, "Images/Scene/TileFloorGrey",
+            TextureRepeat.Times(10f, 6f));
         k.Span("Lobby_Ceiling", g, new(X0, Ceiling, Z0), new(X1, Ceiling + 0.05f, Z1), Color.Hex("#EFE6D6"));
         k.Span("Lobby_CeilingPanel", g, new(-1.2f, Ceiling - 0.02f, -10.40f), new(1.3f, Ceiling, -9.10f), Color.Hex("#FFF6E4")).GetRequired<MeshRenderer>().Unlit = true;
         // West wall lining (the exit door opening z -9.85 … -8.95 up to -1.70 left open), south wall with the street door.
@@ -28,15 +29,18 @@ static class Lobby
         k.Span("Lobby_WallS1", g, new(X0, Floor, Z0 - 0.20f), new(-0.80f, Ceiling, Z0), plaster);
         k.Span("Lobby_WallS2", g, new(0.90f, Floor, Z0 - 0.20f), new(X1 + 0.12f, Ceiling, Z0), plaster);
         k.Span("Lobby_WallS3", g, new(-0.80f, -1.40f, Z0 - 0.20f), new(0.90f, Ceiling, Z0), plaster);
-        k.Span("Lobby_Wainscot", g, new(X0, Floor, Z1 - 0.02f), new(X1, -2.70f, Z1), Color.White, "Images/Scene/WoodPanel", TextureRepeat.Times(5f, 1f));
+        k.Span("Lobby_Wainscot", g, new(X0, Floor, Z1 - 0.02f), new(X1, -2.70f, Z1), Color.White, "Images/Scene/WoodPanel",
+            TextureRepeat.Times(5f, 1f));
         // The street doorway: a bright unlit plane (daylight) behind the big noren.
         k.Span("Lobby_Street", g, new(-0.80f, Floor, Z0 - 0.21f), new(0.90f, -1.40f, Z0 - 0.19f), Color.Hex("#FFF8EC")).GetRequired<MeshRenderer>().Unlit = true;
         k.Picture("Lobby_Noren", g, new(0.05f, -1.95f, Z0 + 0.03f), new(1.60f, 1.00f), 180f, EastChangingRoom.Pictures + "NorenYu");
-        k.Shape("Lobby_NorenRod", g, PrimitiveShape.Cylinder, new(0.05f, -1.44f, Z0 + 0.03f), new(0.03f, 1.8f, 0.03f), WoodDark, new Vector3(0, 0, 90f));
+        k.Shape("Lobby_NorenRod", g, PrimitiveShape.Cylinder, new(0.05f, -1.44f, Z0 + 0.03f), new(0.03f, 1.8f, 0.03f), WoodDark,
+            new Vector3(0, 0, 90f));
         k.Span("Lobby_Step", g, new(-0.80f, Floor, Z0), new(0.90f, Floor + 0.04f, Z0 + 0.30f), Color.Hex("#8C8478"));
 
         // Shoe lockers along the east wall: a wooden cabinet of small doors with wooden tags.
-        k.Span("Lobby_ShoeLockers", g, new(2.02f, Floor, -10.85f), new(2.38f, -1.75f, -8.70f), Color.Hex("#B98552"), "Images/Scene/LockerDoor", TextureRepeat.Times(5f, 6f));
+        k.Span("Lobby_ShoeLockers", g, new(2.02f, Floor, -10.85f), new(2.38f, -1.75f, -8.70f), Color.Hex("#B98552"), "Images/Scene/LockerDoor",
+            TextureRepeat.Times(5f, 6f));
         k.Span("Lobby_ShoeLockersTop", g, new(2.00f, -1.75f, -10.87f), new(2.38f, -1.72f, -8.68f), WoodDark);
         // Framed thank-you board over the shoe lockers, facing the exit door (read through it at FinalDoor).
         k.Span("Lobby_BoardFrame", g, new(X1 - 0.03f, -1.65f, -10.70f), new(X1, -0.85f, -8.85f), WoodDark);

@@ -21,7 +21,8 @@ public static class Passage
         k.Span("Passage_Ceiling", g, new(X0, Ceiling, Z0), new(X1, Ceiling + 0.05f, Z1), Color.Hex("#8E877C"));
         // North wall face (the bath halls lie behind it) and the passage side of the west room's east wall,
         // a lining 1 cm proud of it with the hole behind the machine (z -7.74 … -7.14, up to -1.70) left open.
-        k.Span("Passage_WallN", g, new(X0, Floor, Z1 - 0.02f), new(X1, Ceiling, Z1 + 0.08f), concrete, "Images/Scene/Concrete", TextureRepeat.Times(5f, 2f));
+        k.Span("Passage_WallN", g, new(X0, Floor, Z1 - 0.02f), new(X1, Ceiling, Z1 + 0.08f), concrete, "Images/Scene/Concrete",
+            TextureRepeat.Times(5f, 2f));
         k.Span("Passage_WallW1", g, new(X0 + 0.005f, Floor, Z0), new(X0 + 0.015f, Ceiling, -7.74f), concrete);
         k.Span("Passage_WallW2", g, new(X0 + 0.005f, Floor, -7.14f), new(X0 + 0.015f, Ceiling, Z1), concrete);
         k.Span("Passage_WallW3", g, new(X0 + 0.005f, -1.70f, -7.74f), new(X0 + 0.015f, Ceiling, -7.14f), concrete);
@@ -31,12 +32,16 @@ public static class Passage
         // Boiler pipes along the south wall, with brackets.
         var copper = Color.Hex("#B5713E");
         var steel = Color.Hex("#8C9296");
-        k.Shape("Passage_PipeHot", g, PrimitiveShape.Cylinder, new(0.05f, -1.78f, -8.22f), new(0.09f, X1 - X0, 0.09f), copper, new Vector3(0, 0, 90f));
-        k.Shape("Passage_PipeCold", g, PrimitiveShape.Cylinder, new(0.05f, -1.95f, -8.24f), new(0.07f, X1 - X0, 0.07f), steel, new Vector3(0, 0, 90f));
-        k.Shape("Passage_PipeLow", g, PrimitiveShape.Cylinder, new(0.05f, -3.45f, -8.23f), new(0.11f, X1 - X0, 0.11f), Color.Hex("#6E6660"), new Vector3(0, 0, 90f));
+        k.Shape("Passage_PipeHot", g, PrimitiveShape.Cylinder, new(0.05f, -1.78f, -8.22f), new(0.09f, X1 - X0, 0.09f), copper,
+            new Vector3(0, 0, 90f));
+        k.Shape("Passage_PipeCold", g, PrimitiveShape.Cylinder, new(0.05f, -1.95f, -8.24f), new(0.07f, X1 - X0, 0.07f), steel,
+            new Vector3(0, 0, 90f));
+        k.Shape("Passage_PipeLow", g, PrimitiveShape.Cylinder, new(0.05f, -3.45f, -8.23f), new(0.11f, X1 - X0, 0.11f), Color.Hex("#6E6660"),
+            new Vector3(0, 0, 90f));
         for (int i = 0; i < 4; i++)
             k.Span($"Passage_Bracket{i}", g, new(-1.6f + 1.1f * i, -2.00f, -8.33f), new(-1.56f + 1.1f * i, -1.72f, -8.17f), Color.Hex("#444444"));
-        k.Shape("Passage_Valve", g, PrimitiveShape.Cylinder, new(-0.60f, -1.78f, -8.14f), new(0.12f, 0.02f, 0.12f), Color.Hex("#B3322C"), new Vector3(90f, 0, 0));
+        k.Shape("Passage_Valve", g, PrimitiveShape.Cylinder, new(-0.60f, -1.78f, -8.14f), new(0.12f, 0.02f, 0.12f), Color.Hex("#B3322C"),
+            new Vector3(90f, 0, 0));
 
         // Towel shelves on the north wall: three boards on two uprights, towels stacked.
         for (int i = 0; i < 3; i++)
@@ -52,7 +57,8 @@ public static class Passage
         // A mop bucket with its mop leaning on the north wall near the east end.
         k.Shape("Passage_MopBucket", g, PrimitiveShape.Cylinder, new(1.55f, -3.42f, -6.62f), new(0.34f, 0.36f, 0.34f), Color.Hex("#3F6FB0"));
         k.Shape("Passage_MopWater", g, PrimitiveShape.Cylinder, new(1.55f, -3.25f, -6.62f), new(0.30f, 0.01f, 0.30f), Color.Hex("#6E7F86"));
-        k.Shape("Passage_MopStick", g, PrimitiveShape.Cylinder, new(1.85f, -2.75f, -6.45f), new(0.03f, 1.60f, 0.03f), Color.Hex("#C7A574"), new Vector3(-8f, 0, -10f));
+        k.Shape("Passage_MopStick", g, PrimitiveShape.Cylinder, new(1.85f, -2.75f, -6.45f), new(0.03f, 1.60f, 0.03f), Color.Hex("#C7A574"),
+            new Vector3(-8f, 0, -10f));
         k.Shape("Passage_MopHead", g, PrimitiveShape.Cylinder, new(1.73f, -3.55f, -6.56f), new(0.22f, 0.10f, 0.22f), Color.Hex("#D8D2C4"));
 
         // Signs: 「従業員通路」 over the hole at the west end, 「熱湯注意」 on the hot pipe.

@@ -28,9 +28,11 @@ static class WestBathSaunaDoor
         var close = k.Group("WestSaunaDoor_Close", root, Hinge);
         Leaf(k, close, "WestSaunaDoor_Close");
         var lampCover = k.Group("Hinofuro_Close", close, new Vector3(0.051f, -2.19f, 0.35f));
-        k.Picture("Hinofuro_Close_Glass", lampCover, new Vector3(0f, -0.06f, 0f), new(0.40f, 0.12f), -90f, WestBath.Pictures + "HinofuroLamp", unlit: true);
+        k.Picture("Hinofuro_Close_Glass", lampCover, new Vector3(0f, -0.06f, 0f), new(0.40f, 0.12f), -90f, WestBath.Pictures + "HinofuroLamp",
+            unlit: true);
         var lampOpen = k.Group("Hinofuro_Open", close, new Vector3(0.051f, -2.19f, 0.35f), new Vector3(0f, 0f, 110f));
-        k.Picture("Hinofuro_Open_Glass", lampOpen, new Vector3(0f, -0.06f, 0f), new(0.40f, 0.12f), -90f, WestBath.Pictures + "HinofuroLamp", unlit: true);
+        k.Picture("Hinofuro_Open_Glass", lampOpen, new Vector3(0f, -0.06f, 0f), new(0.40f, 0.12f), -90f, WestBath.Pictures + "HinofuroLamp",
+            unlit: true);
         lampOpen.SetActive(false);
         for (int i = 0; i < 5; i++)
         {
@@ -51,7 +53,8 @@ static class WestBathSaunaDoor
         var open = k.Group("WestSaunaDoor_Open", root, Vector3.Zero);
         var swung = k.Group("WestSaunaDoor_Open_Pivot", open, Hinge, new Vector3(0f, 100f, 0f));
         Leaf(k, swung, "WestSaunaDoor_Open");
-        k.Picture("WestSaunaDoor_Open_Lamp", swung, new Vector3(0.051f, -2.25f, 0.35f), new(0.40f, 0.12f), -90f, WestBath.Pictures + "HinofuroLamp", unlit: true);
+        k.Picture("WestSaunaDoor_Open_Lamp", swung, new Vector3(0.051f, -2.25f, 0.35f), new(0.40f, 0.12f), -90f, WestBath.Pictures + "HinofuroLamp",
+            unlit: true);
         for (int i = 0; i < 5; i++)
             k.Shape($"WestSaunaDoor_Open_Btn{i}", swung, PrimitiveShape.Cylinder,
                 new Vector3(0.04f, -2.55f, 0.17f + 0.09f * i), new Vector3(0.06f, 0.02f, 0.06f), Yellow, new Vector3(0f, 0f, 90f));
@@ -66,11 +69,13 @@ static class WestBathSaunaDoor
     {
         k.Box(prefix + "_Leaf", pivot, new Vector3(0f, -2.80f, Width / 2f), new Vector3(0.06f, 1.90f, Width), Wood,
             "Images/Scene/WoodPanel");
-        k.Picture(prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), new(0.36f, 0.20f), -90f, "Images/Scene/Glass", new Color(0.55f, 0.45f, 0.35f));
+        k.Picture(prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), new(0.36f, 0.20f), -90f, "Images/Scene/Glass",
+            new Color(0.55f, 0.45f, 0.35f));
         k.Box(prefix + "_LampBack", pivot, new Vector3(0.033f, -2.25f, Width / 2f), new Vector3(0.006f, 0.12f, 0.40f),
             new Color(1.0f, 0.96f, 0.88f));
         k.Box(prefix + "_LampTop", pivot, new Vector3(0.041f, -2.185f, Width / 2f), new Vector3(0.022f, 0.01f, 0.42f), new Color(0.5f, 0.35f, 0.2f));
-        k.Box(prefix + "_LampBottom", pivot, new Vector3(0.041f, -2.315f, Width / 2f), new Vector3(0.022f, 0.01f, 0.42f), new Color(0.5f, 0.35f, 0.2f));
+        k.Box(prefix + "_LampBottom", pivot, new Vector3(0.041f, -2.315f, Width / 2f), new Vector3(0.022f, 0.01f, 0.42f),
+            new Color(0.5f, 0.35f, 0.2f));
         k.Box(prefix + "_Handle", pivot, new Vector3(0.05f, -2.85f, Width - 0.08f), new Vector3(0.03f, 0.30f, 0.03f), new Color(0.5f, 0.35f, 0.2f));
     }
 }

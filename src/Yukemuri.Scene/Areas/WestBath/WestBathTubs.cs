@@ -26,13 +26,17 @@ static class WestBathTubs
     static void MainBath(SceneKit k, GameObject root)
     {
         float rimMid = (Rim + Floor) / 2f, rimH = Rim - Floor;
-        k.Box("MainBath_RimSouth", root, new Vector3(-3.2825f, rimMid, -0.385f), new Vector3(6.435f, rimH, 0.23f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
-        k.Box("MainBath_RimWest", root, new Vector3(-6.35f, rimMid, 1.265f), new Vector3(0.30f, rimH, 3.07f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
-        k.Box("MainBath_RimEast", root, new Vector3(-0.1825f, rimMid, 1.265f), new Vector3(0.235f, rimH, 3.07f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MainBath_RimSouth", root, new Vector3(-3.2825f, rimMid, -0.385f), new Vector3(6.435f, rimH, 0.23f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MainBath_RimWest", root, new Vector3(-6.35f, rimMid, 1.265f), new Vector3(0.30f, rimH, 3.07f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MainBath_RimEast", root, new Vector3(-0.1825f, rimMid, 1.265f), new Vector3(0.235f, rimH, 3.07f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
         k.Box("MainBath_CapSouth", root, new Vector3(-3.2825f, Rim, -0.385f), new Vector3(6.455f, 0.04f, 0.25f), Cap);
         k.Box("MainBath_CapWest", root, new Vector3(-6.35f, Rim, 1.265f), new Vector3(0.32f, 0.04f, 3.07f), Cap);
         k.Box("MainBath_CapEast", root, new Vector3(-0.1825f, Rim, 1.265f), new Vector3(0.255f, 0.04f, 3.07f), Cap);
-        k.Box("MainBath_Bottom", root, new Vector3(-3.25f, Floor + 0.01f, 1.265f), new Vector3(5.90f, 0.01f, 3.07f), Color.White, Mosaic, TextureRepeat.OverTop(0.30f));
+        k.Box("MainBath_Bottom", root, new Vector3(-3.25f, Floor + 0.01f, 1.265f), new Vector3(5.90f, 0.01f, 3.07f), Color.White, Mosaic,
+            TextureRepeat.OverTop(0.30f));
         Water(k, "MainBath_Water", root, new Vector3(-3.25f, WaterLevel, 1.265f), new Vector2(5.90f, 3.07f), Color.Hex("#7FC4D6").WithAlpha(0.70f));
     }
 
@@ -40,15 +44,20 @@ static class WestBathTubs
     static void MandarinBath(SceneKit k, GameObject root)
     {
         float rimMid = (Rim + Floor) / 2f, rimH = Rim - Floor;
-        k.Box("MandarinBath_RimSouth", root, new Vector3(-1.0625f, rimMid, -3.125f), new Vector3(1.995f, rimH, 0.15f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
-        k.Box("MandarinBath_RimNorth", root, new Vector3(-1.0625f, rimMid, -1.675f), new Vector3(1.995f, rimH, 0.15f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
-        k.Box("MandarinBath_RimWest", root, new Vector3(-1.985f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
-        k.Box("MandarinBath_RimEast", root, new Vector3(-0.14f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.Hex("#9CC9D9"), "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MandarinBath_RimSouth", root, new Vector3(-1.0625f, rimMid, -3.125f), new Vector3(1.995f, rimH, 0.15f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MandarinBath_RimNorth", root, new Vector3(-1.0625f, rimMid, -1.675f), new Vector3(1.995f, rimH, 0.15f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MandarinBath_RimWest", root, new Vector3(-1.985f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
+        k.Box("MandarinBath_RimEast", root, new Vector3(-0.14f, rimMid, -2.40f), new Vector3(0.15f, rimH, 1.30f), Color.Hex("#9CC9D9"),
+            "Images/Scene/TileBlue", TextureRepeat.AlongWall(0.60f));
         k.Box("MandarinBath_CapSouth", root, new Vector3(-1.0625f, Rim, -3.125f), new Vector3(2.015f, 0.04f, 0.17f), Cap);
         k.Box("MandarinBath_CapNorth", root, new Vector3(-1.0625f, Rim, -1.675f), new Vector3(2.015f, 0.04f, 0.17f), Cap);
         k.Box("MandarinBath_CapWest", root, new Vector3(-1.985f, Rim, -2.40f), new Vector3(0.17f, 0.04f, 1.30f), Cap);
         k.Box("MandarinBath_CapEast", root, new Vector3(-0.14f, Rim, -2.40f), new Vector3(0.17f, 0.04f, 1.30f), Cap);
-        k.Box("MandarinBath_Bottom", root, new Vector3(-1.0625f, Floor + 0.01f, -2.40f), new Vector3(1.70f, 0.01f, 1.30f), Color.White, Mosaic, TextureRepeat.OverTop(0.30f));
+        k.Box("MandarinBath_Bottom", root, new Vector3(-1.0625f, Floor + 0.01f, -2.40f), new Vector3(1.70f, 0.01f, 1.30f), Color.White, Mosaic,
+            TextureRepeat.OverTop(0.30f));
         Water(k, "MandarinBath_Water", root, new Vector3(-1.0625f, WaterLevel, -2.40f), new Vector2(1.70f, 1.30f), Color.Hex("#E8B25A").WithAlpha(0.70f));
 
         var orange = new Color(1.0f, 0.52f, 0.08f);

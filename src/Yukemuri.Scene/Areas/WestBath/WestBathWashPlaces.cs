@@ -38,7 +38,8 @@ static class WestBathWashPlaces
             else
             {
                 // The tag hangs where the lever would be, low enough to read from the washing-place view.
-                k.Picture(p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), new(0.10f, 0.16f), -90f, WestBath.Pictures + "ShowerBrokenTag");
+                k.Picture(p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), new(0.10f, 0.16f), -90f,
+                    WestBath.Pictures + "ShowerBrokenTag");
             }
             k.Box(p + "_Stool", root, new Vector3(-8.55f, -3.64f, z), new Vector3(0.26f, 0.22f, 0.22f), Color.Hex("#D9A828"));
             k.Cylinder(p + "_Basin", root, new Vector3(-8.55f, -3.47f, z), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));

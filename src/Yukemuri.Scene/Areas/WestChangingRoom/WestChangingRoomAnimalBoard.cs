@@ -33,12 +33,14 @@ static class WestChangingRoomAnimalBoard
     {
         var shut = k.Group("AnimalBtn_Close", board);
         k.Box("AnimalBtn_DrawerShut", shut, new(-6.00f, -2.66f, Face - 0.01f), new(0.36f, 0.18f, 0.02f), WoodLight);
-        k.Picture("AnimalBtn_DrawerShutFace", shut, new(-6.00f, -2.66f, Face - 0.0205f), new(0.36f, 0.18f), 0f, WestChangingRoom.Pictures + "CoinDrawer");
+        k.Picture("AnimalBtn_DrawerShutFace", shut, new(-6.00f, -2.66f, Face - 0.0205f), new(0.36f, 0.18f), 0f,
+            WestChangingRoom.Pictures + "CoinDrawer");
 
         var open = k.Group("AnimalBtn_Open", board);
         const float front = Face - 0.14f;
         k.Box("AnimalBtn_DrawerFront", open, new(-6.00f, -2.66f, front + 0.01f), new(0.36f, 0.18f, 0.02f), WoodLight);
-        k.Picture("AnimalBtn_DrawerOpenFace", open, new(-6.00f, -2.66f, front - 0.0005f), new(0.36f, 0.18f), 0f, WestChangingRoom.Pictures + "CoinDrawer");
+        k.Picture("AnimalBtn_DrawerOpenFace", open, new(-6.00f, -2.66f, front - 0.0005f), new(0.36f, 0.18f), 0f,
+            WestChangingRoom.Pictures + "CoinDrawer");
         k.Span("AnimalBtn_DrawerFloor", open, new(-6.16f, -2.74f, front + 0.02f), new(-5.84f, -2.73f, Face), WoodLight);
         k.Span("AnimalBtn_DrawerSideE", open, new(-5.85f, -2.73f, front + 0.02f), new(-5.84f, -2.60f, Face), WoodLight);
         k.Span("AnimalBtn_DrawerSideW", open, new(-6.16f, -2.73f, front + 0.02f), new(-6.15f, -2.60f, Face), WoodLight);
@@ -56,7 +58,8 @@ static class WestChangingRoomAnimalBoard
         k.Picture("Uma_Panel", uma, new(-5.56f, -2.60f, Face - 0.0016f), new(0.38f, 0.36f), 0f, WestChangingRoom.Pictures + "HorsePanel");
         float[] x = [-5.61f, -5.51f];
         for (int i = 0; i < x.Length; i++)
-            k.Button($"Uma_Btn{i}", uma, new(x[i], -2.67f, Face - 0.008f), new(0f, 180f, 0f), new(0.08f, 0.06f, 0.016f), Cream, digits, new(0.05f, 0.05f));
+            k.Button($"Uma_Btn{i}", uma, new(x[i], -2.67f, Face - 0.008f), new(0f, 180f, 0f), new(0.08f, 0.06f, 0.016f), Cream, digits,
+                new(0.05f, 0.05f));
 
         // The slat cover is the washbasin buttons' fixture: shut over the panel, or slid 0.38 m down.
         for (int s = 0; s < 2; s++)

@@ -24,12 +24,14 @@ static class WestChangingRoomBathDoor
         k.Picture("WestDoor_Sign", door, new(-4.40f, -1.42f, -6.3005f), new(0.64f, 0.32f), 0f, SceneKit.Textures + "SignYokushitsu");
 
         Leaf(k, door, "WestDoor_LeftLeaf", -4.70f, FrontZ, isStatic: true);
-        k.Picture("WestDoor_Notice", door, new(-4.70f, -2.30f, FrontZ - LeafT / 2f - 0.002f), new(0.30f, 0.40f), 0f, WestChangingRoom.Pictures + "BottleNotice");
+        k.Picture("WestDoor_Notice", door, new(-4.70f, -2.30f, FrontZ - LeafT / 2f - 0.002f), new(0.30f, 0.40f), 0f,
+            WestChangingRoom.Pictures + "BottleNotice");
 
         var shut = k.Group("WestDoor_Close", door);
         Leaf(k, shut, "WestDoor_RightLeaf", -4.10f, BackZ, isStatic: true);
         k.Box("WestDoor_Lock", shut, new(-4.37f, -2.75f, BackZ - 0.015f), new(0.03f, 0.07f, 0.02f), Brass);
-        k.Cylinder("WestDoor_Cylinder", shut, new(-4.37f, -2.75f, BackZ - 0.026f), new(0.018f, 0.004f, 0.018f), Color.Hex("#E2C46A"), new(90f, 0f, 0f));
+        k.Cylinder("WestDoor_Cylinder", shut, new(-4.37f, -2.75f, BackZ - 0.026f), new(0.018f, 0.004f, 0.018f), Color.Hex("#E2C46A"),
+            new(90f, 0f, 0f));
 
         var open = k.Group("WestDoor_Open", door);
         Leaf(k, open, "WestDoor_SlidLeaf", -4.70f, BackZ, isStatic: true);

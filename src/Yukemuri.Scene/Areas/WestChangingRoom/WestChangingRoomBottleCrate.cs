@@ -25,7 +25,8 @@ static class WestChangingRoomBottleCrate
         k.Span("BottleBox_WallN", crate, new(X0, Y0, Z1 - t), new(X1, Y1, Z1), CrateRed);
         // The raised back panel (west, far from the player) carries the dairy's name.
         k.Span("BottleBox_BackPanel", crate, new(X0, Y0, Z0), new(X0 + t, Y1 + 0.08f, Z1), CrateRed);
-        k.Picture("BottleBox_BackPanelFace", crate, new(X0 + t + 0.0006f, Y1 - 0.01f, (Z0 + Z1) / 2f), new(0.44f, 0.16f), -90f, WestChangingRoom.Pictures + "CrateBackPanel");
+        k.Picture("BottleBox_BackPanelFace", crate, new(X0 + t + 0.0006f, Y1 - 0.01f, (Z0 + Z1) / 2f), new(0.44f, 0.16f), -90f,
+            WestChangingRoom.Pictures + "CrateBackPanel");
         foreach (var (x, n) in new[] { (-8.2075f, 0), (-8.0925f, 1) })
             k.Span($"BottleBox_DividerX{n}", crate, new(x - 0.004f, Y0, Z0), new(x + 0.004f, Y0 + 0.10f, Z1), CrateRed);
         foreach (var (z, n) in new[] { (-8.57f, 0), (-8.46f, 1), (-8.35f, 2) })
@@ -57,7 +58,8 @@ static class WestChangingRoomBottleCrate
         {
             var hatch = k.Group(s == 0 ? "BottleBox_Close" : "BottleBox_Open", root, new(0f, s == 0 ? 0f : 0.22f, 0f));
             k.Span(hatch.Name + "_Panel", hatch, new(wall + 0.003f, -1.65f, -8.61f), new(wall + 0.018f, -1.45f, -8.31f), WoodLight);
-            k.Picture(hatch.Name + "_Face", hatch, new(wall + 0.0186f, -1.55f, -8.46f), new(0.30f, 0.20f), -90f, WestChangingRoom.Pictures + "KeyHatch");
+            k.Picture(hatch.Name + "_Face", hatch, new(wall + 0.0186f, -1.55f, -8.46f), new(0.30f, 0.20f), -90f,
+                WestChangingRoom.Pictures + "KeyHatch");
             if (s == 1) hatch.SetActive(false);
         }
         var key = k.Pickup(k.Group("BottleBox_Item", root, new(-8.38f, -1.55f, -8.46f)), "Key1", "BottleBox", new(0.06f, 0.14f, 0.10f));

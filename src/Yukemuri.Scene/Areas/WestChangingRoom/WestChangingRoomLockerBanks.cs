@@ -42,7 +42,8 @@ static class WestChangingRoomLockerBanks
         var p = $"LockerBank{bank}_";
         k.Span(p + "Plinth", frame, new(-half, -3.60f, -Depth), new(half, bottom, -0.03f), WoodDeep);
         // The rack on top of the bank, where buckets, ducks and boxes stand.
-        k.Span(p + "Rack", frame, new(-half - 0.01f, top, -Depth), new(half + 0.01f, top + 0.02f, 0.01f), Textured, SceneKit.Textures + "WoodDark", TextureRepeat.Every(0.5f));
+        k.Span(p + "Rack", frame, new(-half - 0.01f, top, -Depth), new(half + 0.01f, top + 0.02f, 0.01f), Textured, SceneKit.Textures + "WoodDark",
+            TextureRepeat.Every(0.5f));
         for (int r = 0; r <= 5; r++)
         {
             float y = top - r * CellH;

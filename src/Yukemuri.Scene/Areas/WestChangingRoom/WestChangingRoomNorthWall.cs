@@ -36,9 +36,11 @@ static class WestChangingRoomNorthWall
     static void Washstand(SceneKit k, GameObject root)
     {
         var w = k.Group("WestRoom_Washstand", root);
-        k.Span("WestRoom_Counter", w, new(-8.30f, -2.80f, -6.85f), new(-6.50f, -2.75f, Wall), Textured, SceneKit.Textures + "TileWhite", TextureRepeat.Every(0.15f));
+        k.Span("WestRoom_Counter", w, new(-8.30f, -2.80f, -6.85f), new(-6.50f, -2.75f, Wall), Textured, SceneKit.Textures + "TileWhite",
+            TextureRepeat.Every(0.15f));
         k.Span("WestRoom_CounterFront", w, new(-8.30f, -2.84f, -6.86f), new(-6.50f, -2.75f, -6.84f), WoodDeep);
-        k.Span("WestRoom_CounterBase", w, new(-8.25f, -3.60f, -6.78f), new(-6.55f, -2.80f, Wall), Textured, SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.5f));
+        k.Span("WestRoom_CounterBase", w, new(-8.25f, -3.60f, -6.78f), new(-6.55f, -2.80f, Wall), Textured, SceneKit.Textures + "WoodPanel",
+            TextureRepeat.Every(0.5f));
         foreach (var (x, n) in new[] { (-8.00f, 0), (-6.80f, 1) })
         {
             k.Cylinder($"WestRoom_Basin{n}", w, new(x, -2.74f, -6.58f), new(0.38f, 0.02f, 0.32f), Porcelain);
@@ -99,7 +101,8 @@ static class WestChangingRoomNorthWall
     static void Poster(SceneKit k, GameObject root)
     {
         k.Span("WestRoom_PosterFrame", root, new(-7.92f, -1.915f, Wall - 0.008f), new(-6.88f, -1.135f, Wall), CrateRed);
-        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.525f, Wall - 0.0085f), new(1.00f, 0.75f), 0f, WestChangingRoom.Pictures + "AnimalPoster");
+        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.525f, Wall - 0.0085f), new(1.00f, 0.75f), 0f,
+            WestChangingRoom.Pictures + "AnimalPoster");
     }
 
     static void Television(SceneKit k, GameObject root)
@@ -116,7 +119,8 @@ static class WestChangingRoomNorthWall
         ];
         foreach (var (name, z, picture, shown) in layers)
         {
-            var screen = k.Picture(name, tv, new(-5.80f, TvY, z), new(0.60f, 0.36f), 0f, WestChangingRoom.Pictures + picture, unlit: true, isStatic: false);
+            var screen = k.Picture(name, tv, new(-5.80f, TvY, z), new(0.60f, 0.36f), 0f, WestChangingRoom.Pictures + picture, unlit: true,
+                isStatic: false);
             screen.SetActive(shown);
         }
     }

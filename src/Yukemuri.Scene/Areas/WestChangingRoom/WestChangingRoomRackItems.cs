@@ -42,7 +42,8 @@ static class WestChangingRoomRackItems
         k.Box("WestRoom_TowelFold", root, at + new Vector3(0f, 0.03f, 0.105f), new(0.30f, 0.05f, 0.02f), Color.Hex("#E4DFD3"));
         k.Cylinder("WestRoom_Uchiwa", root, at + new Vector3(0f, 0.064f, 0.01f), new(0.22f, 0.004f, 0.22f), Color.Hex("#FBF8EE"));
         k.Cylinder("WestRoom_UchiwaSun", root, at + new Vector3(0f, 0.0665f, 0.01f), new(0.10f, 0.002f, 0.10f), Color.Hex("#D42A1E"));
-        k.Cylinder("WestRoom_UchiwaHandle", root, at + new Vector3(0.02f, 0.066f, 0.17f), new(0.018f, 0.14f, 0.018f), Color.Hex("#C9A86A"), new(90f, -10f, 0f));
+        k.Cylinder("WestRoom_UchiwaHandle", root, at + new Vector3(0.02f, 0.066f, 0.17f), new(0.018f, 0.14f, 0.018f), Color.Hex("#C9A86A"),
+            new(90f, -10f, 0f));
     }
 
     public static void Duck(SceneKit k, GameObject parent, string name, Vector3 centre, Color color, float yaw, bool isStatic = true)
@@ -80,12 +81,14 @@ static class WestChangingRoomRackItems
 
         var shut = k.Group("LockerBtn_Close", box);
         k.Span("LockerBtn_Lid", shut, new(x0 - 0.005f, yTop, z0 - 0.005f), new(x1 + 0.005f, -1.82f, z1 + 0.005f), WoodDeep);
-        k.Picture("LockerBtn_LidTop", shut, new(-3.114f, -1.8195f, -10.80f), new(0.30f, 0.20f), 180f, WestChangingRoom.Pictures + "DialBoxLid", pitch: 90f);
+        k.Picture("LockerBtn_LidTop", shut, new(-3.114f, -1.8195f, -10.80f), new(0.30f, 0.20f), 180f, WestChangingRoom.Pictures + "DialBoxLid",
+            pitch: 90f);
 
         var open = k.Group("LockerBtn_Open", box);
         var hinge = k.Group("LockerBtn_Hinge", open, new(-3.114f, -1.83f, z0 - 0.005f), new(-100f, 0f, 0f));
         k.Box("LockerBtn_OpenLid", hinge, new(0f, 0.01f, 0.105f), new(0.31f, 0.02f, 0.21f), WoodDeep);
-        k.Picture("LockerBtn_OpenLidTop", hinge, new(0f, 0.0205f, 0.105f), new(0.30f, 0.20f), 180f, WestChangingRoom.Pictures + "DialBoxLid", pitch: 90f);
+        k.Picture("LockerBtn_OpenLidTop", hinge, new(0f, 0.0205f, 0.105f), new(0.30f, 0.20f), 180f, WestChangingRoom.Pictures + "DialBoxLid",
+            pitch: 90f);
         open.SetActive(false);
 
         var item = k.Pickup(k.Group("LockerBtn_Item", box, new(-3.114f, -1.86f, -10.80f)), "Menbou1", "DialBox", new(0.08f, 0.03f, 0.03f));
@@ -101,7 +104,8 @@ static class WestChangingRoomRackItems
     static void Card13(SceneKit k, GameObject root)
     {
         k.Box("WestRoom_Card13_Foot", root, new(-6.65f, RackTop + 0.01f, -10.72f), new(0.16f, 0.02f, 0.06f), WoodDeep);
-        k.Box("WestRoom_Card13_Back", root, new(-6.65f, -1.90f, -10.703f), new(0.205f, 0.245f, 0.004f), Color.Hex("#7B5A3A"), euler: new(-10f, 0f, 0f));
+        k.Box("WestRoom_Card13_Back", root, new(-6.65f, -1.90f, -10.703f), new(0.205f, 0.245f, 0.004f), Color.Hex("#7B5A3A"),
+            euler: new(-10f, 0f, 0f));
         k.Picture("WestRoom_Card13", root, new(-6.65f, -1.90f, -10.70f), new(0.20f, 0.24f), 180f, WestChangingRoom.Pictures + "Card13", pitch: 10f);
     }
 
@@ -128,7 +132,8 @@ static class WestChangingRoomRackItems
 
         var map = k.Pickup(k.Group("Shawer_Item", cup, new(-3.50f, -1.35f, -10.85f)), "Map1", "Locker1", new(0.20f, 0.20f, 0.10f));
         k.Box("Shawer_MapPaper", map.GameObject, new(0f, -0.10f, -0.14f), new(0.18f, 0.25f, 0.01f), Color.Hex("#EDE2C4"), euler: new(-12f, 0f, 0f));
-        k.Picture("Shawer_MapFold", map.GameObject, new(0f, -0.10f, -0.1335f), new(0.17f, 0.24f), 180f, WestChangingRoom.Pictures + "MapFolded", pitch: 12f);
+        k.Picture("Shawer_MapFold", map.GameObject, new(0f, -0.10f, -0.1335f), new(0.17f, 0.24f), 180f, WestChangingRoom.Pictures + "MapFolded",
+            pitch: 12f);
         map.GameObject.SetActive(false);
 
         var key = k.Pickup(k.Group("Shawer_Item2", cup, new(-3.10f, -1.30f, -10.85f)), "Key2", "Locker1", new(0.20f, 0.20f, 0.10f));

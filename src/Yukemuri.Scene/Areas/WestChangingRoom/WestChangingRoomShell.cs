@@ -15,9 +15,12 @@ static class WestChangingRoomShell
 
     public static void Build(SceneKit k, GameObject root)
     {
-        k.Span("WestRoom_Floor", root, new(West, Floor - 0.05f, South), new(East, Floor, North), Textured, SceneKit.Textures + "WoodFloor", TextureRepeat.Every(0.6f));
-        k.Span("WestRoom_Mat", root, new(-6.9f, Floor, -9.6f), new(-3.6f, Floor + 0.004f, -7.7f), Textured, SceneKit.Textures + "Rattan", TextureRepeat.Every(0.5f));
-        k.Span("WestRoom_Ceiling", root, new(-8.60f, Ceiling, -11.25f), new(-2.28f, Ceiling + 0.05f, North), Textured, SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.8f));
+        k.Span("WestRoom_Floor", root, new(West, Floor - 0.05f, South), new(East, Floor, North), Textured, SceneKit.Textures + "WoodFloor",
+            TextureRepeat.Every(0.6f));
+        k.Span("WestRoom_Mat", root, new(-6.9f, Floor, -9.6f), new(-3.6f, Floor + 0.004f, -7.7f), Textured, SceneKit.Textures + "Rattan",
+            TextureRepeat.Every(0.5f));
+        k.Span("WestRoom_Ceiling", root, new(-8.60f, Ceiling, -11.25f), new(-2.28f, Ceiling + 0.05f, North), Textured,
+            SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.8f));
 
         // West and south walls are outer walls, 0.20 thick; the north and east walls are shared,
         // so only the room's half of them is built here.
@@ -45,7 +48,8 @@ static class WestChangingRoomShell
     static void Wall(SceneKit k, GameObject root, string name, Vector3 min, Vector3 max)
     {
         if (min.Y < Wainscot)
-            k.Span(name + "_Wood", root, min, max with { Y = MathF.Min(max.Y, Wainscot) }, Wainscoting, SceneKit.Textures + "WoodPanel", TextureRepeat.Every(0.5f));
+            k.Span(name + "_Wood", root, min, max with { Y = MathF.Min(max.Y, Wainscot) }, Wainscoting, SceneKit.Textures + "WoodPanel",
+                TextureRepeat.Every(0.5f));
         if (max.Y > Wainscot)
             k.Span(name + "_Plaster", root, min with { Y = MathF.Max(min.Y, Wainscot) }, max, Plaster);
         if (min.Y < Wainscot && max.Y > Wainscot)
@@ -86,7 +90,8 @@ static class WestChangingRoomShell
         for (int i = 0; i < benches.Length; i++)
         {
             var (x0, x1) = benches[i];
-            k.Span($"WestRoom_Bench{i}_Top", root, new(x0, -3.22f, -9.15f), new(x1, -3.18f, -8.55f), Textured, SceneKit.Textures + "WoodDark", TextureRepeat.Every(0.5f));
+            k.Span($"WestRoom_Bench{i}_Top", root, new(x0, -3.22f, -9.15f), new(x1, -3.18f, -8.55f), Textured, SceneKit.Textures + "WoodDark",
+                TextureRepeat.Every(0.5f));
             foreach (var (lx, n) in new[] { (x0 + 0.08f, 0), (x1 - 0.12f, 1) })
                 k.Span($"WestRoom_Bench{i}_Leg{n}", root, new(lx, Floor, -9.10f), new(lx + 0.04f, -3.22f, -8.60f), WoodDeep);
         }
@@ -109,9 +114,11 @@ static class WestChangingRoomShell
         k.Picture("WestRoom_ClockFace", root, new(-7.03f, -1.50f, -11.018f), new(0.26f, 0.26f), 180f, WestChangingRoom.Pictures + "ClockFace");
         // The locker notice with orders ① and ②, and the no-smoking sign right of bank 3.
         k.Span("WestRoom_LockerNoticeBack", root, new(-6.62f, -1.71f, South), new(-6.30f, -1.29f, South + 0.006f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 180f, WestChangingRoom.Pictures + "LockerNotice");
+        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 180f,
+            WestChangingRoom.Pictures + "LockerNotice");
         k.Span("WestRoom_NoSmokingBack", root, new(West, -2.56f, -8.11f), new(West + 0.006f, -2.04f, -7.59f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), -90f, WestChangingRoom.Pictures + "NoSmokingSign");
+        k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), -90f,
+            WestChangingRoom.Pictures + "NoSmokingSign");
         k.Span("WestRoom_PlaqueBoard", root, new(-6.05f, -1.68f, South), new(-5.56f, -1.44f, South + 0.02f), WoodDeep);
         k.Picture("WestRoom_Plaque", root, new(-5.805f, -1.56f, South + 0.0206f), new(0.45f, 0.20f), 180f, WestChangingRoom.Pictures + "PlaqueWest");
         k.Picture("WestRoom_SignDatsuijo", root, new(-4.6f, -1.05f, -11.045f), new(0.80f, 0.40f), 180f, SceneKit.Textures + "SignDatsuijo");

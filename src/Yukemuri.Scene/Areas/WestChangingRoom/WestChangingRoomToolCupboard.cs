@@ -47,8 +47,10 @@ static class WestChangingRoomToolCupboard
         float cx = (X0 + X1) / 2f;
         k.Box(p + "_Leaf", parent, shift + new Vector3(cx, (Y0 + 0.08f + Y1) / 2f, Front + 0.01f), new(X1 - X0, Y1 - Y0 - 0.08f, 0.02f), Textured,
             SceneKit.Textures + "WoodPanel", TextureRepeat.Times(1f, 3f));
-        k.Picture(p + "_Label", parent, shift + new Vector3(cx, -1.98f, Front + 0.0205f), new(0.30f, 0.12f), 180f, WestChangingRoom.Pictures + "CupboardLabel");
-        k.Picture(p + "_StarCard", parent, shift + new Vector3(cx, -2.45f, Front + 0.0215f), new(0.24f, 0.30f), 180f, WestChangingRoom.Pictures + "StarCard");
+        k.Picture(p + "_Label", parent, shift + new Vector3(cx, -1.98f, Front + 0.0205f), new(0.30f, 0.12f), 180f,
+            WestChangingRoom.Pictures + "CupboardLabel");
+        k.Picture(p + "_StarCard", parent, shift + new Vector3(cx, -2.45f, Front + 0.0215f), new(0.24f, 0.30f), 180f,
+            WestChangingRoom.Pictures + "StarCard");
         k.Box(p + "_Knob", parent, shift + new Vector3(X1 - 0.05f, -2.75f, Front + 0.03f), new(0.02f, 0.10f, 0.02f), WoodDeep);
     }
 }

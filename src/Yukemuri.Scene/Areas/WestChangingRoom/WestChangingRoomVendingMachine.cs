@@ -41,11 +41,14 @@ static class WestChangingRoomVendingMachine
         k.Span(p + "_Upper", parent, new(Front, WinHigh, South), new(Inner, Top, North), enamel);
         k.Span(p + "_StileS", parent, new(Front, WinLow, South), new(Inner, WinHigh, WinS), enamel);
         k.Span(p + "_StileN", parent, new(Front, WinLow, WinN), new(Inner, WinHigh, North), enamel);
-        k.Picture(p + "_Front", parent, new(Front - 0.0006f, (-3.60f + WinLow) / 2f, (South + North) / 2f), new(0.90f, 1.10f), 90f, WestChangingRoom.Pictures + "MachineFront");
-        k.Picture(p + "_Back", parent, new(Inner - 0.0006f, (WinLow + WinHigh) / 2f, (WinS + WinN) / 2f), new(0.64f, 0.52f), 90f, WestChangingRoom.Pictures + "MachineBack");
+        k.Picture(p + "_Front", parent, new(Front - 0.0006f, (-3.60f + WinLow) / 2f, (South + North) / 2f), new(0.90f, 1.10f), 90f,
+            WestChangingRoom.Pictures + "MachineFront");
+        k.Picture(p + "_Back", parent, new(Inner - 0.0006f, (WinLow + WinHigh) / 2f, (WinS + WinN) / 2f), new(0.64f, 0.52f), 90f,
+            WestChangingRoom.Pictures + "MachineBack");
         k.Span(p + "_Shelf", parent, new(Front, WinLow, WinS), new(Inner, WinLow + 0.05f, WinN), Steel);
         k.Span(p + "_TopBoard", parent, new(Front - 0.02f, Top, South), new(Back, Top + 0.22f, North), Textured, SceneKit.Textures + "WoodDark");
-        k.Picture(p + "_TopBoardFace", parent, new(Front - 0.0206f, Top + 0.11f, (South + North) / 2f), new(0.88f, 0.20f), 90f, WestChangingRoom.Pictures + "MachineTopBoard");
+        k.Picture(p + "_TopBoardFace", parent, new(Front - 0.0206f, Top + 0.11f, (South + North) / 2f), new(0.88f, 0.20f), 90f,
+            WestChangingRoom.Pictures + "MachineTopBoard");
         k.Span(p + "_Tray", parent, new(Front - 0.07f, -3.345f, -7.70f), new(Front, -3.335f, -7.20f), Steel);
         k.Span(p + "_Flap", parent, new(Front - 0.006f, -3.42f, -7.70f), new(Front, -3.15f, -7.20f), Color.Hex("#4A4F55"));
     }
@@ -83,14 +86,17 @@ static class WestChangingRoomVendingMachine
             (4, -7.45f, -2.76f, Color.Hex("#F3D35A")), (5, -7.30f, -2.76f, Color.Hex("#F2A3B8")),
         ];
         foreach (var (idx, z, y, face) in drinks)
-            k.Button($"Otsuri_Btn{idx}", rest, new(-3.11f, y, z), new(0f, -90f, 0f), new(0.10f, 0.05f, 0.02f), Porcelain, [null], new(0.085f, 0.038f), face);
-        k.Button("Otsuri_Btn1", rest, new(-3.11f, -2.70f, -7.12f), new(0f, -90f, 0f), new(0.05f, 0.09f, 0.02f), Steel, [null], new(0.03f, 0.07f), Color.Hex("#E3E6EA"));
+            k.Button($"Otsuri_Btn{idx}", rest, new(-3.11f, y, z), new(0f, -90f, 0f), new(0.10f, 0.05f, 0.02f), Porcelain, [null], new(0.085f, 0.038f),
+                face);
+        k.Button("Otsuri_Btn1", rest, new(-3.11f, -2.70f, -7.12f), new(0f, -90f, 0f), new(0.05f, 0.09f, 0.02f), Steel, [null], new(0.03f, 0.07f),
+            Color.Hex("#E3E6EA"));
 
         var slot = k.Group("Machine_Tap", rest, new(-3.105f, -2.48f, -7.12f));
         k.Collider(slot, new Vector3(0.04f, 0.10f, 0.06f));
         k.Box("Machine_SlotPlate", slot, Vector3.Zero, new(0.01f, 0.09f, 0.05f), Steel);
         k.Box("Machine_SlotHole", slot, new(-0.0052f, 0f, 0f), new(0.001f, 0.05f, 0.006f), Dark);
-        var coin = k.Cylinder("Machine_Coin", rest, new(-3.113f, -2.462f, -7.12f), new(0.0226f, 0.0017f, 0.0226f), Color.Hex("#C8C9C4"), new(0f, 0f, 90f));
+        var coin = k.Cylinder("Machine_Coin", rest, new(-3.113f, -2.462f, -7.12f), new(0.0226f, 0.0017f, 0.0226f), Color.Hex("#C8C9C4"),
+            new(0f, 0f, 90f));
         coin.SetActive(false);
 
         var after = k.Pickup(k.Group("Machine_After", rest, new(-3.12f, -3.30f, -7.45f)), "Bottle2_1", "MachineGet", new(0.20f, 0.10f, 0.20f));

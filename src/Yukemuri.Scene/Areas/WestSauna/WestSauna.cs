@@ -29,8 +29,10 @@ public static class WestSauna
     static void Shell(SceneKit k, GameObject root)
     {
         float h = Ceiling - Floor, mid = (Ceiling + Floor) / 2f;
-        k.Box("WS_Floor", root, new Vector3(-10.31f, Floor - 0.05f, -4.30f), new Vector3(2.38f, 0.10f, 3.40f), new Color(0.75f, 0.60f, 0.45f), Cedar, TextureRepeat.OverTop(0.60f));
-        k.Box("WS_Ceiling", root, new Vector3(-10.31f, Ceiling + 0.05f, -4.30f), new Vector3(2.38f, 0.10f, 3.40f), Wood, Cedar, TextureRepeat.OverTop(0.60f));
+        k.Box("WS_Floor", root, new Vector3(-10.31f, Floor - 0.05f, -4.30f), new Vector3(2.38f, 0.10f, 3.40f), new Color(0.75f, 0.60f, 0.45f), Cedar,
+            TextureRepeat.OverTop(0.60f));
+        k.Box("WS_Ceiling", root, new Vector3(-10.31f, Ceiling + 0.05f, -4.30f), new Vector3(2.38f, 0.10f, 3.40f), Wood, Cedar,
+            TextureRepeat.OverTop(0.60f));
         k.Box("WS_WallNorth", root, new Vector3(-10.31f, mid, -2.50f), new Vector3(2.38f, h, 0.20f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
         k.Box("WS_WallSouth", root, new Vector3(-10.31f, mid, -6.10f), new Vector3(2.38f, h, 0.20f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
         k.Box("WS_WallWest", root, new Vector3(-11.60f, mid, -4.30f), new Vector3(0.20f, h, 3.80f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
@@ -41,8 +43,10 @@ public static class WestSauna
         foreach (var (name, z, depth, bottom) in parts)
         {
             float y = (Ceiling + bottom) / 2f, height = Ceiling - bottom;
-            k.Box("WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
-            k.Box("WB_WallSauna" + name, root, new Vector3(-9.005f, y, z), new Vector3(0.01f, height, depth), tile, "Images/Scene/TileWhite", TextureRepeat.AlongWall(0.40f));
+            k.Box("WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Wood, Cedar,
+                TextureRepeat.AlongWall(0.60f));
+            k.Box("WB_WallSauna" + name, root, new Vector3(-9.005f, y, z), new Vector3(0.01f, height, depth), tile, "Images/Scene/TileWhite",
+                TextureRepeat.AlongWall(0.40f));
         }
         var lamp = k.Box("WS_Lamp", root, new Vector3(-10.30f, -1.45f, -4.00f), new Vector3(0.26f, 0.10f, 0.26f), new Color(1.0f, 0.78f, 0.50f));
         lamp.GetRequired<MeshRenderer>().Unlit = true;
@@ -70,12 +74,15 @@ public static class WestSauna
     static void Stove(SceneKit k, GameObject root)
     {
         var steel = Color.Hex("#5A5A5A");
-        k.Box("WS_Stove", root, new Vector3(-11.20f, -3.45f, -5.70f), new Vector3(0.50f, 0.60f, 0.50f), steel, "Images/Scene/Steel", TextureRepeat.AlongWall(0.5f));
-        k.Box("WS_StoveStones", root, new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f), Color.White, "Images/Scene/SaunaStones", TextureRepeat.AlongWall(0.25f));
+        k.Box("WS_Stove", root, new Vector3(-11.20f, -3.45f, -5.70f), new Vector3(0.50f, 0.60f, 0.50f), steel, "Images/Scene/Steel",
+            TextureRepeat.AlongWall(0.5f));
+        k.Box("WS_StoveStones", root, new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f), Color.White, "Images/Scene/SaunaStones",
+            TextureRepeat.AlongWall(0.25f));
         foreach (var (dx, dz) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
             k.Cylinder($"WS_StoveCage{dx + 1}{dz + 1}", root, new Vector3(-11.20f + dx * 0.235f, -3.04f, -5.70f + dz * 0.235f),
                 new Vector3(0.015f, 0.24f, 0.015f), steel);
-        k.Box("WS_StoveRail", root, new Vector3(-10.90f, -3.30f, -5.70f), new Vector3(0.04f, 0.04f, 0.60f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_StoveRail", root, new Vector3(-10.90f, -3.30f, -5.70f), new Vector3(0.04f, 0.04f, 0.60f), Wood, Cedar,
+            TextureRepeat.AlongWall(0.60f));
         k.Picture("LoylySign", root, new Vector3(-11.495f, -2.76f, -5.72f), new(0.40f, 0.20f), -90f, WestBath.Pictures + "LoylySign");
     }
 
