@@ -14,6 +14,7 @@ public static class GameBuilder
             var settings = GameSettings.Load(services.Resources.FilePath("settings.json"), services.Log.Warn);
             var rig = GameRig.Build(ctx, settings);
             Bathhouse.Build(ctx);
+            PuzzleWiring.Wire(ctx, rig);
             var canvas = UiCanvas.Build(ctx, settings);
             Wire(rig, canvas);
             ItemBar.Build(new UiKit(ctx), canvas.Ui, rig.Items);

@@ -19,7 +19,7 @@ public sealed class ItemNameLabel : Component
         if (slot == shownFor) return;
         shownFor = slot;
         if (Label is null || LabelText is null) return;
-        var name = slot is null ? null : ItemManager.NameIn(slot);
+        var name = slot is null ? null : ItemManager.InstanceOrNull?.NameIn(slot);
         if (name is null || !ItemNames.Japanese.TryGetValue(name, out var japanese))
         {
             Label.SetActive(false);

@@ -5,6 +5,15 @@ namespace Yukemuri.Game;
 /// <summary>Puts the bathhouse into the state a new or continued game needs.</summary>
 public sealed class StartResetManager : Component
 {
+    public AnimalBtn_Judge? AnimalBtn;
+    public List<AnimalBtn_Tap> AnimalBtnArray = [];
+    public LockerBtn_Judge? LockerBtn;
+    public List<LockerBtn_Tap> LockerBtnArray = [];
+    public Tsubo_Judge? Tsubo;
+    public List<Tsubo_Tap> TsuboArray = [];
+    public IconBox_Judge? IconBox;
+    public List<IconBox_Tap> IconBoxArray = [];
+
     /// <summary>Writes the start state of the scene back (on every return to the title).</summary>
     public void ResetObject() { }
 
