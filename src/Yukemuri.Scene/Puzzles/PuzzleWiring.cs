@@ -20,5 +20,6 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         var wiring = new PuzzleWiring(rig);
         WestRoomDials.Wire(kit, wiring);
         EastRoomDials.Wire(kit, wiring);
+        EndingTableau.Wire(kit, wiring);
     }
 }
