@@ -19,13 +19,14 @@ public static class EndingTableau
     {
         var ctx = kit.Context;
         var root = ctx.CreateObject(Name);
-        // The ducks in the colour order of their plate, nose to tail, turned this way and that.
+        // Bobbing on the water (-3.40) just inside the south rim, more or less facing the camera (yaw
+        // 324 looks back along its line of sight), each turned a little its own way.
         (string Colour, Vector3 At, float Yaw, Color Body)[] ducks =
         [
-            ("Blue", new(-5.79f, -3.345f, -0.14f), 120f, new Color(0.25f, 0.50f, 0.90f)),
-            ("Green", new(-5.66f, -3.345f, -0.12f), 200f, new Color(0.30f, 0.72f, 0.30f)),
-            ("Red", new(-5.73f, -3.345f, -0.27f), 160f, new Color(0.88f, 0.22f, 0.18f)),
-            ("Yellow", new(-5.60f, -3.345f, -0.24f), 250f, new Color(1.0f, 0.85f, 0.15f)),
+            ("Blue", new(-5.78f, -3.36f, -0.14f), 300f, new Color(0.25f, 0.50f, 0.90f)),
+            ("Green", new(-5.65f, -3.36f, -0.11f), 345f, new Color(0.30f, 0.72f, 0.30f)),
+            ("Red", new(-5.71f, -3.36f, -0.24f), 15f, new Color(0.88f, 0.22f, 0.18f)),
+            ("Yellow", new(-5.59f, -3.36f, -0.22f), 325f, new Color(1.0f, 0.85f, 0.15f)),
         ];
         foreach (var (colour, at, yaw, body) in ducks) Duck(ctx, $"{Name}_Duck{colour}", root, at, yaw, body);
 
