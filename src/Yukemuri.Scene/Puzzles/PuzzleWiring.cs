@@ -20,5 +20,8 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         var wiring = new PuzzleWiring(rig);
         WestRoomDials.Wire(kit, wiring);
         EastRoomDials.Wire(kit, wiring);
+        LockerBanks.Wire(kit, wiring);
+        LogicGrids.Wire(kit, wiring);
+        Placements.Wire(kit, wiring);
     }
 }
