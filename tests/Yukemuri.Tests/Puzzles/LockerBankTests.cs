@@ -1,3 +1,5 @@
+using System.Numerics;
+using Yukemuri.Engine;
 using Yukemuri.Game;
 
 namespace Yukemuri.Tests.Puzzles;
@@ -123,5 +125,35 @@ public class LockerBankTests
         Assert.Equal(!neighbourOpen, p.Shown(leaf));
         Assert.Equal(neighbourOpen, p.Shown($"Locker{bank}_{neighbour}_Close"));
         Assert.Equal(neighbourOpen ? '0' : '1', p.Component<Locker_Judge>($"Locker{bank}_Judge").Status[neighbour]);
+    }
+
+    /// <summary>A paper locker opened by mistake must close again: the two that catch a player who opened
+    /// too much are shut in the final patterns. A tap on the paper reads it, a tap on the opening beside
+    /// the paper closes the door.</summary>
+    [Theory]
+    [InlineData(1, 16, "Locker1-16")]
+    [InlineData(2, 16, "Locker2-16")]
+    [InlineData(1, 19, "Locker1-19")]
+    [InlineData(2, 18, "Locker2-18")]
+    [InlineData(3, 19, "Locker3-19")]
+    [InlineData(1, 8, "Locker1-8")]
+    public void An_open_paper_locker_closes_on_a_tap_beside_its_paper(int bank, int door, string closeUp)
+    {
+        using var p = new PuzzleGame();
+        var view = $"Locker{bank}";
+        var name = $"Locker{bank}_{door}";
+        p.StandAt(view);
+        Assert.True(p.Game.Tap(name));
+        Assert.True(p.Game.Tap($"Move_{view}_{closeUp}"));        // the paper: its close-up
+        Assert.Equal(closeUp, p.Camera);
+        Assert.True(p.Game.Click("BtnFooter_Back"));
+        p.Game.Frames(2);
+
+        // Beside the paper, towards the door's free edge (the player's left), on the front of the opening.
+        var beside = Vector3.Transform(new Vector3(0.15f, 0f, 0.015f), p.Game.Find(name).Transform.WorldMatrix);
+        var px = p.Game.Context.Run(() => Camera.Main(p.Game.Context)!.WorldToScreenPoint(beside, p.Game.Context.Services.Screen))!.Value;
+        Assert.True(p.Game.TapAt(px, p.Game.Find(name)), $"a tap beside the paper reaches {p.Game.Context.Pointer.LastTapped?.Name}");
+        Assert.True(p.Shown(name + "_Close"));
+        Assert.Equal('0', p.Component<Locker_Judge>($"Locker{bank}_Judge").Status[door]);
     }
 }
