@@ -20,5 +20,7 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         var wiring = new PuzzleWiring(rig);
         WestRoomDials.Wire(kit, wiring);
         EastRoomDials.Wire(kit, wiring);
+        WestBathDials.Wire(kit, wiring);
+        EastBathDials.Wire(kit, wiring);
     }
 }
