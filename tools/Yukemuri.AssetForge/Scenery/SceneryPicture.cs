@@ -11,7 +11,7 @@ namespace Yukemuri.AssetForge.Scenery;
 public sealed record SceneryPicture(string Name, int Width, int Height, bool Tiles, SceneryPicture.Painter Paint)
 {
     /// <summary>Paints the texture onto a transparent canvas; <paramref name="random"/> is seeded by the name.</summary>
-    public delegate void Painter(SKCanvas canvas, SKTypeface font, PictureRandom random);
+    public delegate void Painter(SKCanvas canvas, SKTypeface font, SeededRandom random);
 
     public string RelativePath => $"Images/Scene/{Name}.png";
 

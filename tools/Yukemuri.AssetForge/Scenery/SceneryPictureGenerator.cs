@@ -39,6 +39,6 @@ public sealed class SceneryPictureGenerator(string? fontPath = null) : IAssetGen
 
     public static RgbaPixels RenderUnchecked(SceneryPicture picture, SKTypeface font)
     {
-        return PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font, new PictureRandom(picture.Name)));
+        return PictureSurface.Paint(picture.Width, picture.Height, picture.RelativePath, SKColors.Transparent, c => picture.Paint(c, font, SeededRandom.ForPicture(picture.Name)));
     }
 }

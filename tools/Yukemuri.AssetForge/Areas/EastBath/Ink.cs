@@ -37,10 +37,10 @@ static class Ink
     /// <summary>Fine speckle so a flat board does not look like a plastic fill.</summary>
     public static void Grain(SKCanvas c, string seed, float w, float h, SKColor colour, int count)
     {
-        var rnd = new PictureRandom(seed);
+        var rnd = SeededRandom.ForPicture(seed);
         using var p = Paints.Fill(colour);
         for (int i = 0; i < count; i++)
-            c.DrawCircle(rnd.Range(0, w), rnd.Range(0, h), rnd.Range(0.6f, 1.8f), p);
+            c.DrawCircle(rnd.NextFloat(0, w), rnd.NextFloat(0, h), rnd.NextFloat(0.6f, 1.8f), p);
     }
 
     public static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);

@@ -61,11 +61,11 @@ static class MuralEastArt
     static void Waves(SKCanvas c, float top, float bottom)
     {
         using var crest = Paints.Stroke(SKColors.White.WithOpacity(0.75f), 4f);
-        var rnd = new PictureRandom("MuralEastWaves");
+        var rnd = SeededRandom.ForPicture("MuralEastWaves");
         for (float y = top + 20; y < bottom - 10; y += 26)
         {
             float size = 24 + (y - top) * 0.25f;
-            for (float x = rnd.Range(-40, 0); x < Width; x += size * 2.4f)
+            for (float x = rnd.NextFloat(-40, 0); x < Width; x += size * 2.4f)
                 c.DrawArc(new SKRect(x, y, x + size * 2, y + size * 0.8f), 200, 140, false, crest);
         }
     }
@@ -96,10 +96,10 @@ static class MuralEastArt
     {
         using (var field = Paints.Vertical(shore, Height, [Ink.Hex(0xA9C46A), Ink.Hex(0x7FA24A)])) c.DrawRect(0, shore, Width, Height - shore, field);
         using var leaf = Paints.Fill(Ink.Hex(0x4E7A36));
-        var rnd = new PictureRandom("MuralEastField");
+        var rnd = SeededRandom.ForPicture("MuralEastField");
         for (int i = 0; i < 60; i++)
         {
-            float x = rnd.Range(0, Width), y = rnd.Range(shore + 20, Height - 10);
+            float x = rnd.NextFloat(0, Width), y = rnd.NextFloat(shore + 20, Height - 10);
             c.DrawOval(new SKRect(x - 22, y - 8, x + 22, y + 8), leaf);
         }
     }

@@ -53,11 +53,11 @@ static class SmallSigns
     {
         using var grout = Paints.Fill(Ink.Hex(0xD9DEE2));
         c.DrawRect(0, 0, 260, 360, grout);
-        var rnd = new PictureRandom("PanelCoverTiles");
+        var rnd = SeededRandom.ForPicture("PanelCoverTiles");
         for (int row = 0; row < 6; row++)
             for (int col = 0; col < 4; col++)
             {
-                float v = rnd.Range(-0.06f, 0.06f);
+                float v = rnd.NextFloat(-0.06f, 0.06f);
                 var colour = Palette.Mix(Ink.Hex(0x86AFCF), Ink.Hex(0xA9C8DF), 0.5f + v * 4f);
                 using var tile = Paints.Vertical(row * 60, row * 60 + 60, [Palette.Mix(colour, SKColors.White, 0.15f), colour]);
                 c.DrawRoundRect(new SKRect(col * 65 + 3, row * 60 + 3, col * 65 + 62, row * 60 + 57), 4, 4, tile);

@@ -28,7 +28,7 @@ static class Ink
     public static void WoodBoard(SKCanvas canvas, int w, int h, string seed, SKColor baseColour, float rim)
     {
         canvas.Clear(baseColour);
-        WoodGrain.Horizontal(canvas, new SKRect(0, 0, w, h), new PictureRandom(seed), Palette.WoodDeep, Palette.GoldLight, 1f);
+        WoodGrain.Horizontal(canvas, new SKRect(0, 0, w, h), SeededRandom.ForPicture(seed), Palette.WoodDeep, Palette.GoldLight, 1f);
         if (rim > 0f)
         {
             using var edge = Paints.Stroke(Palette.WoodDeep.WithOpacity(0.8f), rim);
@@ -41,10 +41,10 @@ static class Ink
     public static void Paper(SKCanvas canvas, int w, int h, string seed, SKColor colour)
     {
         canvas.Clear(colour);
-        var random = new PictureRandom(seed);
+        var random = SeededRandom.ForPicture(seed);
         using var speck = Paints.Fill(Palette.WoodDark.WithOpacity(0.05f));
         for (int i = 0; i < w * h / 900; i++)
-            canvas.DrawCircle(random.Range(0, w), random.Range(0, h), random.Range(0.6f, 1.8f), speck);
+            canvas.DrawCircle(random.NextFloat(0, w), random.NextFloat(0, h), random.NextFloat(0.6f, 1.8f), speck);
     }
 
     /// <summary>The hot-spring mark: a bowl and three wavy steam lines, in a box of the given size.</summary>

@@ -71,7 +71,7 @@ public static class WestInk
         var light = Palette.Mix(new SKColor(0xC8, 0x9A, 0x62), SKColors.White, 0.1f * tone);
         var dark = new SKColor(0x9C, 0x6E, 0x40);
         Rect(c, area, light);
-        var random = new PictureRandom(seed);
+        var random = SeededRandom.ForPicture(seed);
         if (vertical) WoodGrain.Vertical(c, area, random, dark, light, 0.8f);
         else WoodGrain.Horizontal(c, area, random, dark, light, 0.8f);
     }

@@ -39,7 +39,7 @@ public static class TaggedKey
             {
                 canvas.Save();
                 canvas.ClipPath(tagPath, SKClipOperation.Intersect, antialias: true);
-                WoodGrain.Horizontal(canvas, tag, new PictureRandom("KeyTag" + look.Label), Palette.WoodDeep, Palette.GoldLight, 1.2f);
+                WoodGrain.Horizontal(canvas, tag, SeededRandom.ForPicture("KeyTag" + look.Label), Palette.WoodDeep, Palette.GoldLight, 1.2f);
                 canvas.Restore();
                 Ink.Outline(canvas, tagPath);
             }
