@@ -74,11 +74,11 @@ static class EastRoomSigns
     }
 
     /// <summary>A wooden plaque with dark or gold lettering.</summary>
-    public static EastRoomPicture.Painter Plaque(string text, bool gold) => (c, f, w, h) =>
+    public static void Plaque(SKCanvas c, SKTypeface f, int w, int h, string text, bool gold)
     {
         Ink.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
         Ink.Fit(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f);
-    };
+    }
 
     public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
     {
@@ -141,11 +141,11 @@ static class EastRoomSigns
     }
 
     /// <summary>A picture button: black outline picture on white.</summary>
-    public static EastRoomPicture.Painter Icon(IconArt.Kind kind) => (c, f, w, h) =>
+    public static void Icon(SKCanvas c, int w, int h, IconArt.Kind kind)
     {
         c.Clear(new SKColor(0xFA, 0xF8, 0xF2));
         using var rim = Paints.Stroke(new SKColor(0x30, 0x30, 0x30), 4);
         c.DrawRect(3, 3, w - 6, h - 6, rim);
         IconArt.Draw(c, kind, new SKRect(w * 0.14f, h * 0.14f, w * 0.86f, h * 0.86f), null, new SKColor(0x14, 0x14, 0x14));
-    };
+    }
 }

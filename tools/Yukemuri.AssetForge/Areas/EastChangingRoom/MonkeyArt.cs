@@ -39,7 +39,7 @@ static class MonkeyArt
         new("Tiger", "虎", new(0xF0, 0xA0, 0x30), false, false),
     ];
 
-    public static EastRoomPicture.Painter Face(Animal a) => (c, f, w, h) =>
+    public static void Face(SKCanvas c, SKTypeface f, int w, int h, Animal a)
     {
         c.Clear(new SKColor(0xFA, 0xF6, 0xEC));
         var outline = new SKColor(0x30, 0x26, 0x1E);
@@ -65,5 +65,5 @@ static class MonkeyArt
         c.DrawCircle(cx + r * 0.35f, cy - r * 0.1f, r * 0.1f, eye);
         c.DrawCircle(cx, cy + r * 0.3f, r * 0.09f, eye);
         Ink.Text(c, f, a.Character, h * 0.2f, cx, h * 0.85f, outline, 1.5f);
-    };
+    }
 }

@@ -58,7 +58,7 @@ static class PuzzleBoards
         c.DrawRect(3, 3, w - 6, h - 6, rim);
     }
 
-    public static EastRoomPicture.Painter Block(int k) => (c, f, w, h) =>
+    public static void Block(SKCanvas c, int w, int h, int k)
     {
         c.Clear(Cream);
         float border = w * 0.06f, s = (w - 2 * border) / 5f;
@@ -74,11 +74,11 @@ static class PuzzleBoards
         using var frame = Paints.Stroke(Palette.WoodLight, border);
         frame.StrokeCap = SKStrokeCap.Butt;
         c.DrawRect(border / 2, border / 2, w - border, h - border, frame);
-    };
+    }
 
     /// <summary>A round logic board: 5 × 5 white cells at pitch 0.13 of the width (row 0 at the top, column 0 at
     /// the left), the row clues left of each row and the column clues above each column.</summary>
-    public static EastRoomPicture.Painter LogicBoard(int[] rows, int[] columns, int? printed) => (c, f, w, h) =>
+    public static void LogicBoard(SKCanvas c, SKTypeface f, int w, int h, int[] rows, int[] columns, int? printed)
     {
         c.Clear(new SKColor(0xEE, 0xE9, 0xDF));
         using var board = Paints.Fill(new SKColor(0xFB, 0xFA, 0xF6));
@@ -101,7 +101,7 @@ static class PuzzleBoards
             Ink.Text(c, f, rows[i].ToString(), w * 0.05f, w * 0.15f, first + pitch * i, Black, 1.5f);
             Ink.Text(c, f, columns[i].ToString(), w * 0.05f, first + pitch * i, w * 0.15f, Black, 1.5f);
         }
-    };
+    }
 
     /// <summary>The rules printed under lid 1, with a worked 3 × 3 example.</summary>
     public static void LidRules(SKCanvas c, SKTypeface f, int w, int h)
