@@ -12,9 +12,9 @@ static class SaunaPictures
 
     /// <summary>600 × 340 for 0.60 × 0.34 m: buttons sit at x 70, 220, 380, 530 and y 220; a ∩ rainbow over
     /// the left pair, a ∪ rainbow under the right pair.</summary>
-    public static void ButtonPanel(SKCanvas c, SKTypeface _)
+    public static void ButtonPanel(SKCanvas c, SeededRandom random)
     {
-        Boards(c, 600, 340, Cedar, 75f, 11);
+        Boards(c, 600, 340, Cedar, 75f, random);
         Rainbow(c, 145, 172, 70, 7.5f, 180f, 180f);
         Rainbow(c, 455, 268, 70, 7.5f, 0f, 180f);
         Shapes.FrameInside(c, new SKRect(0, 0, 600, 340), new SKColor(0x8A, 0x60, 0x38), 10f);
@@ -131,9 +131,9 @@ static class SaunaPictures
     }
 
     /// <summary>The sign over the stove: 「ロウリュ　石に 水を かけると、温度と 湿度が 上がります」.</summary>
-    public static void LoylySign(SKCanvas c, SKTypeface font)
+    public static void LoylySign(SKCanvas c, SKTypeface font, SeededRandom random)
     {
-        Boards(c, 400, 200, new SKColor(0x9C, 0x6C, 0x40), 100f, 5);
+        Boards(c, 400, 200, new SKColor(0x9C, 0x6C, 0x40), 100f, random);
         Shapes.FrameInside(c, new SKRect(0, 0, 400, 200), new SKColor(0x4A, 0x30, 0x1C), 10f);
         var paper = new SKColor(0xFB, 0xF4, 0xE2);
         TextArt.Print(c, font, "ロウリュ", 50, 200, 48, paper);
@@ -151,10 +151,9 @@ static class SaunaPictures
     }
 
     /// <summary>Vertical wooden boards: a base colour with darker seams and faint grain lines.</summary>
-    static void Boards(SKCanvas c, int width, int height, SKColor wood, float boardWidth, int seed)
+    static void Boards(SKCanvas c, int width, int height, SKColor wood, float boardWidth, SeededRandom random)
     {
         Shapes.Rect(c, new SKRect(0, 0, width, height), wood);
-        var random = new Random(seed);
         var seam = Palette.Mix(wood, SKColors.Black, 0.35f);
         var grain = Palette.Mix(wood, SKColors.Black, 0.12f);
         for (float x = 0; x < width; x += boardWidth)
@@ -162,8 +161,8 @@ static class SaunaPictures
             Shapes.Line(c, x, 0, x, height, seam, 2.5f);
             for (int g = 0; g < 4; g++)
             {
-                float gx = x + (float)random.NextDouble() * boardWidth;
-                Shapes.Line(c, gx, 0, gx + (float)(random.NextDouble() - 0.5) * 6f, height, grain, 1f);
+                float gx = x + random.NextFloat() * boardWidth;
+                Shapes.Line(c, gx, 0, gx + (random.NextFloat() - 0.5f) * 6f, height, grain, 1f);
             }
         }
     }

@@ -18,11 +18,11 @@ public static class WestBathPictureList
             new("SenmenkiPanel", 400, 300, (c, s) => HallNotices.SenmenkiPanel(c, s.Font)),
             new("ShowerBrokenTag", 200, 320, (c, s) => HallNotices.ShowerBrokenTag(c, s.Font)),
             new("WashMirror", 200, 250, (c, s) => HallNotices.WashMirror(c, s.Font)),
-            new("SaunaButtonPanel", 600, 340, (c, s) => SaunaPictures.ButtonPanel(c, s.Font)),
+            new("SaunaButtonPanel", 600, 340, (c, s) => SaunaPictures.ButtonPanel(c, s.Random)),
             new("SaunaGaugeWest", 360, 360, (c, s) => SaunaPictures.Gauge(c, s.Font)),
             new("DuckOrder", 340, 240, (c, s) => SaunaPictures.DuckOrder(c, s.Font)),
             new("SlatCover", 360, 260, (c, s) => SaunaPictures.SlatCover(c, s.Font)),
-            new("LoylySign", 400, 200, (c, s) => SaunaPictures.LoylySign(c, s.Font)),
+            new("LoylySign", 400, 200, (c, s) => SaunaPictures.LoylySign(c, s.Font, s.Random)),
             new("KakeyuSign", 400, 160, (c, s) => SaunaPictures.KakeyuSign(c, s.Font)),
         };
         for (int b = 0; b < ButtonFaces.BasinStates.Length; b++)
