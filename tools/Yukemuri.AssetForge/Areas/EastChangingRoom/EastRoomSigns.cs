@@ -53,24 +53,15 @@ static class EastRoomSigns
         TextArt.PrintFitted(c, f, "お待ちしております", 110, w / 2f, h * 0.70f, w * 0.9f, Palette.GoldLight, 2f, SKStrokeJoin.Miter);
     }
 
-    public static void NorenYu(SKCanvas c, SKTypeface f, int w, int h)
+    /// <summary>A 「ゆ」 curtain: the cloth, a band along the top, the slit up the middle and the letter.</summary>
+    public static void NorenYu(SKCanvas c, SKTypeface f, int w, int h, NorenDye dye)
     {
-        c.Clear(new SKColor(0x1F, 0x3A, 0x66));
-        using var slit = Paints.Fill(new SKColor(0x14, 0x26, 0x44));
-        c.DrawRect(w / 2f - 3, h * 0.18f, 6, h, slit);
-        using var band = Paints.Fill(new SKColor(0x2B, 0x4C, 0x80));
+        c.Clear(dye.Cloth);
+        using var slit = Paints.Fill(dye.Slit);
+        c.DrawRect(w / 2f - 3, h * dye.SlitTop, 6, h, slit);
+        using var band = Paints.Fill(dye.Band);
         c.DrawRect(0, 0, w, h * 0.12f, band);
-        TextArt.Print(c, f, "ゆ", h * 0.62f, w / 2f, h * 0.56f, new SKColor(0xF6, 0xF1, 0xE6), 6f);
-    }
-
-    public static void NorenYuRed(SKCanvas c, SKTypeface f, int w, int h)
-    {
-        c.Clear(new SKColor(0xC8, 0x46, 0x3A));
-        using var slit = Paints.Fill(new SKColor(0x8E, 0x2A, 0x22));
-        c.DrawRect(w / 2f - 3, h * 0.16f, 6, h, slit);
-        using var band = Paints.Fill(new SKColor(0xA8, 0x36, 0x2C));
-        c.DrawRect(0, 0, w, h * 0.12f, band);
-        TextArt.Print(c, f, "ゆ", h * 0.58f, w / 2f, h * 0.56f, new SKColor(0xFB, 0xF5, 0xEA), 6f);
+        TextArt.Print(c, f, "ゆ", h * dye.LetterSize, w / 2f, h * 0.56f, dye.Letter, 6f);
     }
 
     /// <summary>A wooden plaque with dark or gold lettering.</summary>

@@ -47,10 +47,7 @@ public static class BottleUnderside
         using (var label = TextArt.Centred(font, name, 34f, new SKPoint(c.X, c.Y + 104f)))
         {
             using (var halo = Paints.Stroke(Palette.PaperLight, 10f)) canvas.DrawPath(label, halo);
-            using var ink = Paints.Fill(ItemLook.Line);
-            ink.Style = SKPaintStyle.StrokeAndFill;
-            ink.StrokeWidth = 1.5f;
-            canvas.DrawPath(label, ink);
+            TextArt.Fill(canvas, label, ItemLook.Line, 1.5f, SKStrokeJoin.Miter);
         }
         ItemLook.Gleam(canvas, new SKRect(c.X - 150f, c.Y - 170f, c.X - 60f, c.Y - 130f), 0.7f);
     }

@@ -61,20 +61,9 @@ public static class Coin
         using var digits = TextArt.Centred(font, "100", 150f, new SKPoint(centre.X, centre.Y + 88f), 1.05f);
         canvas.Save();
         canvas.Translate(3f, 4f);
-        using (var low = Paints.Fill(ItemLook.Line.WithOpacity(0.55f)))
-        {
-            low.Style = SKPaintStyle.StrokeAndFill;
-            low.StrokeWidth = 10f;
-            canvas.DrawPath(digits, low);
-        }
+        TextArt.Fill(canvas, digits, ItemLook.Line.WithOpacity(0.55f), 10f, SKStrokeJoin.Miter);
         canvas.Restore();
-        using (var line = Paints.Fill(ItemLook.Line))
-        {
-            line.Style = SKPaintStyle.StrokeAndFill;
-            line.StrokeWidth = 8f;
-            line.StrokeJoin = SKStrokeJoin.Round;
-            canvas.DrawPath(digits, line);
-        }
+        TextArt.Fill(canvas, digits, ItemLook.Line, 8f);
         using (var face = Paints.Vertical(digits.Bounds.Top, digits.Bounds.Bottom, [SilverLight, Silver]))
             canvas.DrawPath(digits, face);
         ItemLook.Gleam(canvas, new SKRect(110f, 92f, 200f, 130f), 0.5f);
