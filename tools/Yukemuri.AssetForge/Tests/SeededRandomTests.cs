@@ -5,21 +5,13 @@ public sealed class SeededRandomTests
     // Worked out apart from the forge, from the published SplitMix64 and xoshiro256** and the 64-bit
     // FNV-1a hash of the name. The committed pictures and sounds were drawn from exactly these streams.
     [Theory]
-    [InlineData("TileWhite", 0x7f285c3b03a0b67cUL, 0xb8d40bc4207a59b8UL, 0x5be1aca8da76b67aUL)]
-    [InlineData("SaunaButtonPanel", 0x91dbfea8e833e512UL, 0x2253fe26c97e64c8UL, 0x5178d385c6ce14deUL)]
-    public void A_picture_stream_is_splitmix64_from_the_hash_of_its_name(string name, ulong first, ulong second, ulong third)
+    [InlineData(true, "TileWhite", 0x7f285c3b03a0b67cUL, 0xb8d40bc4207a59b8UL, 0x5be1aca8da76b67aUL)]
+    [InlineData(true, "SaunaButtonPanel", 0x91dbfea8e833e512UL, 0x2253fe26c97e64c8UL, 0x5178d385c6ce14deUL)]
+    [InlineData(false, "Clear", 0x9ed1882cbd4f8d5dUL, 0xc9449e37aec12a29UL, 0xc32f5f4083ec6e91UL)]
+    [InlineData(false, "BGM/Yukemuri", 0x01394f187ffa9beeUL, 0xc8312a827dd5183bUL, 0x2fe363bf27f0a4d7UL)]
+    public void Pictures_step_splitmix64_and_sounds_xoshiro256_starstar_from_the_hash_of_the_name(bool picture, string name, ulong first, ulong second, ulong third)
     {
-        var random = SeededRandom.ForPicture(name);
-
-        Assert.Equal([first, second, third], [random.NextUInt64(), random.NextUInt64(), random.NextUInt64()]);
-    }
-
-    [Theory]
-    [InlineData("Clear", 0x9ed1882cbd4f8d5dUL, 0xc9449e37aec12a29UL, 0xc32f5f4083ec6e91UL)]
-    [InlineData("BGM/Yukemuri", 0x01394f187ffa9beeUL, 0xc8312a827dd5183bUL, 0x2fe363bf27f0a4d7UL)]
-    public void A_sound_stream_is_xoshiro256_starstar_seeded_from_the_hash_of_its_name(string name, ulong first, ulong second, ulong third)
-    {
-        var random = SeededRandom.ForSound(name);
+        var random = picture ? SeededRandom.ForPicture(name) : SeededRandom.ForSound(name);
 
         Assert.Equal([first, second, third], [random.NextUInt64(), random.NextUInt64(), random.NextUInt64()]);
     }
