@@ -11,6 +11,7 @@ public class CyclingDialTests
     public static TheoryData<string> All => DialCase.Members();
     public static TheoryData<string> WithRevealOfTheirOwn => DialCase.Members(c => c.Reveal.Length > 0);
     public static TheoryData<string> Guarded => DialCase.Members(c => c.HasGuard);
+    public static TheoryData<string> Rewarding => DialCase.Members(c => c.Rewards.Length > 0);
 
     /// <summary>Taps every button round to its answer digit, the last tap last; returns the time the answer was accepted.</summary>
     static double Solve(PuzzleGame p, DialCase dial)
@@ -82,11 +83,10 @@ public class CyclingDialTests
     }
 
     [Theory]
-    [MemberData(nameof(WithRevealOfTheirOwn))]
+    [MemberData(nameof(Rewarding))]
     public void The_revealed_rewards_give_their_items(string member)
     {
         var dial = DialCase.Named(member);
-        if (dial.Rewards.Length == 0) return;
         using var p = new PuzzleGame();
         dial.Prepare(p);
         double accepted = Solve(p, dial);
