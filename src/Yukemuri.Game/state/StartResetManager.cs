@@ -9,10 +9,20 @@ public sealed class StartResetManager : Component
     public List<AnimalBtn_Tap> AnimalBtnArray = [];
     public LockerBtn_Judge? LockerBtn;
     public List<LockerBtn_Tap> LockerBtnArray = [];
+    public WestDoor_Tap? WestDoor;
     public Tsubo_Judge? Tsubo;
     public List<Tsubo_Tap> TsuboArray = [];
+    public Shawer_Judge? Shawer;
+    public Hinofuro_Judge? Hinofuro;
+    public WestSaunaDoor_Tap? WestSaunaDoor;
+    public Otsuri_Judge? Otsuri;
+    public Whale_Judge? Whale;
+    public OkeManager? Oke;
+    public Locker214_Tap? Locker214;
     public IconBox_Judge? IconBox;
     public List<IconBox_Tap> IconBoxArray = [];
+    public EastSaunaDoor_Tap? EastSaunaDoor;
+    public FinalDoor_Tap? Final;
 
     /// <summary>Writes the start state of the scene back (on every return to the title).</summary>
     public void ResetObject() { }
