@@ -145,6 +145,19 @@ public class KeyedDoorTests
         Assert.True(p.Shown("WestSaunaDoor_Open"));
     }
 
+    [Fact]
+    public void The_exit_door_never_lifts_the_blocker_itself()
+    {
+        using var p = AtLock("FinalDoor");
+        p.Give("Key4");
+        Assert.True(p.Select("Key4"));
+        Assert.True(p.Game.Tap("FinalDoor_Tap"));
+        p.Game.Wait(10f);                                         // the ending lifts it once the clear screen is in
+        Assert.True(p.Blocked);
+        Assert.Equal(1, p.Heard("OpenSlideDoor2"));
+        Assert.True(p.Shown("FinalDoor_Open"));
+    }
+
     [Fact(Skip = "The ending's Escape is still a stub: unskip when the escape sequence is merged.")]
     public void The_exit_door_starts_the_ending_exactly_once_3_s_after_the_tap()
     {
