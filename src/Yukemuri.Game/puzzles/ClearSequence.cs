@@ -7,15 +7,19 @@ namespace Yukemuri.Game;
 /// item: show the input blocker, play "Clear", remove the consumed items, schedule the first
 /// reveal step by name, set the solved flags, save. A puzzle passes its own values; the two
 /// placement puzzles that set their flag before scheduling and do not save say so with
-/// <see cref="ClearValues.FlagsBeforeReveal"/> and <see cref="ClearValues.Save"/>.
+/// <see cref="ClearValues.FlagsBeforeReveal"/> and <see cref="ClearValues.Save"/>, and the keyed
+/// doors, which turn the selected key in the lock, with <see cref="ClearValues.UseSelected"/> and
+/// <see cref="ClearValues.Shown"/>.
 /// </summary>
 public static class ClearSequence
 {
     public static void Run(Component puzzle, ClearValues values)
     {
         BlockPanel.Instance.ShowBlock();
+        if (values.UseSelected) ItemManager.Instance.UseItem();
         AudioManager.Instance.SoundSE("Clear");
         foreach (var item in values.Consumed) ItemManager.Instance.DeleteItem(item);
+        foreach (var shown in values.Shown) shown?.SetActive(true);
         var data = SaveLoadSystem.Instance.gameData;
         if (values.FlagsBeforeReveal) values.SetFlags(data);
         puzzle.Invoke(values.FirstStep, values.Delay);
@@ -36,6 +40,12 @@ public sealed record ClearValues(string FirstStep, float Delay, Action<GameData>
 {
     /// <summary>Items removed from the bar, one deletion each, in this order.</summary>
     public IReadOnlyList<string> Consumed { get; init; } = [];
+
+    /// <summary>Consume the selected item (a key turned in its lock) as soon as the blocker shows, before the sound.</summary>
+    public bool UseSelected { get; init; }
+
+    /// <summary>Objects shown the moment the answer is accepted, after the sound (the key standing in the lock).</summary>
+    public IReadOnlyList<GameObject?> Shown { get; init; } = [];
 
     /// <summary>Set the flags before the reveal is scheduled rather than after.</summary>
     public bool FlagsBeforeReveal { get; init; }

@@ -9,26 +9,36 @@ public sealed class StartResetManager : Component
     public List<AnimalBtn_Tap> AnimalBtnArray = [];
     public LockerBtn_Judge? LockerBtn;
     public List<LockerBtn_Tap> LockerBtnArray = [];
+    public WestDoor_Tap? WestDoor;
     public Senmenki_Judge? Senmenki;
     public List<Senmenki_Tap> SenmenkiArray = [];
     public Uma_Judge? Uma;
     public List<Uma_Tap> UmaArray = [];
     public Tsubo_Judge? Tsubo;
     public List<Tsubo_Tap> TsuboArray = [];
+    public Shawer_Judge? Shawer;
+    public Hinofuro_Judge? Hinofuro;
+    public WestSaunaDoor_Tap? WestSaunaDoor;
     public WestSaunaBtn_Judge? WestSaunaBtn;
     public List<WestSaunaBtn_Tap> WestSaunaBtnArray = [];
+    public Otsuri_Judge? Otsuri;
     public FujiBtn_Judge? Fuji;
     public List<FujiBtn_Tap> FujiArray = [];
+    public Whale_Judge? Whale;
+    public OkeManager? Oke;
     public Manner_Judge? Manner;
     public List<Manner_Tap> MannerArray = [];
     public Wear_Judge? Wear;
     public List<Wear_Tap> WearArray = [];
+    public Locker214_Tap? Locker214;
     public IconBox_Judge? IconBox;
     public List<IconBox_Tap> IconBoxArray = [];
+    public EastSaunaDoor_Tap? EastSaunaDoor;
     public MapBtn_Judge? MapBtn;
     public List<MapBtn_Tap> MapBtnArray = [];
     public Monkey_Judge? Monkey;
     public List<Monkey_Tap> MonkeyArray = [];
+    public FinalDoor_Tap? Final;
 
     /// <summary>Writes the start state of the scene back (on every return to the title).</summary>
     public void ResetObject() { }

@@ -9,7 +9,7 @@ static class EastBathDials
     public static void Wire(PuzzleKit kit, PuzzleWiring wiring)
     {
         var fuji = kit.Judge<FujiBtn_Judge>("FujiBtn_Judge");
-        fuji.Oke = kit.Shared<OkeManager>("OkeManager");
+        fuji.Oke = wiring.Oke;
         wiring.Reset.Fuji = fuji;
         wiring.Reset.FujiArray = kit.DialButtons<FujiBtn_Tap, FujiBtn_Judge>("FujiBtn", 3, fuji, "FujiBtn");
 

@@ -120,14 +120,21 @@ public class DialExceptionTests
         Assert.Same(p.Game.Context.FindComponents<OkeManager>().Single(), judge.Oke);
 
         SetTo(p, fuji, "155");
-        double accepted = p.Game.Time;
+        double accepted = p.Game.SoundsNamed("Clear").Single().Time;
         Assert.True(p.Blocked);
         Assert.True(p.SavedFlag("isClearFuji"));
-        Assert.Equal(1, p.Heard("Clear"));
-        // The counters themselves hide nothing and keep the input blocked: the buckets' reveal frees it.
+        // The counters themselves hide nothing and keep the input blocked; the buckets' reveal takes over.
         p.WaitUntil(accepted + 1.45);
         Assert.Equal("FujiBtn", p.Camera);
         Assert.True(p.Shown("FujiBtn_Btn0_S1") && p.Shown("FujiBtn_Panel"));
+        p.WaitUntil(accepted + 1.55);
+        Assert.Equal("OkeArea", p.Camera);
+        p.WaitUntil(accepted + 3.05);
+        Assert.InRange(p.Game.SoundsNamed("PutItem2").Single().Time - accepted, 2.98, 3.04);
+        Assert.True(p.Shown("OkeManager_Open1"));
         Assert.True(p.Blocked);
+        p.WaitUntil(accepted + 4.55);
+        Assert.Equal("FujiBtn", p.Camera);
+        Assert.False(p.Blocked);
     }
 }
