@@ -23,6 +23,19 @@ static class HostProgram
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
 
+    /// <summary>The paths of the tools a window test needs. Without one the test is skipped, unless
+    /// YUKEMURI_WINDOW_TESTS=required (CI sets it), where it fails.</summary>
+    public static string[] ToolsOrSkip(params string[] names)
+    {
+        var found = names.Select(FindOnPath).ToArray();
+        var missing = names.Where((_, i) => found[i] is null).ToArray();
+        if (missing.Length == 0) return found!;
+        string why = $"{string.Join(" and ", missing)} not installed (apt-get install -y xvfb xauth libgl1-mesa-dri xdotool)";
+        Assert.False(Environment.GetEnvironmentVariable("YUKEMURI_WINDOW_TESTS") == "required", why);
+        Skip.If(true, why);
+        return [];
+    }
+
     /// <summary>Runs a tool to its end; its standard output, or an assertion failure with what it said.</summary>
     public static string Run(string tool, IReadOnlyDictionary<string, string> environment, params string[] args)
     {

@@ -38,26 +38,25 @@ public class QuickClickTests(ITestOutputHelper output)
     [SkippableFact]
     public void A_click_of_any_length_on_a_button_in_the_window_is_a_tap()
     {
-        var xvfb = HostProgram.FindOnPath("Xvfb");
-        var xdotool = HostProgram.FindOnPath("xdotool");
-        Skip.If(xvfb is null || xdotool is null, "Xvfb or xdotool is not installed (CI installs both)");
+        var tools = HostProgram.ToolsOrSkip("Xvfb", "xdotool");
+        string xvfb = tools[0], xdotool = tools[1];
         Assert.True(File.Exists(HostProgram.Assembly), $"the game was not built at {HostProgram.Assembly}");
         var (start, menu, back) = ButtonsInWindow();
 
         var data = Directory.CreateTempSubdirectory("yukemuri-clicks-").FullName;
         try
         {
-            using var display = VirtualDisplay.Start(xvfb!);
+            using var display = VirtualDisplay.Start(xvfb);
             using var game = WindowProcess.Start(display, "--mute", "--data-dir", data, "--window", $"{WindowW}x{WindowH}", "--print-taps");
             Assert.True(game.Next(l => l == "ready", TimeSpan.FromSeconds(90)) is not null, "the window did not come up\n" + game.Transcript);
-            var window = HostProgram.Run(xdotool!, display.Environment, "search", "--sync", "--onlyvisible", "--name", "Yukemuri").Split('\n')[0].Trim();
+            var window = HostProgram.Run(xdotool, display.Environment, "search", "--sync", "--onlyvisible", "--name", "Yukemuri").Split('\n')[0].Trim();
 
             string? Click(Vector2 at, int holdMs)
             {
                 var args = new List<string> { "mousemove", "--window", window, $"{MathF.Round(at.X)}", $"{MathF.Round(at.Y)}" };
                 if (holdMs == 0) args.AddRange(["click", "1"]);
                 else args.AddRange(["mousedown", "1", "sleep", (holdMs / 1000.0).ToString("0.000", System.Globalization.CultureInfo.InvariantCulture), "mouseup", "1"]);
-                HostProgram.Run(xdotool!, display.Environment, [.. args]);
+                HostProgram.Run(xdotool, display.Environment, [.. args]);
                 return game.Next(l => l.StartsWith("tap ", StringComparison.Ordinal), TapWait);
             }
 
