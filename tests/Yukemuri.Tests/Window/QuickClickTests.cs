@@ -14,7 +14,6 @@ public class QuickClickTests(ITestOutputHelper output)
 {
     const int WindowW = 540, WindowH = 960;
     const int ClicksPerHold = 10;
-    static readonly TimeSpan TapWait = TimeSpan.FromSeconds(3);
 
     /// <summary>Window pixels of the buttons, found by playing the same steps headless.</summary>
     static (Vector2 Start, Vector2 Menu, Vector2 Back) ButtonsInWindow()
@@ -51,22 +50,26 @@ public class QuickClickTests(ITestOutputHelper output)
             Assert.True(game.Next(l => l == "ready", TimeSpan.FromSeconds(90)) is not null, "the window did not come up\n" + game.Transcript);
             var window = HostProgram.Run(xdotool, display.Environment, "search", "--sync", "--onlyvisible", "--name", "Yukemuri").Split('\n')[0].Trim();
 
-            string? Click(Vector2 at, int holdMs)
+            string? Click(Vector2 at, int holdMs, double waitSeconds = 3)
             {
                 var args = new List<string> { "mousemove", "--window", window, $"{MathF.Round(at.X)}", $"{MathF.Round(at.Y)}" };
                 if (holdMs == 0) args.AddRange(["click", "1"]);
                 else args.AddRange(["mousedown", "1", "sleep", (holdMs / 1000.0).ToString("0.000", System.Globalization.CultureInfo.InvariantCulture), "mouseup", "1"]);
                 HostProgram.Run(xdotool, display.Environment, [.. args]);
-                return game.Next(l => l.StartsWith("tap ", StringComparison.Ordinal), TapWait);
+                return game.Next(l => l.StartsWith("tap ", StringComparison.Ordinal), TimeSpan.FromSeconds(waitSeconds));
             }
 
             // The title's start button, clicked as fast as X can: the game starts.
             var first = Click(start, 0);
             Assert.True(first?.EndsWith(" BtnTitle_Start", StringComparison.Ordinal) == true, $"the start button did not take a 0 ms click: {first}\n{game.Transcript}");
-            Thread.Sleep(1500); // the title fades into the game screen
+            // The game screen comes a second of game time later (longer on a slow machine): until
+            // then the start's blocker swallows clicks. A slow click on the menu tells it is there.
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (Click(menu, 100, waitSeconds: 0.5)?.EndsWith(" BtnHeader_Menu", StringComparison.Ordinal) != true)
+                Assert.True(DateTime.UtcNow < deadline, "the game screen did not come after the start\n" + game.Transcript);
 
-            // Then the menu button and the menu's way back, in turn, with holds from none to a few frames.
-            bool menuOpen = false;
+            // Then the menu's way back and the menu button, in turn, with holds from none to a few frames.
+            bool menuOpen = true;
             var results = new List<string>();
             int missed = 0;
             foreach (int hold in new[] { 0, 2, 8, 30 })
