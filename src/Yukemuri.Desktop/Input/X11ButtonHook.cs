@@ -24,12 +24,9 @@ public static unsafe class X11ButtonHook
     static nint display;
     static nint previousPress, previousRelease;
     static readonly ButtonEdge[] edges = new ButtonEdge[Capacity];
-    static int head, count, dropped;
+    static int head, count;
 
     public static bool Installed => display != 0;
-
-    /// <summary>Edges lost because nobody read them for <see cref="Capacity"/> events.</summary>
-    public static int Dropped => dropped;
 
     /// <summary>Hooks the button events of the current GLX context's display; call on the main thread
     /// once the window is open. False when there is no such display (not X11, not GLX).</summary>
@@ -83,7 +80,8 @@ public static unsafe class X11ButtonHook
         if (keep == 0) return keep;
         ref var ev = ref Unsafe.AsRef<XButtonEvent>((void*)xEvent);
         if (ev.Button != LeftButton) return keep;
-        if (count == Capacity) { head = (head + 1) % Capacity; count--; dropped++; }
+        // Unread for this many events (no frame for a long while): the oldest goes.
+        if (count == Capacity) { head = (head + 1) % Capacity; count--; }
         edges[(head + count) % Capacity] = new ButtonEdge(ev.Type == ButtonPress, new Vector2(ev.X, ev.Y));
         count++;
         return keep;
