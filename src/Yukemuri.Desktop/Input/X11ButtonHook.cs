@@ -14,8 +14,8 @@ namespace Yukemuri.Desktop;
 /// </summary>
 /// <remarks>The connection is found as the display of the current GLX context, which raylib's GLFW
 /// made on the main thread. Only that connection's windows get button events on it, and raylib has one.
-/// Elsewhere (Wayland without XWayland, EGL, other systems) <see cref="Install"/> says no and the host
-/// reads raylib's per-frame button state instead.</remarks>
+/// Elsewhere (an EGL context, other systems) <see cref="Install"/> says no and the host reads raylib's
+/// per-frame button state instead.</remarks>
 public static unsafe class X11ButtonHook
 {
     const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
