@@ -10,13 +10,29 @@ public sealed class StartResetManager : Component
     public Machine_Tap? Machine;
     public LockerBtn_Judge? LockerBtn;
     public List<LockerBtn_Tap> LockerBtnArray = [];
+    public Senmenki_Judge? Senmenki;
+    public List<Senmenki_Tap> SenmenkiArray = [];
+    public Uma_Judge? Uma;
+    public List<Uma_Tap> UmaArray = [];
     public Tsubo_Judge? Tsubo;
     public List<Tsubo_Tap> TsuboArray = [];
+    public WestSaunaBtn_Judge? WestSaunaBtn;
+    public List<WestSaunaBtn_Tap> WestSaunaBtnArray = [];
     public Apple_Tap? Apple;
+    public FujiBtn_Judge? Fuji;
+    public List<FujiBtn_Tap> FujiArray = [];
+    public Manner_Judge? Manner;
+    public List<Manner_Tap> MannerArray = [];
+    public Wear_Judge? Wear;
+    public List<Wear_Tap> WearArray = [];
     public Code_Tap? Code;
     public IconBox_Judge? IconBox;
     public List<IconBox_Tap> IconBoxArray = [];
     public Stone_Tap? Stone;
+    public MapBtn_Judge? MapBtn;
+    public List<MapBtn_Tap> MapBtnArray = [];
+    public Monkey_Judge? Monkey;
+    public List<Monkey_Tap> MonkeyArray = [];
     public Handle_Tap? Handle;
 
     /// <summary>Writes the start state of the scene back (on every return to the title).</summary>

@@ -17,6 +17,11 @@ public sealed class PuzzleKit(GameContext ctx, GameObject root)
     /// <summary>The object of a puzzle that has no single part to live on (a judge), under the puzzles' root.</summary>
     public T Judge<T>(string name) where T : Component, new() => ctx.CreateObject(name, root).AddComponent<T>();
 
+    /// <summary>A component that several wiring files hand to their puzzles (the buckets' manager, which
+    /// the Mount Fuji dial and the whale both open): the one already made, or a new one under the
+    /// puzzles' root, so there is one however the files are ordered.</summary>
+    public T Shared<T>(string name) where T : Component, new() => ctx.FindComponents<T>().FirstOrDefault() ?? Judge<T>(name);
+
     /// <summary>A tap component on an existing part (which already carries its box collider).</summary>
     public T Tap<T>(string part, string viewpoint) where T : TapCollider, new()
     {

@@ -20,6 +20,8 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         var wiring = new PuzzleWiring(rig);
         WestRoomDials.Wire(kit, wiring);
         EastRoomDials.Wire(kit, wiring);
+        WestBathDials.Wire(kit, wiring);
+        EastBathDials.Wire(kit, wiring);
         WestRoomFixtures.Wire(kit, wiring);
         EastFixtures.Wire(kit, wiring);
         SaunaFixtures.Wire(kit, wiring);

@@ -85,7 +85,10 @@ public class LadleLoopTests
         Assert.Equal("", p.Selected());
         Assert.Equal("Map3;", p.SavedItems());
         Assert.True(p.SavedFlag("isClearStone2"));
-        Assert.True(p.Shown("MapBtn_Btn0"));
+
+        // The map buttons behind the panel take taps from the gauge's close-up.
+        p.ZoomInto("EastSauna2", "EastSaunaTemp");
+        Assert.True(p.Game.Tap("MapBtn_Btn0"));
     }
 
     [Theory]

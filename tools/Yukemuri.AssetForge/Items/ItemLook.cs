@@ -7,7 +7,7 @@ namespace Yukemuri.AssetForge.Items;
 /// The one drawing style of the item pictures: flat colour shapes with a gentle top-left light and a
 /// clean dark outline thick enough to survive the 96 px item bar (7 px at 512 is about 1.3 px there).
 /// </summary>
-public static class Ink
+public static class ItemLook
 {
     public static readonly SKColor Line = new(0x2E, 0x1F, 0x14);
     public const float Width = 7f;
@@ -62,18 +62,4 @@ public static class Ink
     public static SKColor Lighter(SKColor colour, float amount) => Palette.Mix(colour, SKColors.White.WithAlpha(colour.Alpha), amount);
 
     public static SKColor Darker(SKColor colour, float amount) => Palette.Mix(colour, Line.WithAlpha(colour.Alpha), amount);
-
-    /// <summary>Text centred on a point, in a colour, made a little bold.</summary>
-    public static void Text(SKCanvas canvas, SKTypeface font, string text, float size, SKPoint centre, SKColor colour, float embolden = 0f, float scaleX = 1f)
-    {
-        using var path = TextArt.Centred(font, text, size, centre, scaleX);
-        using var paint = Paints.Fill(colour);
-        if (embolden > 0f)
-        {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = embolden;
-            paint.StrokeJoin = SKStrokeJoin.Round;
-        }
-        canvas.DrawPath(path, paint);
-    }
 }
