@@ -7,6 +7,7 @@ public sealed class StartResetManager : Component
 {
     public AnimalBtn_Judge? AnimalBtn;
     public List<AnimalBtn_Tap> AnimalBtnArray = [];
+    public Machine_Tap? Machine;
     public LockerBtn_Judge? LockerBtn;
     public List<LockerBtn_Tap> LockerBtnArray = [];
     public WestDoor_Tap? WestDoor;
@@ -22,6 +23,7 @@ public sealed class StartResetManager : Component
     public WestSaunaBtn_Judge? WestSaunaBtn;
     public List<WestSaunaBtn_Tap> WestSaunaBtnArray = [];
     public Otsuri_Judge? Otsuri;
+    public Apple_Tap? Apple;
     public FujiBtn_Judge? Fuji;
     public List<FujiBtn_Tap> FujiArray = [];
     public Whale_Judge? Whale;
@@ -30,14 +32,17 @@ public sealed class StartResetManager : Component
     public List<Manner_Tap> MannerArray = [];
     public Wear_Judge? Wear;
     public List<Wear_Tap> WearArray = [];
+    public Code_Tap? Code;
     public Locker214_Tap? Locker214;
     public IconBox_Judge? IconBox;
     public List<IconBox_Tap> IconBoxArray = [];
     public EastSaunaDoor_Tap? EastSaunaDoor;
+    public Stone_Tap? Stone;
     public MapBtn_Judge? MapBtn;
     public List<MapBtn_Tap> MapBtnArray = [];
     public Monkey_Judge? Monkey;
     public List<Monkey_Tap> MonkeyArray = [];
+    public Handle_Tap? Handle;
     public FinalDoor_Tap? Final;
 
     /// <summary>Writes the start state of the scene back (on every return to the title).</summary>

@@ -35,5 +35,8 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         EastRoomDials.Wire(kit, wiring);
         WestBathDials.Wire(kit, wiring);
         EastBathDials.Wire(kit, wiring);
+        WestRoomFixtures.Wire(kit, wiring);
+        EastFixtures.Wire(kit, wiring);
+        SaunaFixtures.Wire(kit, wiring);
     }
 }

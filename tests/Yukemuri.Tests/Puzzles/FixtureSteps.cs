@@ -2,22 +2,9 @@ using Yukemuri.Game;
 
 namespace Yukemuri.Tests.Puzzles;
 
-/// <summary>What the fixture tests do besides tapping: giving and selecting items as a player
-/// would (a click on the slot), setting another puzzle's flag, and timing what a reveal shows.</summary>
+/// <summary>What the fixture tests do besides tapping: setting another puzzle's flag and timing what a reveal shows.</summary>
 static class FixtureSteps
 {
-    public static void Give(this PuzzleGame p, params string[] items) =>
-        p.Do(() => { foreach (var item in items) ItemManager.Instance.GetItem(item); });
-
-    /// <summary>Selects a held item by clicking its slot in the item bar.</summary>
-    public static bool Select(this PuzzleGame p, string item)
-    {
-        int slot = p.Game.Context.Run(() => ItemManager.Instance.Held.IndexOf(item));
-        return slot >= 0 && p.Game.Click($"ItemSlot{slot}");
-    }
-
-    public static string Selected(this PuzzleGame p) => p.Game.Context.Run(() => ItemManager.Instance.SelectItem);
-
     public static void Set(this PuzzleGame p, Action<GameData> set) => p.Do(() => set(SaveLoadSystem.Instance.gameData));
 
     public static string SaveFile(this PuzzleGame p) =>
