@@ -7,6 +7,7 @@ public sealed class StartResetManager : Component
 {
     public AnimalBtn_Judge? AnimalBtn;
     public List<AnimalBtn_Tap> AnimalBtnArray = [];
+    public Machine_Tap? Machine;
     public Locker_Judge? Locker1, Locker2, Locker3;
     public List<Locker_Tap> LockerArray1 = [], LockerArray2 = [], LockerArray3 = [];
     public LockerBtn_Judge? LockerBtn;
@@ -15,16 +16,46 @@ public sealed class StartResetManager : Component
     public List<Menbou_Tap> MenbouArray = [];
     public BottleBox_Judge? BottleBox;
     public List<BottleBox_Tap> BottleBoxeArray = [];
+    public WestDoor_Tap? WestDoor;
+    public Senmenki_Judge? Senmenki;
+    public List<Senmenki_Tap> SenmenkiArray = [];
+    public Uma_Judge? Uma;
+    public List<Uma_Tap> UmaArray = [];
     public Tsubo_Judge? Tsubo;
     public List<Tsubo_Tap> TsuboArray = [];
+    public Shawer_Judge? Shawer;
+    public Hinofuro_Judge? Hinofuro;
+    public WestSaunaDoor_Tap? WestSaunaDoor;
+    public WestSaunaBtn_Judge? WestSaunaBtn;
+    public List<WestSaunaBtn_Tap> WestSaunaBtnArray = [];
+    public Otsuri_Judge? Otsuri;
+    public Apple_Tap? Apple;
+    public FujiBtn_Judge? Fuji;
+    public List<FujiBtn_Tap> FujiArray = [];
+    public Whale_Judge? Whale;
+    public OkeManager? Oke;
     public Logic_Judge? Logic1;
     public List<Logic_Tap> LogicArray1 = [];
     public Logic_Judge? Logic2;
     public List<Logic_Tap> LogicArray2 = [];
+    public Manner_Judge? Manner;
+    public List<Manner_Tap> MannerArray = [];
+    public Wear_Judge? Wear;
+    public List<Wear_Tap> WearArray = [];
+    public Code_Tap? Code;
     public Block_Judge? Block;
     public List<Block_Tap> BlockArray = [];
+    public Locker214_Tap? Locker214;
     public IconBox_Judge? IconBox;
     public List<IconBox_Tap> IconBoxArray = [];
+    public EastSaunaDoor_Tap? EastSaunaDoor;
+    public Stone_Tap? Stone;
+    public MapBtn_Judge? MapBtn;
+    public List<MapBtn_Tap> MapBtnArray = [];
+    public Monkey_Judge? Monkey;
+    public List<Monkey_Tap> MonkeyArray = [];
+    public Handle_Tap? Handle;
+    public FinalDoor_Tap? Final;
 
     /// <summary>Writes the start state of the scene back (on every return to the title).</summary>
     public void ResetObject() { }
