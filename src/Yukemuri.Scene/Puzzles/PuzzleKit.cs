@@ -17,6 +17,7 @@ public sealed class PuzzleKit(GameContext ctx, GameObject root)
     /// <summary>The object of a puzzle that has no single part to live on (a judge), under the puzzles' root.</summary>
     public T Judge<T>(string name) where T : Component, new() => ctx.CreateObject(name, root).AddComponent<T>();
 
+
     /// <summary>A tap component on an existing part (which already carries its box collider).</summary>
     public T Tap<T>(string part, string viewpoint) where T : TapCollider, new()
     {

@@ -2,8 +2,8 @@ using Yukemuri.Game;
 
 namespace Yukemuri.Scene;
 
-/// <summary>The digit dials of the west changing room: the animal board, the lock box at the
-/// luggage rack and the reflexology buttons under the TV.</summary>
+/// <summary>The digit dials of the west changing room: the animal board with its horse panel, the
+/// lock box at the luggage rack and the reflexology buttons under the TV.</summary>
 static class WestRoomDials
 {
     public static void Wire(PuzzleKit kit, PuzzleWiring wiring)
@@ -14,6 +14,12 @@ static class WestRoomDials
         animal.Item = kit.Part("AnimalBtn_Item");
         wiring.Reset.AnimalBtn = animal;
         wiring.Reset.AnimalBtnArray = kit.DialButtons<AnimalBtn_Tap, AnimalBtn_Judge>("AnimalBtn", 4, animal, "AnimalBtn");
+
+        // The horse panel's buttons sit on the animal board; what they reveal is the TV's "2/3" layer.
+        var horse = kit.Judge<Uma_Judge>("Uma_Judge");
+        horse.Open = kit.Part("Uma_Open");
+        wiring.Reset.Uma = horse;
+        wiring.Reset.UmaArray = kit.DialButtons<Uma_Tap, Uma_Judge>("Uma", 2, horse, "AnimalBtn");
 
         var lockBox = kit.Judge<LockerBtn_Judge>("LockerBtn_Judge");
         lockBox.Close = kit.Part("LockerBtn_Close");

@@ -57,5 +57,20 @@ sealed class PuzzleGame : IDisposable
 
     public void Do(Action action) => Game.Context.Run(action);
 
+    /// <summary>Puts items into the bar as their pick-ups would (they come from other puzzles).</summary>
+    public void Give(params string[] items) => Do(() => { foreach (var item in items) ItemManager.Instance.GetItem(item); });
+
+    public string Selected() => Game.Context.Run(() => ItemManager.Instance.SelectItem);
+
+    /// <summary>Clicks the slot that shows <paramref name="item"/>, as a player selects it; asserts that it took.</summary>
+    public bool Select(string item)
+    {
+        int slot = Game.Context.Run(() => ItemManager.Instance.Held.IndexOf(item));
+        Assert.True(slot >= 0, $"'{item}' is not in the bar");
+        Assert.True(Game.Click($"ItemSlot{slot}"));
+        Assert.Equal(item, Selected());
+        return true;
+    }
+
     public void Dispose() => Game.Dispose();
 }

@@ -113,8 +113,11 @@ static class EastLockers
     /// <summary>Opened by the locker key in its keyhole: the towel inside.</summary>
     static void Locker214(GameContext ctx, GameObject g, Vector3 centre)
     {
-        Openable(ctx, g, centre, 214, "Locker214");
-        var keyhole = Part(ctx, "Locker214_Tap", PrimitiveShape.Box, new(6.26f, -2.93f, -10.525f), new(0.03f, 0.05f, 0.008f), Brass, g, isStatic: false);
+        var (close, _) = Openable(ctx, g, centre, 214, "Locker214");
+        // A child of the shut door (in its unit space, scale undone), so it swings away with it.
+        var door = close.Transform;
+        var keyhole = Part(ctx, "Locker214_Tap", PrimitiveShape.Box, (new Vector3(6.26f, -2.93f, -10.525f) - door.LocalPosition) / door.LocalScale,
+            new Vector3(0.03f, 0.05f, 0.008f) / door.LocalScale, Brass, close, isStatic: false);
         // The collider is the design's 0.05 × 0.06 × 0.03 round (6.26, -2.93, -10.53), in the plate's unit space.
         Blocking(keyhole, new(0.05f / 0.03f, 0.06f / 0.05f, 0.03f / 0.008f), new(0, 0, -0.005f / 0.008f));
         var key = Hidden(Group(ctx, "Locker214_Key", g, new(6.26f, -2.93f, -10.52f)));

@@ -38,8 +38,8 @@ static class FanCorner
                     texture: Pictures + $"Block{k}", isStatic: false));
         }
 
-        // The niche under the board: its back board (a blocking collider), the key and the map, the sliding panel.
-        var back = Box(ctx, "Block_Collider", new(Wall, -2.62f, -9.36f), new(Wall + 0.005f, -2.50f, -9.04f), WoodDark, g);
+        // The niche under the board: its back board (a blocking collider, shown with the opening), the key and the map, the sliding panel.
+        var back = Hidden(Box(ctx, "Block_Collider", new(Wall, -2.62f, -9.36f), new(Wall + 0.005f, -2.50f, -9.04f), WoodDark, g, isStatic: false));
         Blocking(back, new(1f, 1f, 1f));
         Box(ctx, "Block_NicheSill", new(Wall, -2.63f, -9.37f), new(Wall + 0.06f, -2.62f, -9.03f), Wood, g);
         Box(ctx, "Block_Close", new(Wall + 0.04f, -2.62f, -9.35f), new(Wall + 0.05f, -2.50f, -9.05f), Color.White, g, Pictures + "NichePanel", isStatic: false);
