@@ -176,4 +176,31 @@ public class EndingTimelineTests
         e.At(6.1);
         Assert.Equal("End", e.Play.Camera);
     }
+
+    [Fact]
+    public void Opening_the_exit_door_with_the_last_key_plays_the_ending_to_a_usable_clear_screen()
+    {
+        using var p = new PuzzleGame();
+        p.StandAt("FinalDoor");
+        p.Give("Key4");
+        Assert.True(p.Select("Key4"));
+        Assert.True(p.Game.Tap("FinalDoor_Tap"));
+        double tapped = p.Game.Time;
+        p.Game.Wait(2.9f);
+        Assert.False(p.Shown("ClearPanel"));
+        p.Game.Wait(0.2f);
+        Assert.True(p.Shown("ClearPanel") && p.Shown("FinalDoor_ForEnd"));
+        p.Game.Wait(6f);
+        Assert.Equal("End", p.Camera);
+        Assert.Equal(9.0, p.Game.SoundsNamed("Ending").Single().Time - tapped, 0.05);
+        while (p.Game.Time < tapped + 14.85) p.Game.Frame();
+        Assert.True(p.Blocked);
+        p.Game.Wait(0.1f);
+        Assert.False(p.Blocked);
+        while (p.Game.Time < tapped + 17.6) p.Game.Frame();
+        Assert.Equal(["request", "launch"], p.Game.Review!.Calls);
+        Assert.True(p.Game.Click("BtnClear_Title"));
+        Assert.True(p.Shown("TitlePanel"));
+        Assert.False(p.Shown("FinalDoor_ForEnd"));
+    }
 }
