@@ -20,5 +20,6 @@ if (options.Help)
     Console.Out.WriteLine(HostOptions.Usage);
     return 0;
 }
-using var host = new DesktopHost(options, ConsoleLog.Instance, start);
+if (HostMode.Choose(options, start, Console.Error) is not { } mode) return 2;
+using var host = new DesktopHost(options, mode, ConsoleLog.Instance);
 return host.Run();

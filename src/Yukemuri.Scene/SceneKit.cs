@@ -83,10 +83,19 @@ public sealed class SceneKit(GameContext ctx)
     public BoxCollider Collider(GameObject go, Vector3? size = null, Vector3 centre = default)
     {
         var c = go.AddComponent<BoxCollider>();
-        var scale = go.Transform.LocalScale;
+        var scale = ScaleOf(go.Transform);
         c.Size = size is { } s ? s / scale : Vector3.One;
         c.Center = centre / scale;
         return c;
+    }
+
+    /// <summary>The scale an object's own axes carry: its scale times every parent's (a number plate or
+    /// keyhole may live in its door's unit space).</summary>
+    static Vector3 ScaleOf(Transform t)
+    {
+        var scale = t.LocalScale;
+        for (var p = t.Parent; p is not null; p = p.Parent) scale *= p.LocalScale;
+        return scale;
     }
 
     /// <summary>The invisible tap target, named <c>Move_{from}_{to}</c>, that zooms the camera from viewpoint

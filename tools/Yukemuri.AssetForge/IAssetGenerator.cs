@@ -1,7 +1,7 @@
 namespace Yukemuri.AssetForge;
 
 /// <summary>
-/// A family of assets (the sound effects, the music, later the pictures). Each call to
+/// A family of assets (the sound effects, the music, one family of pictures). Each call to
 /// <see cref="Generate"/> yields the same files with the same bytes.
 /// </summary>
 public interface IAssetGenerator

@@ -4,35 +4,38 @@ using Yukemuri.Engine;
 namespace Yukemuri.Desktop;
 
 /// <summary>
-/// The mouse as the game's pointer: the left button pressed on the device picture is a press at that
-/// device pixel, its release a release (wherever it happens, so a press is never left hanging); the
-/// cursor becomes a hand over anything a tap would reach.
+/// Reads the mouse for <see cref="MousePointer"/>: every press and release as X delivered it when
+/// <see cref="X11ButtonHook"/> is in place (so a click shorter than a frame is still a press and a
+/// release), else raylib's per-frame button state. After the game's frame the cursor becomes a hand
+/// over anything a tap would reach, from the pointer's one hit-test of the frame.
 /// </summary>
 public sealed class MouseInput(GameContext ctx)
 {
-    bool pressedInside;
+    readonly MousePointer mouse = new(ctx.Pointer);
     MouseCursor cursor = MouseCursor.Default;
 
+    /// <summary>Before the game's frame.</summary>
     public void Poll(Letterbox box)
     {
-        var mouse = Raylib.GetMousePosition();
-        bool inside = box.Contains(mouse);
-        var device = box.ToDevice(mouse);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && inside)
+        var position = Raylib.GetMousePosition();
+        if (X11ButtonHook.Installed)
         {
-            ctx.Pointer.Press(device);
-            pressedInside = true;
+            while (X11ButtonHook.TryTake(out var edge)) mouse.Edge(edge, box);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left) && pressedInside)
+        else
         {
-            ctx.Pointer.Release(device);
-            pressedInside = false;
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) mouse.Edge(new ButtonEdge(true, position), box);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) mouse.Edge(new ButtonEdge(false, position), box);
         }
-        var wanted = inside && ctx.Pointer.Resolve(device).IsTappable ? MouseCursor.PointingHand : MouseCursor.Default;
-        if (wanted != cursor)
-        {
-            cursor = wanted;
-            Raylib.SetMouseCursor(wanted);
-        }
+        mouse.Rest(Raylib.IsCursorOnScreen() ? position : null, box);
+    }
+
+    /// <summary>After the game's frame.</summary>
+    public void UpdateCursor()
+    {
+        var wanted = ctx.Pointer.Hovered.IsTappable ? MouseCursor.PointingHand : MouseCursor.Default;
+        if (wanted == cursor) return;
+        cursor = wanted;
+        Raylib.SetMouseCursor(wanted);
     }
 }

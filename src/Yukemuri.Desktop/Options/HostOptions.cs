@@ -35,6 +35,10 @@ public sealed record HostOptions
     /// <summary>Draw this many frames as fast as possible, print frame-time figures, quit.</summary>
     public int? MeasureFrames { get; init; }
 
+    /// <summary>In play, print "ready" once the window is up and a line for every tap the game receives
+    /// (for tools that drive the window with X events).</summary>
+    public bool PrintTaps { get; init; }
+
     public bool Help { get; init; }
 
     public bool TakesScreenshot => ScreenshotFile is not null || WindowScreenshotFile is not null;
@@ -57,6 +61,8 @@ public sealed record HostOptions
           --contact-sheet DIR       render every viewpoint of a started game into DIR/<device>/, and
                                     DIR/overview.png from every device folder there; exit
           --measure-viewpoints N    draw N frames at every viewpoint, print frame-time percentiles each
+          --print-taps              in play: print "ready" when the window is up, then "tap COUNT OBJECT"
+                                    for every tap the game receives
           --help                    this text
         """;
 
@@ -87,6 +93,7 @@ public sealed record HostOptions
                 case "--measure-frames": o = o with { MeasureFrames = ParseCount(arg, Value()) }; break;
                 case "--contact-sheet": o = o with { ContactSheetDir = NonEmpty(arg, Value()) }; break;
                 case "--measure-viewpoints": o = o with { MeasureViewpointFrames = ParseCount(arg, Value()) }; break;
+                case "--print-taps": o = o with { PrintTaps = true }; break;
                 default: throw new OptionException($"Unknown option '{arg}'.");
             }
         }
@@ -94,6 +101,7 @@ public sealed record HostOptions
         int modes = (o.TakesScreenshot ? 1 : 0) + (o.ScriptFile is null ? 0 : 1) + (o.ExitAfterFirstFrame ? 1 : 0) + (o.MeasureFrames is null ? 0 : 1)
             + (o.ContactSheetDir is null ? 0 : 1) + (o.MeasureViewpointFrames is null ? 0 : 1);
         if (modes > 1) throw new OptionException("Choose one of --screenshot, --script, --exit-after-first-frame, --measure-frames, --contact-sheet and --measure-viewpoints.");
+        if (modes > 0 && o.PrintTaps) throw new OptionException("--print-taps goes with play, not with another mode.");
         return o;
     }
 

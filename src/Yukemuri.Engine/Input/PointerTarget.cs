@@ -14,8 +14,10 @@ public readonly record struct PointerTarget(Graphic? Graphic, Button? Button, Bo
         {
             if (Graphic is not null) return Button is { Interactable: true };
             if (Collider is null) return false;
-            foreach (var c in Collider.GameObject.Components)
-                if (c is IPointerClickHandler) return true;
+            // An index loop: the host asks every frame, and a foreach over the interface would allocate.
+            var comps = Collider.GameObject.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is IPointerClickHandler) return true;
             return false;
         }
     }

@@ -220,13 +220,6 @@ public sealed class CameraManager : Component
         ResetDial(IconBox, IconBoxArray);
     }
 
-    static void ResetDial<TTap>(DialJudge? judge, List<TTap> buttons) where TTap : DialTap
-    {
-        if (judge is not null) judge.Status = "000";
-        foreach (var button in buttons)
-        {
-            foreach (var state in button.Btns) state.SetActive(false);
-            if (button.Btns.Length > 0) button.Btns[0].SetActive(true);
-        }
-    }
+    static void ResetDial(DialJudge? judge, IEnumerable<DialTap> buttons) =>
+        judge?.SetStatus(new string('0', judge.Status.Length), buttons);
 }

@@ -5,7 +5,8 @@ namespace Yukemuri.Game;
 /// <summary>
 /// The player's items: a row of slots (occupied slots first, each showing its item's picture),
 /// the selection with its outline, the inspection panel and the items that change in the hand.
-/// The held items are saved as "name;" entries in bar order.
+/// The held items (<see cref="Held"/>) are the truth: the slots are drawn from them and they are
+/// saved as "name;" entries in bar order.
 /// </summary>
 public sealed class ItemManager : Component
 {
@@ -52,10 +53,19 @@ public sealed class ItemManager : Component
 
     // ---- slots ----------------------------------------------------------------------------
 
+    /// <summary>The held items in bar order; the slots are drawn from it and the saved list written from it.</summary>
+    public HeldItems Held { get; } = new();
+
+    string inspected = "";
+
     static Image? ImageOf(GameObject slot) => slot.GetComponent<Image>();
 
-    /// <summary>The item name a slot shows, read back from its picture; null when empty.</summary>
-    public static string? NameIn(GameObject slot) => ImageOf(slot)?.Sprite?.Name;
+    /// <summary>The item a slot shows; null when it is empty.</summary>
+    public string? NameIn(GameObject slot)
+    {
+        int i = getItemsArray.IndexOf(slot);
+        return i >= 0 && i < Held.Count ? Held[i] : null;
+    }
 
     static void SetOutline(GameObject slot, bool on)
     {
@@ -67,35 +77,29 @@ public sealed class ItemManager : Component
 
     Sprite? Picture(string name) => Context.Services.Resources.LoadSprite(PicturePath + name);
 
-    void FillSlot(string itemName)
+    /// <summary>Shows the first held items in the slots, in order; a slot beyond them is emptied and hidden.
+    /// A held item whose picture is missing still fills its slot.</summary>
+    void DrawSlots()
     {
-        foreach (var slot in getItemsArray)
+        for (int i = 0; i < getItemsArray.Count; i++)
         {
+            var slot = getItemsArray[i];
+            bool held = i < Held.Count;
             var img = ImageOf(slot);
-            if (img is null || img.Sprite is not null) continue;
-            img.Sprite = Picture(itemName);
-            slot.SetActive(true);
-            return;
+            if (img is not null) img.Sprite = held ? Picture(Held[i]) : null;
+            slot.SetActive(held);
         }
     }
 
-    /// <summary>Removes the first slot showing <paramref name="name"/> and closes the gap; false when none does.</summary>
-    bool RemoveFromBar(string name, bool clearItsOutline)
+    void WriteSavedList() => SaveLoadSystem.Instance.gameData.getItems = Held.SaveText();
+
+    /// <summary>Empties the bar and the selection (a new game); the saved list is left to the record.</summary>
+    public void ClearBar()
     {
-        int found = getItemsArray.FindIndex(s => NameIn(s) == name);
-        if (found < 0) return false;
-        if (clearItsOutline) SetOutline(getItemsArray[found], false);
-        int last = found;
-        for (int i = found; i + 1 < getItemsArray.Count; i++)
-        {
-            var next = ImageOf(getItemsArray[i + 1]);
-            if (next?.Sprite is null) break;
-            ImageOf(getItemsArray[i])!.Sprite = next.Sprite;
-            last = i + 1;
-        }
-        ImageOf(getItemsArray[last])!.Sprite = null;
-        getItemsArray[last].SetActive(false);
-        return true;
+        Held.Clear();
+        SelectItem = "";
+        foreach (var slot in getItemsArray) SetOutline(slot, false);
+        DrawSlots();
     }
 
     // ---- operations used by the puzzles -----------------------------------------------------
@@ -103,55 +107,58 @@ public sealed class ItemManager : Component
     public void GetItem(string itemName)
     {
         AudioManager.Instance.SoundSE("ItemGet");
-        FillSlot(itemName);
-        var data = SaveLoadSystem.Instance.gameData;
-        ItemFlags.Set(data, itemName);
-        data.getItems += itemName + ";";
+        Held.Add(itemName);
+        DrawSlots();
+        ItemFlags.Set(SaveLoadSystem.Instance.gameData, itemName);
+        WriteSavedList();
         SaveLoadSystem.Instance.Save();
     }
 
-    public void loadItem(string itemName) => FillSlot(itemName);
+    public void loadItem(string itemName)
+    {
+        Held.Add(itemName);
+        DrawSlots();
+    }
 
     public void UseItem()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        RemoveFromBar(SelectItem, clearItsOutline: true);
-        // With nothing selected the pattern would be a bare ";" and would glue the whole saved list together.
-        if (SelectItem.Length > 0) data.getItems = data.getItems.Replace(SelectItem + ";", "", StringComparison.Ordinal);
+        int found = Held.IndexOf(SelectItem);
+        if (found >= 0 && found < getItemsArray.Count) SetOutline(getItemsArray[found], false);
+        Held.Remove(SelectItem);
+        DrawSlots();
+        WriteSavedList();
         SelectItem = "";
         SaveLoadSystem.Instance.Save();
     }
 
     public void DeleteItem(string Name)
     {
-        RemoveFromBar(Name, clearItsOutline: false);
+        Held.Remove(Name);
+        DrawSlots();
         SelectItem = "";
         foreach (var slot in getItemsArray) SetOutline(slot, false);
-        var data = SaveLoadSystem.Instance.gameData;
-        if (Name.Length > 0) data.getItems = data.getItems.Replace(Name + ";", "", StringComparison.Ordinal);
+        WriteSavedList();
         SaveLoadSystem.Instance.Save();
     }
 
+    /// <summary>Replaces the whole entry <paramref name="Before"/> (never a part of a longer name) in place.</summary>
     public void ChangeItem(string Before, string After)
     {
-        var slot = getItemsArray.Find(s => NameIn(s) == Before);
-        if (slot is not null)
+        if (Held.Replace(Before, After) >= 0)
         {
-            ImageOf(slot)!.Sprite = Picture(After);
+            DrawSlots();
             if (SelectItem == Before) SelectItem = After;
         }
-        var data = SaveLoadSystem.Instance.gameData;
-        if (Before.Length > 0) data.getItems = data.getItems.Replace(Before, After, StringComparison.Ordinal);
+        WriteSavedList();
         SaveLoadSystem.Instance.Save();
     }
 
     void ChangeItemImage(string Png)
     {
+        inspected = Png;
         var img = ItemImage?.GetComponent<Image>();
         if (img is not null) img.Sprite = Picture(Png);
     }
-
-    string? InspectedName => ItemImage?.GetComponent<Image>()?.Sprite?.Name;
 
     // ---- selection and inspection ------------------------------------------------------------
 
@@ -173,8 +180,7 @@ public sealed class ItemManager : Component
     void ShowItem(GameObject slot)
     {
         ItemPanel?.SetActive(true);
-        var img = ItemImage?.GetComponent<Image>();
-        if (img is not null) img.Sprite = ImageOf(slot)?.Sprite;
+        ChangeItemImage(NameIn(slot) ?? "");
         var camera = CameraManager.Instance;
         camera.ButtonLeft?.SetActive(false);
         camera.ButtonRight?.SetActive(false);
@@ -251,7 +257,7 @@ public sealed class ItemManager : Component
 
     void TapMap()
     {
-        var shown = InspectedName;
+        var shown = inspected;
         bool pair = (shown == "Map1" && SelectItem == "Map2") || (shown == "Map2" && SelectItem == "Map1");
         if (!pair) return;
         AudioManager.Instance.SoundSE("Clear");

@@ -19,7 +19,7 @@ public sealed class ItemNameLabel : Component
         if (slot == shownFor) return;
         shownFor = slot;
         if (Label is null || LabelText is null) return;
-        var name = slot is null ? null : ItemManager.NameIn(slot);
+        var name = slot is null ? null : ItemManager.InstanceOrNull?.NameIn(slot);
         if (name is null || !ItemNames.Japanese.TryGetValue(name, out var japanese))
         {
             Label.SetActive(false);
@@ -36,9 +36,8 @@ public sealed class ItemNameLabel : Component
 
     GameObject? HoveredSlot()
     {
-        if (Context.Pointer.HoverPixel is not { } px) return null;
-        var hit = Context.Pointer.Resolve(px);
-        var target = hit.Button?.GameObject;
+        // Resolved once this frame by the pointer system, shared with the host's cursor.
+        var target = Context.Pointer.Hovered.Button?.GameObject;
         return target is not null && Slots.Contains(target) ? target : null;
     }
 }

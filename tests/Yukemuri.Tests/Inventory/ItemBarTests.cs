@@ -21,7 +21,7 @@ sealed class Bar : IDisposable
     public void Get(params string[] names) => Do(m => { foreach (var n in names) m.GetItem(n); });
 
     /// <summary>What the slots show, in order; hidden slots as "-".</summary>
-    public string Slots => string.Join(",", Items.getItemsArray.Select(s => s.ActiveSelf ? ItemManager.NameIn(s) ?? "?" : "-"));
+    public string Slots => string.Join(",", Items.getItemsArray.Select(s => s.ActiveSelf ? Items.NameIn(s) ?? "?" : "-"));
     public string Outlined => string.Join(",", Items.getItemsArray.Where(s => s.GetComponent<Outline>()!.Enabled).Select(s => s.Name));
     public string SavedList => Game.Context.Run(() =>
     {
@@ -116,7 +116,7 @@ public class ItemBarTests
     }
 
     [Fact]
-    public void Change_item_keeps_the_slot_moves_the_selection_and_replaces_plain_text_in_the_list()
+    public void Change_item_keeps_the_slot_moves_the_selection_and_replaces_only_a_whole_entry()
     {
         using var bar = new Bar();
         bar.Get("Coin", "Towel1");
@@ -126,11 +126,57 @@ public class ItemBarTests
         Assert.Equal("Towel2", bar.Items.SelectItem);
         Assert.Equal("Coin;Towel2;", bar.SavedList);
 
-        // The replacement does not look at the separators: "Bottle2" also matches inside "Bottle2_1".
-        bar.Get("Bottle2_1");
+        // "Bottle2" is not a part of "Bottle2_1"; the ladle filled twice must not become "Hisyaku_Water_Water".
+        bar.Get("Bottle2_1", "Hisyaku_Water");
         bar.Do(m => m.ChangeItem("Bottle2", "Bottle9"));
-        Assert.Equal("Coin;Towel2;Bottle9_1;", bar.SavedList);
-        Assert.StartsWith("Coin,Towel2,Bottle2_1,", bar.Slots); // no slot shows "Bottle2" itself
+        bar.Do(m => m.ChangeItem("Hisyaku", "Hisyaku_Water"));
+        Assert.Equal("Coin;Towel2;Bottle2_1;Hisyaku_Water;", bar.SavedList);
+        Assert.StartsWith("Coin,Towel2,Bottle2_1,Hisyaku_Water,", bar.Slots);
+    }
+
+    [Fact]
+    public void An_item_without_a_picture_still_fills_its_slot_and_can_be_selected()
+    {
+        using var bar = new Bar();
+        bar.Get("Coin", "NoSuchPicture", "Key1");
+        Assert.StartsWith("Coin,NoSuchPicture,Key1,-", bar.Slots);
+        Assert.True(bar.ClickSlot(1));
+        Assert.Equal("NoSuchPicture", bar.Items.SelectItem);
+        bar.Do(m => m.UseItem());
+        Assert.StartsWith("Coin,Key1,-", bar.Slots);
+        Assert.Equal("Coin;Key1;", bar.SavedList);
+    }
+
+    [Fact]
+    public void An_item_picked_up_with_a_full_bar_is_kept_and_shows_once_a_slot_frees_up()
+    {
+        using var bar = new Bar();
+        int n = bar.Items.getItemsArray.Count;
+        var names = Enumerable.Range(0, n).Select(i => $"Key{i}").ToArray();
+        bar.Get(names);
+        bar.Get("Apple");
+        Assert.DoesNotContain("Apple", bar.Slots);
+        Assert.EndsWith("Apple;", bar.SavedList);
+        Assert.True(bar.Data.isGetApple);
+        bar.Do(m => m.DeleteItem("Key0"));
+        Assert.EndsWith(",Apple", bar.Slots);
+    }
+
+    [Fact]
+    public void Hovering_a_filled_slot_names_its_item_in_Japanese()
+    {
+        using var bar = new Bar();
+        bar.Get("Coin", "Key1");
+        var slot = bar.Game.Find("ItemSlot1");
+        bar.Game.Context.Ui.Layout();
+        bar.Game.Context.Pointer.HoverPixel = bar.Game.Context.Ui.RectOf(slot)!.Value.Center;
+        bar.Game.Frames(2);
+        Assert.True(bar.Shown("ItemNameLabel"));
+        Assert.Equal(ItemNames.Japanese["Key1"], bar.Game.Find("ItemNameLabel").Transform.Children.Select(c => c.GameObject.GetComponent<Text>()).First(t => t is not null)!.Content);
+
+        bar.Game.Context.Pointer.HoverPixel = bar.Game.Context.Ui.RectOf(bar.Game.Find("ItemFrame4"))!.Value.Center;
+        bar.Game.Frames(2);
+        Assert.False(bar.Shown("ItemNameLabel"));
     }
 
     [Fact]

@@ -41,9 +41,25 @@ public class TapTargetReachTests
             // Resolve is the tap's own path (UI on top, nearest enabled collider) without delivering
             // it, so the walk does not open doors or pick things up on its way.
             var hit = game.Context.Pointer.Resolve(p);
+            // A shut cover that another puzzle removes may stop the tap; with the cover gone it must reach.
+            if (hit.Collider?.GameObject != target.GameObject && CoverOf(hit.Collider?.GameObject) is { } cover)
+            {
+                cover.SetActive(false);
+                hit = game.Context.Pointer.Resolve(p);
+                cover.SetActive(true);
+            }
             if (hit.Collider?.GameObject != target.GameObject)
                 problems.Add($"{name} at {view}: a tap at its centre reaches {hit.Object?.Name ?? "nothing"}");
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The shut form ("…_Close") of a fixture that a plain blocking collider belongs to, if any.</summary>
+    static GameObject? CoverOf(GameObject? blocker)
+    {
+        if (blocker is null || blocker.GetComponent<TapCollider>() is not null) return null;
+        for (var t = blocker.Transform; t is not null; t = t.Parent)
+            if (t.GameObject.Name.EndsWith("_Close", StringComparison.Ordinal)) return t.GameObject;
+        return null;
     }
 }

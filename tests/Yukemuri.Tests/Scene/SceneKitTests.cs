@@ -46,6 +46,9 @@ public class SceneKitTests
         // Without a size the collider is the object's own box.
         var own = k.Collider(k.Shape("Slats", null, PrimitiveShape.Box, Vector3.Zero, scale, Color.White));
         AssertClose(scale, WorldSize(own));
+        // A part in a scaled part's unit space (a keyhole on a door) takes metres too.
+        var keyhole = k.Shape("Keyhole", part, PrimitiveShape.Box, Vector3.Zero, new Vector3(0.03f, 0.05f, 0.008f) / scale, Color.White);
+        AssertClose(metres, WorldSize(k.Collider(keyhole, metres)));
     }
 
     [Fact]

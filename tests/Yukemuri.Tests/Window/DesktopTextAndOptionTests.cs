@@ -46,6 +46,7 @@ public class DesktopTextAndOptionTests
     [InlineData("--device", "huge")]
     [InlineData("--at", "1")]                                   // --at needs a screenshot
     [InlineData("--screenshot", "a.png", "--script", "s.txt")]  // one mode at a time
+    [InlineData("--print-taps", "--measure-frames", "5")]        // taps are printed in play only
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     public void Bad_options_are_refused(params string[] args) =>

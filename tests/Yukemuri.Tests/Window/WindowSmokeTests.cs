@@ -10,16 +10,15 @@ public class WindowSmokeTests
     [SkippableFact]
     public void The_window_opens_and_its_screenshot_is_a_drawn_picture()
     {
-        var xvfb = FindOnPath("xvfb-run");
-        Skip.If(xvfb is null, "xvfb-run is not installed (CI installs it)");
-        var host = HostAssembly();
+        var xvfb = HostProgram.ToolsOrSkip("xvfb-run")[0];
+        var host = HostProgram.Assembly;
         Assert.True(File.Exists(host), $"the game was not built at {host}");
 
         var dir = Directory.CreateTempSubdirectory("yukemuri-smoke-").FullName;
         try
         {
             var shot = Path.Combine(dir, "shot.png");
-            var psi = new ProcessStartInfo(xvfb!) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var psi = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", host, "--mute", "--data-dir", Path.Combine(dir, "data"), "--screenshot", shot, "--at", "1.5" })
                 psi.ArgumentList.Add(a);
             using var p = Process.Start(psi)!;
@@ -36,19 +35,6 @@ public class WindowSmokeTests
             Directory.Delete(dir, recursive: true);
         }
     }
-
-    static string HostAssembly()
-    {
-        // tests/Yukemuri.Tests/bin/<Configuration>/net10.0 -> src/Yukemuri.Desktop/bin/<Configuration>/net10.0
-        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string framework = here.Name, configuration = here.Parent!.Name;
-        var repo = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
-        return Path.Combine(repo, "src", "Yukemuri.Desktop", "bin", configuration, framework, "Yukemuri.dll");
-    }
-
-    static string? FindOnPath(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
 
     /// <summary>Width, height and the number of distinct byte values of the decompressed rows:
     /// a flat picture has a handful, a drawn one hundreds.</summary>

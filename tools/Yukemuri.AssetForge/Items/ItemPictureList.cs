@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Yukemuri.AssetForge.Items.Designs;
+using Yukemuri.AssetForge.Pictures;
 using Yukemuri.AssetForge.Pictures.Drawing;
 
 namespace Yukemuri.AssetForge.Items;
@@ -15,40 +16,49 @@ public static class ItemPictureList
     static readonly SKColor TagRed = new(0xC8, 0x34, 0x2C);
     static readonly SKColor TagWood = new(0xC8, 0x9A, 0x62);
 
-    public static IReadOnlyList<ItemPicture> All { get; } =
+    /// <summary>Items are drawn at 512 x 512, centred, for the item bar and the inspection panel.</summary>
+    public const int Size = 512;
+
+    public static PictureFamily Family { get; } = new("item pictures", "Images/01_Items", All());
+
+    static Picture[] All() =>
     [
-        new("Coin", Coin.Paint),
+        Item("Coin", (c, s) => Coin.Paint(c, s.Font)),
         // The bottle from the vending machine goes into the crate as "Bottle2": red ring, like the crate's red-ringed bottle.
-        new("Bottle2_1", (c, f) => MilkBottle.Paint(c, f, MilkBottle.Red, BottleFill.Capped)),
-        new("Bottle2_2", (c, f) => MilkBottle.Paint(c, f, MilkBottle.Red, BottleFill.Opened)),
-        new("Bottle2", (c, f) => MilkBottle.Paint(c, f, MilkBottle.Red, BottleFill.Empty)),
-        new("Bottle1", (c, f) => MilkBottle.Paint(c, f, MilkBottle.Blue, BottleFill.Empty)),
-        new("Bottle3", (c, f) => MilkBottle.Paint(c, f, MilkBottle.Green, BottleFill.Empty)),
+        Item("Bottle2_1", (c, s) => MilkBottle.Paint(c, s.Font, MilkBottle.Red, BottleFill.Capped)),
+        Item("Bottle2_2", (c, s) => MilkBottle.Paint(c, s.Font, MilkBottle.Red, BottleFill.Opened)),
+        Item("Bottle2", (c, s) => MilkBottle.Paint(c, s.Font, MilkBottle.Red, BottleFill.Empty)),
+        Item("Bottle1", (c, s) => MilkBottle.Paint(c, s.Font, MilkBottle.Blue, BottleFill.Empty)),
+        Item("Bottle3", (c, s) => MilkBottle.Paint(c, s.Font, MilkBottle.Green, BottleFill.Empty)),
         // The undersides: sheep, dog and panda, whose cells on the poster are the bottles' crate slots 4, 2 and 11.
-        new("Bottle11", (c, f) => BottleUnderside.Paint(c, f, MilkBottle.Blue, "ひつじ", AnimalFaces.Sheep)),
-        new("Bottle22", (c, f) => BottleUnderside.Paint(c, f, MilkBottle.Red, "いぬ", AnimalFaces.Dog)),
-        new("Bottle33", (c, f) => BottleUnderside.Paint(c, f, MilkBottle.Green, "パンダ", AnimalFaces.Panda)),
-        new("Menbou1", (c, _) => CottonSwab.Paint(c, -35f)),
-        new("Menbou2", (c, _) => CottonSwab.Paint(c, 35f)),
-        new("Key1", (c, f) => TaggedKey.Paint(c, f, new KeyLook(Brass, KeyBow.Round, false, TagBlue, "浴室", Palette.PaperLight, false))),
-        new("Key2", (c, f) => TaggedKey.Paint(c, f, new KeyLook(Iron, KeyBow.Square, false, TagRed, "サウナ 西", Palette.PaperLight, false))),
-        new("Key3", (c, f) => TaggedKey.Paint(c, f, new KeyLook(BlueIron, KeyBow.Clover, false, TagRed, "サウナ 東", Palette.PaperLight, false))),
-        new("Key4", (c, f) => TaggedKey.Paint(c, f, new KeyLook(OldIron, KeyBow.Clover, true, TagWood, "出口", Palette.WoodDeep, true, 1.08f))),
-        new("Key_Locker", LockerKey.Paint),
-        new("Map1", (c, f) => BathhousePlan.Paint(c, f, MapHalf.West)),
-        new("Map2", (c, f) => BathhousePlan.Paint(c, f, MapHalf.East)),
-        new("Map3", (c, f) => BathhousePlan.Paint(c, f, MapHalf.Joined)),
-        new("Towel1", (c, _) => Towel.Folded(c)),
-        new("Towel2", (c, _) => Towel.HalfOpen(c)),
-        new("Towel3", (c, _) => Towel.Spread(c)),
+        Item("Bottle11", (c, s) => BottleUnderside.Paint(c, s.Font, MilkBottle.Blue, "ひつじ", AnimalFaces.Sheep)),
+        Item("Bottle22", (c, s) => BottleUnderside.Paint(c, s.Font, MilkBottle.Red, "いぬ", AnimalFaces.Dog)),
+        Item("Bottle33", (c, s) => BottleUnderside.Paint(c, s.Font, MilkBottle.Green, "パンダ", AnimalFaces.Panda)),
+        Item("Menbou1", (c, _) => CottonSwab.Paint(c, -35f)),
+        Item("Menbou2", (c, _) => CottonSwab.Paint(c, 35f)),
+        Item("Key1", (c, s) => TaggedKey.Paint(c, s.Font, new KeyLook(Brass, KeyBow.Round, false, TagBlue, "浴室", Palette.PaperLight, false))),
+        Item("Key2", (c, s) => TaggedKey.Paint(c, s.Font, new KeyLook(Iron, KeyBow.Square, false, TagRed, "サウナ 西", Palette.PaperLight, false))),
+        Item("Key3", (c, s) => TaggedKey.Paint(c, s.Font, new KeyLook(BlueIron, KeyBow.Clover, false, TagRed, "サウナ 東", Palette.PaperLight, false))),
+        Item("Key4", (c, s) => TaggedKey.Paint(c, s.Font, new KeyLook(OldIron, KeyBow.Clover, true, TagWood, "出口", Palette.WoodDeep, true, 1.08f))),
+        Item("Key_Locker", (c, s) => LockerKey.Paint(c, s.Font)),
+        Item("Map1", (c, s) => BathhousePlan.Paint(c, s.Font, MapHalf.West)),
+        Item("Map2", (c, s) => BathhousePlan.Paint(c, s.Font, MapHalf.East)),
+        Item("Map3", (c, s) => BathhousePlan.Paint(c, s.Font, MapHalf.Joined)),
+        Item("Towel1", (c, _) => Towel.Folded(c)),
+        Item("Towel2", (c, _) => Towel.HalfOpen(c)),
+        Item("Towel3", (c, _) => Towel.Spread(c)),
         // The blocks carry the hot-spring board's squares for their holes: top (diagonal), right (staircase), bottom (three rows).
-        new("Block0", (c, _) => BlockTile.Paint(c, [".....", "...#.", "...#.", "..#..", ".#..."])),
-        new("Block1", (c, _) => BlockTile.Paint(c, [".....", ".....", ".....", "###..", "..##."])),
-        new("Block2", (c, _) => BlockTile.Paint(c, [".....", ".....", "#####", "#####", "#####"])),
-        new("Code", (c, _) => ExtensionCord.Paint(c)),
-        new("Hisyaku", (c, _) => Ladle.Paint(c, false)),
-        new("Hisyaku_Water", (c, _) => Ladle.Paint(c, true)),
-        new("Apple", (c, _) => Apple.Paint(c)),
-        new("Handle", (c, _) => DrainHandle.Paint(c)),
+        Item("Block0", (c, _) => BlockTile.Paint(c, [".....", "...#.", "...#.", "..#..", ".#..."])),
+        Item("Block1", (c, _) => BlockTile.Paint(c, [".....", ".....", ".....", "###..", "..##."])),
+        Item("Block2", (c, _) => BlockTile.Paint(c, [".....", ".....", "#####", "#####", "#####"])),
+        Item("Code", (c, _) => ExtensionCord.Paint(c)),
+        Item("Hisyaku", (c, _) => Ladle.Paint(c, false)),
+        Item("Hisyaku_Water", (c, _) => Ladle.Paint(c, true)),
+        Item("Apple", (c, _) => Apple.Paint(c)),
+        Item("Handle", (c, _) => DrainHandle.Paint(c)),
     ];
+
+    /// <summary>An item: the object under the one shadow, and it must sit well in a slot (see <see cref="ItemPictureCheck"/>).</summary>
+    static Picture Item(string name, Picture.Painter paintObject) =>
+        new(name, Size, Size, ItemShadow.Under(paintObject)) { Check = ItemPictureCheck.Problems };
 }

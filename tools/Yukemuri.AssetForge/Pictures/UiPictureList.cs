@@ -18,24 +18,33 @@ public static class UiPictureList
         FaceTop: Palette.Mix(Palette.WoodLight, Palette.GoldLight, 0.25f), FaceMiddle: Palette.WoodLight, FaceBottom: Palette.Wood,
         Base: Palette.WoodDark, Rim: Palette.GoldLight.WithOpacity(0.8f), InnerLine: null, Grain: 0.8f, Gloss: 0.35f);
 
-    public static IReadOnlyList<UiPicture> All { get; } =
+    public static PictureFamily Family { get; } = new("UI pictures", "Images/UI", All());
+
+    static Picture[] All() =>
     [
-        new("ButtonRed", 256, 256, ButtonPainter.Border, true, (c, _) => ButtonPainter.Paint(c, 256, 256, Red, "ButtonRed")),
-        new("ButtonWood", 256, 160, ButtonPainter.Border, false, (c, _) => ButtonPainter.Paint(c, 256, 160, Wood, "ButtonWood")),
-        new("CardWood", 256, 256, ButtonPainter.Border, false, (c, _) => ButtonPainter.Paint(c, 256, 256, Card, "CardWood")),
-        new("PanelPaper", 256, 256, PaperPanel.Border, true, (c, _) => PaperPanel.Paint(c, 256, 256)),
-        UiPicture.Whole("HeaderBar", HeaderBeam.Width, HeaderBeam.Height, (c, _) => HeaderBeam.Paint(c)),
-        UiPicture.Whole("FooterBar", FooterShelf.Width, FooterShelf.Height, (c, _) => FooterShelf.Paint(c)),
-        UiPicture.Whole("IconMenu", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.Menu)),
-        UiPicture.Whole("ArrowLeft", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.ArrowLeft)),
-        UiPicture.Whole("ArrowRight", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.ArrowRight)),
-        UiPicture.Whole("ArrowBack", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.ArrowDown)),
-        UiPicture.Whole("TitleShade", ScreenGradients.Width, ScreenGradients.Height, (c, _) => ScreenGradients.TitleShade(c)),
-        UiPicture.Whole("TitleLogo", TitleLogo.Width, TitleLogo.Height, TitleLogo.Paint),
-        UiPicture.Whole("ClearBanner", ClearBanner.Width, ClearBanner.Height, ClearBanner.Paint),
-        UiPicture.Whole("ClearBackdrop", ScreenGradients.Width, ScreenGradients.Height, (c, _) => ScreenGradients.ClearBackdrop(c)),
-        UiPicture.Whole("AppIcon1", AppIconFrame.Size, AppIconFrame.Size, AppIcons.HotSpringInn),
-        UiPicture.Whole("AppIcon2", AppIconFrame.Size, AppIconFrame.Size, AppIcons.SweetsShop),
-        UiPicture.Whole("AppIcon3", AppIconFrame.Size, AppIconFrame.Size, AppIcons.NightStreet),
+        Sliced("ButtonRed", 256, 256, ButtonPainter.Border, plainMiddle: true, (c, _) => ButtonPainter.Paint(c, 256, 256, Red, "ButtonRed")),
+        Sliced("ButtonWood", 256, 160, ButtonPainter.Border, plainMiddle: false, (c, _) => ButtonPainter.Paint(c, 256, 160, Wood, "ButtonWood")),
+        Sliced("CardWood", 256, 256, ButtonPainter.Border, plainMiddle: false, (c, _) => ButtonPainter.Paint(c, 256, 256, Card, "CardWood")),
+        Sliced("PanelPaper", 256, 256, PaperPanel.Border, plainMiddle: true, (c, _) => PaperPanel.Paint(c, 256, 256)),
+        new("HeaderBar", HeaderBeam.Width, HeaderBeam.Height, (c, _) => HeaderBeam.Paint(c)),
+        new("FooterBar", FooterShelf.Width, FooterShelf.Height, (c, _) => FooterShelf.Paint(c)),
+        new("IconMenu", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.Menu)),
+        new("ArrowLeft", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.ArrowLeft)),
+        new("ArrowRight", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.ArrowRight)),
+        new("ArrowBack", RoundButton.Size, RoundButton.Size, (c, _) => RoundButton.Paint(c, RoundGlyph.ArrowDown)),
+        new("TitleShade", ScreenGradients.Width, ScreenGradients.Height, (c, _) => ScreenGradients.TitleShade(c)),
+        new("TitleLogo", TitleLogo.Width, TitleLogo.Height, (c, s) => TitleLogo.Paint(c, s.Font)),
+        new("ClearBanner", ClearBanner.Width, ClearBanner.Height, (c, s) => ClearBanner.Paint(c, s.Font)),
+        new("ClearBackdrop", ScreenGradients.Width, ScreenGradients.Height, (c, _) => ScreenGradients.ClearBackdrop(c)),
+        new("AppIcon1", AppIconFrame.Size, AppIconFrame.Size, (c, s) => AppIcons.HotSpringInn(c, s.Font)),
+        new("AppIcon2", AppIconFrame.Size, AppIconFrame.Size, (c, s) => AppIcons.SweetsShop(c, s.Font)),
+        new("AppIcon3", AppIconFrame.Size, AppIconFrame.Size, (c, s) => AppIcons.NightStreet(c, s.Font)),
     ];
+
+    /// <summary>
+    /// A picture the game nine-slices with this border. Its stretched middle must stay plain both
+    /// ways unless <paramref name="plainMiddle"/> is false, which lets wood grain run across it.
+    /// </summary>
+    static Picture Sliced(string name, int width, int height, int border, bool plainMiddle, Picture.Painter paint) =>
+        new(name, width, height, paint) { Check = pixels => NineSliceCheck.Problems(pixels, border, plainMiddle) };
 }

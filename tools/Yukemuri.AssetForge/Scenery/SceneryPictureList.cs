@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Yukemuri.AssetForge.Pictures;
 using Yukemuri.AssetForge.Scenery.Designs;
+using Yukemuri.AssetForge.Scenery.Drawing;
 
 namespace Yukemuri.AssetForge.Scenery;
 
@@ -8,47 +10,54 @@ public static class SceneryPictureList
 {
     const int Tile = 256, SignWidth = 512, SignHeight = 256;
 
-    public static IReadOnlyList<SceneryPicture> All { get; } =
+    public static PictureFamily Family { get; } = new("scene pictures", "Images/Scene", All()) { FasterPng = true };
+
+    static Picture[] All() =>
     [
-        SceneryPicture.Tiled("TileWhite", Tile, (c, _, r) => CeramicTiles.Paint(c, Tile, TileGlazes.White, r)),
-        SceneryPicture.Tiled("TileBlue", Tile, (c, _, r) => CeramicTiles.Paint(c, Tile, TileGlazes.Blue, r)),
-        SceneryPicture.Tiled("TileMosaic", Tile, (c, _, r) => CeramicTiles.Paint(c, Tile, TileGlazes.Mosaic, r)),
-        SceneryPicture.Tiled("TileFloorGrey", Tile, (c, _, r) => FloorTiles.Paint(c, Tile, r)),
-        SceneryPicture.Tiled("WoodFloor", Tile, (c, _, r) => WoodBoards.Floor(c, Tile, 8, r)),
-        SceneryPicture.Tiled("WoodPanel", Tile, (c, _, r) => WoodBoards.Panel(c, Tile, 4, WoodLooks.Cypress, r)),
-        SceneryPicture.Tiled("WoodDark", Tile, (c, _, r) => WoodBoards.Lacquered(c, Tile, r)),
-        SceneryPicture.Tiled("Rattan", Tile, (c, _, r) => RushMat.Paint(c, Tile, r)),
-        SceneryPicture.Tiled("Concrete", Tile, (c, _, r) => PlainSurfaces.Plaster(c, Tile, r)),
-        SceneryPicture.Tiled("Steel", Tile, (c, _, r) => PlainSurfaces.BrushedSteel(c, Tile, r)),
-        SceneryPicture.Tiled("SaunaWood", Tile, (c, _, r) => WoodBoards.Slats(c, Tile, 8, 3f, WoodLooks.Sauna, r)),
-        SceneryPicture.Tiled("SaunaStones", Tile, (c, _, r) => SaunaStones.Paint(c, Tile, r)),
-        SceneryPicture.Tiled("Glass", 128, (c, _, r) => PlainSurfaces.FrostedGlass(c, 128, r)),
-        SceneryPicture.Whole("Steam", Tile, Tile, (c, _, r) => SteamWisp.Paint(c, Tile, r)),
-        SceneryPicture.Tiled("Water", Tile, (c, _, r) => WaterSurface.Paint(c, Tile, r)),
-        SceneryPicture.Whole("Mural", FujiMural.Width, FujiMural.Height, (c, _, r) => FujiMural.Paint(c, r)),
-        SceneryPicture.Whole("MuralHawk", HawkMural.Size, HawkMural.Size, (c, _, r) => HawkMural.Paint(c, r)),
-        SceneryPicture.Whole("MuralNasu", NasuMural.Size, NasuMural.Size, (c, _, r) => NasuMural.Paint(c, r)),
-        SceneryPicture.Whole("LockerDoor", LockerDoor.Width, LockerDoor.Height, (c, _, r) => LockerDoor.Paint(c, r)),
-        .. NumberPlate.Numbers.Select(n => SceneryPicture.Whole($"Num_{n}", NumberPlate.Width, NumberPlate.Height, (c, f, _) => NumberPlate.Paint(c, f, n))),
-        SceneryPicture.Whole("NorenRed", Noren.Size, Noren.Size, (c, f, r) => Noren.Bath(c, f, Noren.Vermilion, r)),
-        SceneryPicture.Whole("NorenBlue", Noren.Size, Noren.Size, (c, f, r) => Noren.Bath(c, f, Noren.Indigo, r)),
-        SceneryPicture.Whole("NorenMen", Noren.Size, Noren.Size, (c, f, r) => Noren.Character(c, f, "男", Noren.Indigo, r)),
-        SceneryPicture.Whole("NorenWomen", Noren.Size, Noren.Size, (c, f, r) => Noren.Character(c, f, "女", Noren.Vermilion, r)),
+        Tiled("TileWhite", Tile, (c, s) => CeramicTiles.Paint(c, Tile, TileGlazes.White, s.Random)),
+        Tiled("TileBlue", Tile, (c, s) => CeramicTiles.Paint(c, Tile, TileGlazes.Blue, s.Random)),
+        Tiled("TileMosaic", Tile, (c, s) => CeramicTiles.Paint(c, Tile, TileGlazes.Mosaic, s.Random)),
+        Tiled("TileFloorGrey", Tile, (c, s) => FloorTiles.Paint(c, Tile, s.Random)),
+        Tiled("WoodFloor", Tile, (c, s) => WoodBoards.Floor(c, Tile, 8, s.Random)),
+        Tiled("WoodPanel", Tile, (c, s) => WoodBoards.Panel(c, Tile, 4, WoodLooks.Cypress, s.Random)),
+        Tiled("WoodDark", Tile, (c, s) => WoodBoards.Lacquered(c, Tile, s.Random)),
+        Tiled("Rattan", Tile, (c, s) => RushMat.Paint(c, Tile, s.Random)),
+        Tiled("Concrete", Tile, (c, s) => PlainSurfaces.Plaster(c, Tile, s.Random)),
+        Tiled("Steel", Tile, (c, s) => PlainSurfaces.BrushedSteel(c, Tile, s.Random)),
+        Tiled("SaunaWood", Tile, (c, s) => WoodBoards.Slats(c, Tile, 8, 3f, WoodLooks.Sauna, s.Random)),
+        Tiled("SaunaStones", Tile, (c, s) => SaunaStones.Paint(c, Tile, s.Random)),
+        Tiled("Glass", 128, (c, s) => PlainSurfaces.FrostedGlass(c, 128, s.Random)),
+        new("Steam", Tile, Tile, (c, s) => SteamWisp.Paint(c, Tile, s.Random)),
+        Tiled("Water", Tile, (c, s) => WaterSurface.Paint(c, Tile, s.Random)),
+        new("Mural", FujiMural.Width, FujiMural.Height, (c, s) => FujiMural.Paint(c, s.Random)),
+        new("MuralHawk", HawkMural.Size, HawkMural.Size, (c, s) => HawkMural.Paint(c, s.Random)),
+        new("MuralNasu", NasuMural.Size, NasuMural.Size, (c, s) => NasuMural.Paint(c, s.Random)),
+        new("LockerDoor", LockerDoor.Width, LockerDoor.Height, (c, s) => LockerDoor.Paint(c, s.Random)),
+        .. NumberPlate.Numbers.Select(n => new Picture($"Num_{n}", NumberPlate.Width, NumberPlate.Height, (c, s) => NumberPlate.Paint(c, s.Font, n))),
+        new("NorenRed", Noren.Size, Noren.Size, (c, s) => Noren.Bath(c, s.Font, Noren.Vermilion, s.Random)),
+        new("NorenBlue", Noren.Size, Noren.Size, (c, s) => Noren.Bath(c, s.Font, Noren.Indigo, s.Random)),
+        new("NorenMen", Noren.Size, Noren.Size, (c, s) => Noren.Character(c, s.Font, "男", Noren.Indigo, s.Random)),
+        new("NorenWomen", Noren.Size, Noren.Size, (c, s) => Noren.Character(c, s.Font, "女", Noren.Vermilion, s.Random)),
         Sign("SignDatsuijo", SignLook.Plain, "脱衣所"),
         Sign("SignYokushitsu", SignLook.Hall, "浴室"),
         Sign("SignSauna", SignLook.Hot, "サウナ"),
-        SceneryPicture.Whole("SignDeguchi", SignWidth, SignHeight, (c, f, _) => ExitSign.Paint(c, f, SignWidth, SignHeight)),
+        new("SignDeguchi", SignWidth, SignHeight, (c, s) => ExitSign.Paint(c, s.Font, SignWidth, SignHeight)),
         Sign("SignKakeyu", SignLook.Hall, "湯船に入る前に", "かけ湯をしましょう"),
         Sign("SignKichouhin", SignLook.Plain, "貴重品は", "ロッカーへ"),
-        SceneryPicture.Whole("SignNyuyoku", PriceBoard.Width, PriceBoard.Height, (c, f, _) => PriceBoard.Paint(c, f)),
+        new("SignNyuyoku", PriceBoard.Width, PriceBoard.Height, (c, s) => PriceBoard.Paint(c, s.Font)),
         Sign("SignShizuka", SignLook.Hall, "浴室では", "走らないでください"),
         Sign("SignMizu", SignLook.Cold, "水風呂"),
         Sign("SignAtsui", SignLook.Hot, "あつ湯"),
         Sign("SignNurui", SignLook.Warm, "ぬる湯"),
         Sign("SignOwasuremono", SignLook.Plain, "お忘れ物", "置き場"),
-        SceneryPicture.Whole("SignGyunyu", SignWidth, SignHeight, (c, f, _) => SignBoard.Paint(c, f, SignWidth, SignHeight, ["牛乳あります"], SignLook.Plain, MilkBottle.Draw)),
+        new("SignGyunyu", SignWidth, SignHeight, (c, s) => SignBoard.Paint(c, s.Font, SignWidth, SignHeight, ["牛乳あります"], SignLook.Plain, MilkBottle.Draw)),
     ];
 
-    static SceneryPicture Sign(string name, SignLook look, params string[] lines) =>
-        SceneryPicture.Whole(name, SignWidth, SignHeight, (c, f, _) => SignBoard.Paint(c, f, SignWidth, SignHeight, lines, look));
+    static Picture Sign(string name, SignLook look, params string[] lines) =>
+        new(name, SignWidth, SignHeight, (c, s) => SignBoard.Paint(c, s.Font, SignWidth, SignHeight, lines, look));
+
+    /// <summary>A square texture the renderer repeats across a face: its left edge must run on from its right
+    /// edge and its top from its bottom, or the repeats show a seam.</summary>
+    static Picture Tiled(string name, int size, Picture.Painter paint) =>
+        new(name, size, size, paint) { Check = pixels => TileSeamCheck.Problem(pixels) is { } seam ? [seam] : [] };
 }

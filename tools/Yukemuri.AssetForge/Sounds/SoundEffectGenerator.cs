@@ -28,5 +28,5 @@ public sealed class SoundEffectGenerator : IAssetGenerator
 
     /// <summary>Renders and finishes one effect without judging it (for the report).</summary>
     public static AudioBuffer RenderUnchecked(SoundEffect effect) =>
-        SoundFinisher.Finish(effect.Render(SeededRandom.ForName(effect.Name)), FinishSettings.SoundEffect);
+        SoundFinisher.Finish(effect.Render(SeededRandom.ForSound(effect.Name)), FinishSettings.SoundEffect);
 }

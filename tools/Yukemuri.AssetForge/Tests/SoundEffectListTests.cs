@@ -29,10 +29,10 @@ public sealed class SoundEffectListTests
     [Fact]
     public void Each_effect_has_its_own_random_stream_so_one_change_does_not_reshuffle_the_others()
     {
-        var first = SoundEffectList.All.Select(e => SeededRandom.ForName(e.Name).NextUInt64()).ToArray();
+        var first = SoundEffectList.All.Select(e => SeededRandom.ForSound(e.Name).NextUInt64()).ToArray();
 
         Assert.Equal(first.Length, first.Distinct().Count());
-        Assert.Equal(first, SoundEffectList.All.Select(e => SeededRandom.ForName(e.Name).NextUInt64()));
+        Assert.Equal(first, SoundEffectList.All.Select(e => SeededRandom.ForSound(e.Name).NextUInt64()));
     }
 
     [Theory]

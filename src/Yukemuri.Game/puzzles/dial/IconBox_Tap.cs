@@ -1,6 +1,6 @@
 namespace Yukemuri.Game;
 
-public sealed class IconBox_Tap : DialTap
+public sealed class IconBox_Tap : PushDialTap<IconBox_Judge>
 {
-    public IconBox_Judge? JudgeClass;
+    protected override bool Solved => SaveLoadSystem.Instance.gameData.isClearIconBox;
 }

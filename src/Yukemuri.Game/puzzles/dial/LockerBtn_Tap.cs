@@ -1,6 +1,9 @@
 namespace Yukemuri.Game;
 
-public sealed class LockerBtn_Tap : DialTap
+/// <summary>A dial of the lock box: turns with "Dial", is not pushed, and keeps turning after the box opened.</summary>
+public sealed class LockerBtn_Tap : DialTap<LockerBtn_Judge>
 {
-    public LockerBtn_Judge? JudgeClass;
+    protected override bool Solved => false;
+
+    protected override string TapSound => "Dial";
 }

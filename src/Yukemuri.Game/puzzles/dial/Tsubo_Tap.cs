@@ -1,6 +1,6 @@
 namespace Yukemuri.Game;
 
-public sealed class Tsubo_Tap : DialTap
+public sealed class Tsubo_Tap : PushDialTap<Tsubo_Judge>
 {
-    public Tsubo_Judge? JudgeClass;
+    protected override bool Solved => SaveLoadSystem.Instance.gameData.isClearTsubo;
 }

@@ -46,7 +46,8 @@ static class EastChangingRoomBuckets
                 k.Shape($"EastBucket{n}_Hoop{j}_{s}", bucket, PrimitiveShape.Box,
                     new(MathF.Sin(r) * (Radius + 0.002f), y, MathF.Cos(r) * (Radius + 0.002f)), new(width, 0.025f, 0.006f), Color.Hex("#B8733E"), new Vector3(0, a, 0));
             }
-        k.Shape($"EastBucket{n}_Bottom", bucket, PrimitiveShape.Cylinder, new(0, 0.02f, 0), new(Radius * 2 - 0.03f, 0.04f, Radius * 2 - 0.03f),
+        // The bottom ends under the logic board (its top 0.03, the board's 0.04): level with it, the two fought for the picture.
+        k.Shape($"EastBucket{n}_Bottom", bucket, PrimitiveShape.Cylinder, new(0, 0.015f, 0), new(Radius * 2 - 0.03f, 0.03f, Radius * 2 - 0.03f),
             WoodDark);
 
         EastChangingRoomLogicGrid.Build(k, bucket, n, new Vector3(X, -3.56f, Z[b]));

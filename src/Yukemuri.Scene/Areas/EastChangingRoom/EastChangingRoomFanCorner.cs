@@ -38,8 +38,8 @@ static class EastChangingRoomFanCorner
                     texture: EastChangingRoom.Pictures + $"Block{j}", isStatic: false));
         }
 
-        // The niche under the board: its back board (a blocking collider), the key and the map, the sliding panel.
-        var back = k.Span("Block_Collider", g, new(Wall, -2.62f, -9.36f), new(Wall + 0.005f, -2.50f, -9.04f), WoodDark);
+        // The niche under the board: its back board (a blocking collider, shown with the opening), the key and the map, the sliding panel.
+        var back = k.Hidden(k.Span("Block_Collider", g, new(Wall, -2.62f, -9.36f), new(Wall + 0.005f, -2.50f, -9.04f), WoodDark, isStatic: false));
         k.Collider(back);
         k.Span("Block_NicheSill", g, new(Wall, -2.63f, -9.37f), new(Wall + 0.06f, -2.62f, -9.03f), Wood);
         k.Span("Block_Close", g, new(Wall + 0.04f, -2.62f, -9.35f), new(Wall + 0.05f, -2.50f, -9.05f), Color.White,

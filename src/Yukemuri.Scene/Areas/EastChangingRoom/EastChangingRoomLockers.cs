@@ -114,9 +114,11 @@ static class EastChangingRoomLockers
     /// <summary>Opened by the locker key in its keyhole: the towel inside.</summary>
     static void Locker214(SceneKit k, GameObject g, Vector3 centre)
     {
-        Openable(k, g, centre, 214, "Locker214");
-        var keyhole = k.Shape("Locker214_Tap", g, PrimitiveShape.Box, new(6.26f, -2.93f, -10.525f), new(0.03f, 0.05f, 0.008f), Brass,
-            isStatic: false);
+        var (close, _) = Openable(k, g, centre, 214, "Locker214");
+        // A child of the shut door (in its unit space, scale undone), so it swings away with it.
+        var door = close.Transform;
+        var keyhole = k.Shape("Locker214_Tap", close, PrimitiveShape.Box, (new Vector3(6.26f, -2.93f, -10.525f) - door.LocalPosition) / door.LocalScale,
+            new Vector3(0.03f, 0.05f, 0.008f) / door.LocalScale, Brass, isStatic: false);
         // The design's collider, 0.05 × 0.06 × 0.03 round (6.26, -2.93, -10.53).
         k.Collider(keyhole, new(0.05f, 0.06f, 0.03f), new(0, 0, -0.005f));
         var key = k.Hidden(k.Group("Locker214_Key", g, new(6.26f, -2.93f, -10.52f)));

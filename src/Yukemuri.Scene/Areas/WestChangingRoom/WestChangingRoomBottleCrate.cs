@@ -11,8 +11,10 @@ namespace Yukemuri.Scene;
 /// </summary>
 static class WestChangingRoomBottleCrate
 {
-    const float X0 = -8.32f, X1 = -7.98f, Z0 = -8.685f, Z1 = -8.235f, Y0 = -2.02f, Y1 = -1.75f;
-    static readonly float[] RowX = [-8.265f, -8.150f, -8.035f];
+    // Pushed back against the wall and with a low near lip, so that from BottleBox the near row and its
+    // bottles stand clear of the lip and of the item bar on a tablet too.
+    const float X0 = -8.385f, X1 = -8.045f, Z0 = -8.685f, Z1 = -8.235f, Y0 = -2.02f, Y1 = -1.75f;
+    static readonly float[] RowX = [-8.330f, -8.215f, -8.100f];
     static readonly float[] ColumnZ = [-8.625f, -8.515f, -8.405f, -8.295f];
 
     public static void Build(SceneKit k, GameObject root)
@@ -20,14 +22,14 @@ static class WestChangingRoomBottleCrate
         var crate = k.Group("WestRoom_Crate", root);
         const float t = 0.012f;
         k.Span("BottleBox_Floor", crate, new(X0, Y0, Z0), new(X1, Y0 + t, Z1), CrateRed);
-        k.Span("BottleBox_WallE", crate, new(X1 - t, Y0, Z0), new(X1, Y1, Z1), CrateRed);
+        k.Span("BottleBox_WallE", crate, new(X1 - t, Y0, Z0), new(X1, Y0 + 0.10f, Z1), CrateRed);
         k.Span("BottleBox_WallS", crate, new(X0, Y0, Z0), new(X1, Y1, Z0 + t), CrateRed);
         k.Span("BottleBox_WallN", crate, new(X0, Y0, Z1 - t), new(X1, Y1, Z1), CrateRed);
         // The raised back panel (west, far from the player) carries the dairy's name.
         k.Span("BottleBox_BackPanel", crate, new(X0, Y0, Z0), new(X0 + t, Y1 + 0.08f, Z1), CrateRed);
         k.Picture("BottleBox_BackPanelFace", crate, new(X0 + t + 0.0006f, Y1 - 0.01f, (Z0 + Z1) / 2f), new(0.44f, 0.16f), -90f,
             WestChangingRoom.Pictures + "CrateBackPanel");
-        foreach (var (x, n) in new[] { (-8.2075f, 0), (-8.0925f, 1) })
+        foreach (var (x, n) in new[] { (-8.2725f, 0), (-8.1575f, 1) })
             k.Span($"BottleBox_DividerX{n}", crate, new(x - 0.004f, Y0, Z0), new(x + 0.004f, Y0 + 0.10f, Z1), CrateRed);
         foreach (var (z, n) in new[] { (-8.57f, 0), (-8.46f, 1), (-8.35f, 2) })
             k.Span($"BottleBox_DividerZ{n}", crate, new(X0, Y0, z - 0.004f), new(X1, Y0 + 0.10f, z + 0.004f), CrateRed);

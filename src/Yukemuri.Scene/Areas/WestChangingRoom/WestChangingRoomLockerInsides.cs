@@ -7,8 +7,8 @@ namespace Yukemuri.Scene;
 /// <summary>
 /// What the west lockers hold: the written orders, the table clock and the last cotton swab.
 /// All of it lives under a door's "_Open", so nothing inside can be seen or tapped through a
-/// closed leaf. The zoom into a locker close-up is an invisible box over the compartment that
-/// reaches 0.02 m in front of the door collider, so it wins the pick while the door is open.
+/// closed leaf. The zoom into a locker close-up is an invisible box over the paper that reaches
+/// 0.02 m in front of the door collider, so it wins the pick there while the door is open.
 /// </summary>
 static class WestChangingRoomLockerInsides
 {
@@ -24,6 +24,7 @@ static class WestChangingRoomLockerInsides
     };
 
     const float BackFace = -WestChangingRoomLockerBanks.Depth + 0.04f;
+    static readonly Vector2 PaperSize = new(0.22f, 0.20f);
 
     public static void Fill(SceneKit k, GameObject open, int bank, int idx, string view)
     {
@@ -32,9 +33,10 @@ static class WestChangingRoomLockerInsides
         {
             bool withSwab = (bank, idx) == (1, 8);
             var at = new Vector3(0f, withSwab ? 0.03f : 0.01f, BackFace + 0.003f);
-            k.Picture(name + "_Paper", open, at, new(0.22f, 0.20f), 180f, WestChangingRoom.Pictures + paper.Picture);
-            k.Move(view, paper.CloseUp, open, new(0f, 0f, (BackFace + 0.035f) / 2f),
-                new(WestChangingRoomLockerBanks.LeafW - 0.02f, WestChangingRoomLockerBanks.LeafH - 0.02f, 0.035f - BackFace));
+            k.Picture(name + "_Paper", open, at, PaperSize, 180f, WestChangingRoom.Pictures + paper.Picture);
+            // Only over the paper: a tap on the opening beside it must still close the door (the two papers
+            // for a player who opened too much sit behind doors that have to be shut again).
+            k.Move(view, paper.CloseUp, open, new(0f, at.Y, (BackFace + 0.035f) / 2f), new(PaperSize.X, PaperSize.Y, 0.035f - BackFace));
             if (withSwab) Swab(k, open);
         }
         if ((bank, idx) == (3, 3)) TableClock(k, open, name);

@@ -40,10 +40,14 @@ static class WestChangingRoomRackItems
         var at = new Vector3(-2.734f, RackTop, -10.80f);
         k.Box("WestRoom_Towel", root, at + new Vector3(0f, 0.03f, 0f), new(0.30f, 0.06f, 0.22f), TowelWhite);
         k.Box("WestRoom_TowelFold", root, at + new Vector3(0f, 0.03f, 0.105f), new(0.30f, 0.05f, 0.02f), Color.Hex("#E4DFD3"));
-        k.Cylinder("WestRoom_Uchiwa", root, at + new Vector3(0f, 0.064f, 0.01f), new(0.22f, 0.004f, 0.22f), Color.Hex("#FBF8EE"));
-        k.Cylinder("WestRoom_UchiwaSun", root, at + new Vector3(0f, 0.0665f, 0.01f), new(0.10f, 0.002f, 0.10f), Color.Hex("#D42A1E"));
-        k.Cylinder("WestRoom_UchiwaHandle", root, at + new Vector3(0.02f, 0.066f, 0.17f), new(0.018f, 0.14f, 0.018f), Color.Hex("#C9A86A"),
-            new(90f, -10f, 0f));
+        // The fan stands in the folded towel, leaning back 15 degrees with its face to the room: lying flat at
+        // eye height it showed from Locker1 only as a white sliver, and order 5 points at it.
+        var face = at + new Vector3(0f, 0.175f, -0.02f);
+        var normal = new Vector3(0f, MathF.Sin(15f * MathF.PI / 180f), MathF.Cos(15f * MathF.PI / 180f));
+        var down = new Vector3(0f, -normal.Z, normal.Y);
+        k.Cylinder("WestRoom_Uchiwa", root, face, new(0.22f, 0.004f, 0.22f), Color.Hex("#FBF8EE"), new(75f, 0f, 0f));
+        k.Cylinder("WestRoom_UchiwaSun", root, face + normal * 0.003f, new(0.10f, 0.002f, 0.10f), Color.Hex("#D42A1E"), new(75f, 0f, 0f));
+        k.Cylinder("WestRoom_UchiwaHandle", root, face + down * 0.145f, new(0.018f, 0.07f, 0.018f), Color.Hex("#C9A86A"), new(-15f, 0f, 0f));
     }
 
     public static void Duck(SceneKit k, GameObject parent, string name, Vector3 centre, Color color, float yaw, bool isStatic = true)
@@ -159,7 +163,7 @@ static class WestChangingRoomRackItems
         // The lock box's zooms reach over its dials, which stand proud of the box front.
         k.Move("WestLocker1", "DialBox", z, new(-3.114f, -1.92f, -10.775f), new(0.32f, 0.22f, 0.27f));
         k.Move("Locker1", "DialBox", z, new(-3.114f, -1.92f, -10.775f), new(0.32f, 0.22f, 0.27f));
-        k.Move("Locker1", "Uchiwa", z, new(-2.734f, -1.95f, -10.80f), new(0.30f, 0.14f, 0.24f));
+        k.Move("Locker1", "Uchiwa", z, new(-2.734f, -1.87f, -10.80f), new(0.30f, 0.30f, 0.24f));
         k.Move("Locker1", "HiyokoRed", z, new(-3.494f, -1.96f, -10.78f), new(0.20f, 0.14f, 0.20f));
         k.Move("Locker1", "Oke", z, new(-3.874f, -1.91f, -10.80f), new(0.28f, 0.24f, 0.28f));
         k.Move("Locker2", "HiyokoBlue", z, new(-6.27f, -1.96f, -10.78f), new(0.20f, 0.14f, 0.20f));

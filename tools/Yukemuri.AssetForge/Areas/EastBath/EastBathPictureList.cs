@@ -1,34 +1,36 @@
+using Yukemuri.AssetForge.Pictures;
+
 namespace Yukemuri.AssetForge.Areas.EastBath;
 
 /// <summary>Every picture of the east bath hall and the east sauna, with the size the scene shows it at.</summary>
 public static class EastBathPictureList
 {
-    public static IReadOnlyList<EastBathPicture> All { get; } = Build();
+    public static PictureFamily Family { get; } = new("east bath pictures", "Images/Scene/EastBath", Build());
 
-    static List<EastBathPicture> Build()
+    static List<Picture> Build()
     {
-        var list = new List<EastBathPicture>
+        var list = new List<Picture>
         {
-            new("MuralEast", MuralEastArt.Width, MuralEastArt.Height, MuralEastArt.Paint),
-            new("Whale", WhaleArt.Width, WhaleArt.Height, WhaleArt.Paint),
-            new("FujiPanel", FujiPanelArt.Width, FujiPanelArt.Height, FujiPanelArt.Paint),
-            new("PanelCoverTiles", 260, 360, SmallSigns.CoverTiles),
-            new("KawariyuSign", 600, 200, SmallSigns.Kawariyu),
-            new("DrainPlate", 160, 80, SmallSigns.Drain),
-            new("WaterSign", 140, 140, SmallSigns.Water),
-            new("MannerPoster", MannerPosterArt.Size, MannerPosterArt.Size, MannerPosterArt.Paint),
-            new("MannerPlate", 520, 140, SmallSigns.MannerPlate),
-            new("SaunaGaugeEast", SaunaGaugeArt.Size, SaunaGaugeArt.Size, SaunaGaugeArt.Face),
+            new("MuralEast", MuralEastArt.Width, MuralEastArt.Height, (c, s) => MuralEastArt.Paint(c, s.Font)),
+            new("Whale", WhaleArt.Width, WhaleArt.Height, (c, s) => WhaleArt.Paint(c, s.Font)),
+            new("FujiPanel", FujiPanelArt.Width, FujiPanelArt.Height, (c, s) => FujiPanelArt.Paint(c, s.Font)),
+            new("PanelCoverTiles", 260, 360, (c, s) => SmallSigns.CoverTiles(c, s.Font)),
+            new("KawariyuSign", 600, 200, (c, s) => SmallSigns.Kawariyu(c, s.Font)),
+            new("DrainPlate", 160, 80, (c, s) => SmallSigns.Drain(c, s.Font)),
+            new("WaterSign", 140, 140, (c, s) => SmallSigns.Water(c, s.Font)),
+            new("MannerPoster", MannerPosterArt.Size, MannerPosterArt.Size, (c, s) => MannerPosterArt.Paint(c, s.Font)),
+            new("MannerPlate", 520, 140, (c, s) => SmallSigns.MannerPlate(c, s.Font)),
+            new("SaunaGaugeEast", SaunaGaugeArt.Size, SaunaGaugeArt.Size, (c, s) => SaunaGaugeArt.Face(c, s.Font)),
             new("Needles70_10", SaunaGaugeArt.Size, SaunaGaugeArt.Size, (c, _) => SaunaGaugeArt.Needles(c, 70, 10)),
             new("Needles80_20", SaunaGaugeArt.Size, SaunaGaugeArt.Size, (c, _) => SaunaGaugeArt.Needles(c, 80, 20)),
             new("Needles90_30", SaunaGaugeArt.Size, SaunaGaugeArt.Size, (c, _) => SaunaGaugeArt.Needles(c, 90, 30)),
-            new("EastSaunaPlates", SaunaBoardsArt.PlatesWidth, SaunaBoardsArt.PlatesHeight, SaunaBoardsArt.Plates),
-            new("MapBtnBoard", SaunaBoardsArt.MapWidth, SaunaBoardsArt.MapHeight, SaunaBoardsArt.MapBoard),
+            new("EastSaunaPlates", SaunaBoardsArt.PlatesWidth, SaunaBoardsArt.PlatesHeight, (c, s) => SaunaBoardsArt.Plates(c, s.Font)),
+            new("MapBtnBoard", SaunaBoardsArt.MapWidth, SaunaBoardsArt.MapHeight, (c, s) => SaunaBoardsArt.MapBoard(c, s.Font)),
         };
         for (int d = 0; d < 10; d++)
         {
             int digit = d;
-            list.Add(new($"Digit{digit}", 128, 128, (c, f) => SmallSigns.Digit(c, f, digit)));
+            list.Add(new($"Digit{digit}", 128, 128, (c, s) => SmallSigns.Digit(c, s.Font, digit)));
         }
         return list;
     }

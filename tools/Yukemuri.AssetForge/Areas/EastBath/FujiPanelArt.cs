@@ -14,26 +14,26 @@ static class FujiPanelArt
 
     public static void Paint(SKCanvas c, SKTypeface font)
     {
-        Ink.Board(c, Width, Height, Ink.Hex(0xFBF6EA), Ink.Hex(0xB8322A), 10f, 12f);
-        Ink.Text(c, font, "一富士 二鷹 三茄子", 46, 250, 62, Ink.Hex(0xB8322A), 1.5f);
-        Ink.Text(c, font, "ほんとうの 数は？", 34, 250, 116, Ink.Hex(0x3B2414), 0.8f);
+        Shapes.Board(c, Width, Height, Palette.Hex(0xFBF6EA), Palette.Hex(0xB8322A), 10f, 12f);
+        TextArt.Print(c, font, "一富士 二鷹 三茄子", 46, 250, 62, Palette.Hex(0xB8322A), 1.5f);
+        TextArt.Print(c, font, "ほんとうの 数は？", 34, 250, 116, Palette.Hex(0x3B2414), 0.8f);
         Fuji(c, 100, 200);
         Hawk(c, 250, 200, 1f);
         Aubergine(c, 400, 200, 1f, 20f);
-        using var slot = Paints.Stroke(Ink.Hex(0x9A8F7A), 4f);
-        using var well = Paints.Fill(Ink.Hex(0xE9E1CF));
+        using var slot = Paints.Stroke(Palette.Hex(0x9A8F7A), 4f);
+        using var well = Paints.Fill(Palette.Hex(0xE9E1CF));
         foreach (float x in (ReadOnlySpan<float>)[100f, 250f, 400f])
         {
             var r = new SKRect(x - 58, 450 - 48, x + 58, 450 + 48);
             c.DrawRoundRect(r, 10, 10, well);
             c.DrawRoundRect(r, 10, 10, slot);
-            using var arrow = Paints.Fill(Ink.Hex(0xB8322A));
+            using var arrow = Paints.Fill(Palette.Hex(0xB8322A));
             using var tri = new SKPathBuilder();
             tri.AddPoly([new(x - 14, 300), new(x + 14, 300), new(x, 322)], close: true);
             using var t = tri.Detach();
             c.DrawPath(t, arrow);
         }
-        Ink.Text(c, font, "ゆけむり湯", 26, 250, 640, Ink.Hex(0x7A6A55));
+        TextArt.Print(c, font, "ゆけむり湯", 26, 250, 640, Palette.Hex(0x7A6A55));
     }
 
     public static void Fuji(SKCanvas c, float x, float y, float s = 1f)
@@ -41,7 +41,7 @@ static class FujiPanelArt
         using var m = new SKPathBuilder();
         m.AddPoly([new(x - 70 * s, y + 45 * s), new(x - 14 * s, y - 45 * s), new(x + 14 * s, y - 45 * s), new(x + 70 * s, y + 45 * s)], close: true);
         using var mountain = m.Detach();
-        using (var blue = Paints.Vertical(y - 45 * s, y + 45 * s, [Ink.Hex(0x3C6FB0), Ink.Hex(0x27508A)])) c.DrawPath(mountain, blue);
+        using (var blue = Paints.Vertical(y - 45 * s, y + 45 * s, [Palette.Hex(0x3C6FB0), Palette.Hex(0x27508A)])) c.DrawPath(mountain, blue);
         using var cap = new SKPathBuilder();
         cap.AddPoly([new(x - 30 * s, y - 12 * s), new(x - 14 * s, y - 45 * s), new(x + 14 * s, y - 45 * s), new(x + 30 * s, y - 12 * s),
             new(x + 16 * s, y - 20 * s), new(x + 5 * s, y - 8 * s), new(x - 8 * s, y - 22 * s), new(x - 18 * s, y - 10 * s)], close: true);
@@ -63,9 +63,9 @@ static class FujiPanelArt
         b.CubicTo(x + 50 * s, y - 34 * s, x + 20 * s, y - 30 * s, x, y - 14 * s);
         b.Close();
         using var body = b.Detach();
-        using (var fill = Paints.Fill(Ink.Hex(0x4A2E1A))) c.DrawPath(body, fill);
-        using (var head = Paints.Fill(Ink.Hex(0x5E3B22))) c.DrawCircle(x, y - 16 * s, 9 * s, head);
-        using (var beak = Paints.Fill(Ink.Hex(0xE0B35A))) c.DrawCircle(x, y - 24 * s, 3.5f * s, beak);
+        using (var fill = Paints.Fill(Palette.Hex(0x4A2E1A))) c.DrawPath(body, fill);
+        using (var head = Paints.Fill(Palette.Hex(0x5E3B22))) c.DrawCircle(x, y - 16 * s, 9 * s, head);
+        using (var beak = Paints.Fill(Palette.Hex(0xE0B35A))) c.DrawCircle(x, y - 24 * s, 3.5f * s, beak);
     }
 
     /// <summary>A purple aubergine with its green calyx; <paramref name="s"/> 1 is about 110 px long.</summary>
@@ -74,14 +74,14 @@ static class FujiPanelArt
         c.Save();
         c.Translate(x, y);
         c.RotateDegrees(tilt);
-        using (var fruit = Paints.Radial(new SKPoint(-10 * s, -6 * s), 60 * s, [Ink.Hex(0x7B3F9E), Ink.Hex(0x4A1F66), Ink.Hex(0x2E1242)]))
+        using (var fruit = Paints.Radial(new SKPoint(-10 * s, -6 * s), 60 * s, [Palette.Hex(0x7B3F9E), Palette.Hex(0x4A1F66), Palette.Hex(0x2E1242)]))
             c.DrawOval(new SKRect(-36 * s, -22 * s, 52 * s, 30 * s), fruit);
         using (var shine = Paints.Fill(SKColors.White.WithOpacity(0.35f))) c.DrawOval(new SKRect(-14 * s, -14 * s, 16 * s, -6 * s), shine);
         using var calyx = new SKPathBuilder();
         calyx.AddPoly([new(-52 * s, -4 * s), new(-30 * s, -22 * s), new(-22 * s, -6 * s), new(-30 * s, 14 * s)], close: true);
         using var calyxPath = calyx.Detach();
-        using (var green = Paints.Fill(Ink.Hex(0x3E7A34))) c.DrawPath(calyxPath, green);
-        using (var stem = Paints.Stroke(Ink.Hex(0x3E7A34), 6 * s)) c.DrawLine(-50 * s, -4 * s, -66 * s, -12 * s, stem);
+        using (var green = Paints.Fill(Palette.Hex(0x3E7A34))) c.DrawPath(calyxPath, green);
+        using (var stem = Paints.Stroke(Palette.Hex(0x3E7A34), 6 * s)) c.DrawLine(-50 * s, -4 * s, -66 * s, -12 * s, stem);
         c.Restore();
     }
 }

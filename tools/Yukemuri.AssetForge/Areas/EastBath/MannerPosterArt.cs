@@ -11,7 +11,7 @@ namespace Yukemuri.AssetForge.Areas.EastBath;
 static class MannerPosterArt
 {
     public const int Size = 800;
-    static readonly SKColor Dark = Ink.Hex(0x223344), Red = Ink.Hex(0xD8402F);
+    static readonly SKColor Dark = Palette.Hex(0x223344), Red = Palette.Hex(0xD8402F);
 
     static readonly string[][] Captions =
     [
@@ -22,18 +22,18 @@ static class MannerPosterArt
 
     public static void Paint(SKCanvas c, SKTypeface font)
     {
-        Ink.Board(c, Size, Size, Ink.Hex(0xFDFBF4), Ink.Hex(0x2F6FD0), 8f, 10f);
-        using (var band = Paints.Fill(Ink.Hex(0x2F6FD0))) c.DrawRoundRect(new SKRect(10, 8, 790, 64), 8, 8, band);
-        Ink.Text(c, font, "入浴の マナー", 40, 400, 36, SKColors.White, 1.5f);
+        Shapes.Board(c, Size, Size, Palette.Hex(0xFDFBF4), Palette.Hex(0x2F6FD0), 8f, 10f);
+        using (var band = Paints.Fill(Palette.Hex(0x2F6FD0))) c.DrawRoundRect(new SKRect(10, 8, 790, 64), 8, 8, band);
+        TextArt.Print(c, font, "入浴の マナー", 40, 400, 36, SKColors.White, 1.5f);
         for (int cell = 0; cell < 9; cell++)
         {
             int row = cell / 3, col = cell % 3;
             var r = new SKRect(10 + col * 260, 70 + row * 240, 10 + col * 260 + 260, 70 + row * 240 + 240);
-            using (var frame = Paints.Stroke(Ink.Hex(0xA8B8C8), 3f)) c.DrawRoundRect(new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 6), 8, 8, frame);
-            Ink.Text(c, font, (cell + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 22, r.Left + 24, r.Top + 26, Ink.Hex(0x8090A0));
+            using (var frame = Paints.Stroke(Palette.Hex(0xA8B8C8), 3f)) c.DrawRoundRect(new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 6), 8, 8, frame);
+            TextArt.Print(c, font, (cell + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 22, r.Left + 24, r.Top + 26, Palette.Hex(0x8090A0));
             Pictogram(c, cell, r.Left + 110, r.Top + 85);
-            Ink.Line(c, font, Captions[cell][0], 22, r.MidX, r.Bottom - 48, Dark, 0.5f);
-            Ink.Line(c, font, Captions[cell][1], 22, r.MidX, r.Bottom - 20, Dark, 0.5f);
+            TextArt.PrintOnBaseline(c, font, Captions[cell][0], 22, r.MidX, r.Bottom - 48, Dark, 0.5f, SKStrokeJoin.Miter);
+            TextArt.PrintOnBaseline(c, font, Captions[cell][1], 22, r.MidX, r.Bottom - 20, Dark, 0.5f, SKStrokeJoin.Miter);
         }
     }
 
@@ -60,9 +60,9 @@ static class MannerPosterArt
 
     static void Pictogram(SKCanvas c, int cell, float x, float y)
     {
-        using var water = Paints.Stroke(Ink.Hex(0x4C8CC6), 6f);
-        using var blue = Paints.Fill(Ink.Hex(0x4C8CC6));
-        using var pale = Paints.Fill(Ink.Hex(0xDDE8F2));
+        using var water = Paints.Stroke(Palette.Hex(0x4C8CC6), 6f);
+        using var blue = Paints.Fill(Palette.Hex(0x4C8CC6));
+        using var pale = Paints.Fill(Palette.Hex(0xDDE8F2));
         switch (cell)
         {
             case 0: // pouring a basin of hot water over oneself
@@ -71,8 +71,8 @@ static class MannerPosterArt
                 for (int i = 0; i < 3; i++) c.DrawLine(x + 14 + i * 12, y - 44, x + 6 + i * 12, y - 22, water);
                 break;
             case 1: // a towel left on a stool to keep the place
-                using (var stool = Paints.Fill(Ink.Hex(0xC8B48A))) c.DrawRoundRect(new SKRect(x - 40, y + 6, x + 40, y + 20), 4, 4, stool);
-                using (var leg = Paints.Stroke(Ink.Hex(0xC8B48A), 8f)) { c.DrawLine(x - 30, y + 20, x - 30, y + 50, leg); c.DrawLine(x + 30, y + 20, x + 30, y + 50, leg); }
+                using (var stool = Paints.Fill(Palette.Hex(0xC8B48A))) c.DrawRoundRect(new SKRect(x - 40, y + 6, x + 40, y + 20), 4, 4, stool);
+                using (var leg = Paints.Stroke(Palette.Hex(0xC8B48A), 8f)) { c.DrawLine(x - 30, y + 20, x - 30, y + 50, leg); c.DrawLine(x + 30, y + 20, x + 30, y + 50, leg); }
                 c.DrawRect(x - 30, y - 8, 60, 14, pale);
                 No(c, x, y + 10, 62);
                 break;
@@ -89,18 +89,18 @@ static class MannerPosterArt
                 No(c, x, y, 62);
                 break;
             case 4: // asleep on the sauna bench
-                using (var bench = Paints.Fill(Ink.Hex(0xC8935E))) c.DrawRect(x - 60, y + 28, 120, 14, bench);
+                using (var bench = Paints.Fill(Palette.Hex(0xC8935E))) c.DrawRect(x - 60, y + 28, 120, 14, bench);
                 Person(c, x, y + 4, 90);
                 using (var z = Paints.Stroke(Dark, 4f)) { c.DrawLine(x + 20, y - 40, x + 36, y - 40, z); c.DrawLine(x + 36, y - 40, x + 20, y - 24, z); c.DrawLine(x + 20, y - 24, x + 36, y - 24, z); }
                 No(c, x, y, 62);
                 break;
             case 5: // long hair tied up
                 Person(c, x, y + 10);
-                using (var hair = Paints.Fill(Ink.Hex(0x5A3A22))) c.DrawCircle(x, y - 50, 10, hair);
+                using (var hair = Paints.Fill(Palette.Hex(0x5A3A22))) c.DrawCircle(x, y - 50, 10, hair);
                 break;
             case 6: // washing before bathing
                 Person(c, x, y + 10);
-                using (var bubble = Paints.Stroke(Ink.Hex(0x4C8CC6), 3f))
+                using (var bubble = Paints.Stroke(Palette.Hex(0x4C8CC6), 3f))
                     foreach (var (bx, by, br) in new[] { (-30f, -30f, 9f), (-38f, -2f, 7f), (30f, -20f, 10f), (36f, 8f, 6f), (0f, -70f, 7f) })
                         c.DrawCircle(x + bx, y + by, br, bubble);
                 break;
@@ -110,7 +110,7 @@ static class MannerPosterArt
                 No(c, x, y, 62);
                 break;
             default: // bathing after drinking
-                using (var bottle = Paints.Fill(Ink.Hex(0x6B8A4A))) { c.DrawRoundRect(new SKRect(x - 36, y - 30, x - 8, y + 40), 6, 6, bottle); c.DrawRect(x - 28, y - 48, 12, 20, bottle); }
+                using (var bottle = Paints.Fill(Palette.Hex(0x6B8A4A))) { c.DrawRoundRect(new SKRect(x - 36, y - 30, x - 8, y + 40), 6, 6, bottle); c.DrawRect(x - 28, y - 48, 12, 20, bottle); }
                 using (var cup = Paints.Fill(Dark)) c.DrawRect(x + 8, y + 10, 28, 30, cup);
                 No(c, x, y, 62);
                 break;

@@ -20,18 +20,18 @@ static class MuralEastArt
     public static void Paint(SKCanvas c, SKTypeface font)
     {
         float horizon = At(0, -0.30f).Y;
-        using (var sky = Paints.Vertical(0, horizon, [Ink.Hex(0x8FC3E8), Ink.Hex(0xCFE4EE), Ink.Hex(0xF8DDB0)], [0f, 0.6f, 1f]))
+        using (var sky = Paints.Vertical(0, horizon, [Palette.Hex(0x8FC3E8), Palette.Hex(0xCFE4EE), Palette.Hex(0xF8DDB0)], [0f, 0.6f, 1f]))
             c.DrawRect(0, 0, Width, horizon, sky);
         Clouds(c);
         var sun = At(5.5f, -0.2f);
-        using (var glow = Paints.Radial(sun, 260, [Ink.Hex(0xFFE2A0).WithOpacity(0.9f), Ink.Hex(0xFFE2A0).WithOpacity(0f)]))
+        using (var glow = Paints.Radial(sun, 260, [Palette.Hex(0xFFE2A0).WithOpacity(0.9f), Palette.Hex(0xFFE2A0).WithOpacity(0f)]))
             c.DrawCircle(sun, 260, glow);
-        using (var disc = Paints.Fill(Ink.Hex(0xE8452C))) c.DrawCircle(sun, 78, disc);
+        using (var disc = Paints.Fill(Palette.Hex(0xE8452C))) c.DrawCircle(sun, 78, disc);
 
         float shore = At(0, -1.55f).Y;
-        using (var sea = Paints.Vertical(horizon, shore, [Ink.Hex(0x2F6FB0), Ink.Hex(0x4C8CC6), Ink.Hex(0x7DB3DA)]))
+        using (var sea = Paints.Vertical(horizon, shore, [Palette.Hex(0x2F6FB0), Palette.Hex(0x4C8CC6), Palette.Hex(0x7DB3DA)]))
             c.DrawRect(0, horizon, Width, shore - horizon, sea);
-        using (var path = Paints.Fill(Ink.Hex(0xFFE08A).WithOpacity(0.45f)))
+        using (var path = Paints.Fill(Palette.Hex(0xFFE08A).WithOpacity(0.45f)))
             c.DrawRect(sun.X - 60, horizon, 120, shore - horizon, path);
         Waves(c, horizon, shore);
         Shores(c, shore);
@@ -61,18 +61,18 @@ static class MuralEastArt
     static void Waves(SKCanvas c, float top, float bottom)
     {
         using var crest = Paints.Stroke(SKColors.White.WithOpacity(0.75f), 4f);
-        var rnd = new PictureRandom("MuralEastWaves");
+        var rnd = SeededRandom.ForPicture("MuralEastWaves");
         for (float y = top + 20; y < bottom - 10; y += 26)
         {
             float size = 24 + (y - top) * 0.25f;
-            for (float x = rnd.Range(-40, 0); x < Width; x += size * 2.4f)
+            for (float x = rnd.NextFloat(-40, 0); x < Width; x += size * 2.4f)
                 c.DrawArc(new SKRect(x, y, x + size * 2, y + size * 0.8f), 200, 140, false, crest);
         }
     }
 
     static void Shores(SKCanvas c, float shore)
     {
-        using var land = Paints.Fill(Ink.Hex(0x5F8A46));
+        using var land = Paints.Fill(Palette.Hex(0x5F8A46));
         using var left = new SKPathBuilder();
         left.MoveTo(0, At(0, -0.75f).Y); left.CubicTo(180, At(0, -0.8f).Y, 380, At(0, -1.2f).Y, 560, shore); left.LineTo(0, shore); left.Close();
         using var l = left.Detach();
@@ -85,21 +85,21 @@ static class MuralEastArt
 
     static void Pine(SKCanvas c, SKPoint foot, float s)
     {
-        using var trunk = Paints.Stroke(Ink.Hex(0x5A3A22), 16 * s);
+        using var trunk = Paints.Stroke(Palette.Hex(0x5A3A22), 16 * s);
         c.DrawLine(foot.X, foot.Y, foot.X + 30 * s, foot.Y - 190 * s, trunk);
-        using var needles = Paints.Fill(Ink.Hex(0x2E5B2E));
+        using var needles = Paints.Fill(Palette.Hex(0x2E5B2E));
         foreach (var (dx, dy, w) in new[] { (-10f, -120f, 150f), (40f, -170f, 130f), (10f, -215f, 100f) })
             c.DrawOval(new SKRect(foot.X + (dx - w / 2) * s, foot.Y + (dy - 22) * s, foot.X + (dx + w / 2) * s, foot.Y + (dy + 22) * s), needles);
     }
 
     static void Field(SKCanvas c, float shore)
     {
-        using (var field = Paints.Vertical(shore, Height, [Ink.Hex(0xA9C46A), Ink.Hex(0x7FA24A)])) c.DrawRect(0, shore, Width, Height - shore, field);
-        using var leaf = Paints.Fill(Ink.Hex(0x4E7A36));
-        var rnd = new PictureRandom("MuralEastField");
+        using (var field = Paints.Vertical(shore, Height, [Palette.Hex(0xA9C46A), Palette.Hex(0x7FA24A)])) c.DrawRect(0, shore, Width, Height - shore, field);
+        using var leaf = Paints.Fill(Palette.Hex(0x4E7A36));
+        var rnd = SeededRandom.ForPicture("MuralEastField");
         for (int i = 0; i < 60; i++)
         {
-            float x = rnd.Range(0, Width), y = rnd.Range(shore + 20, Height - 10);
+            float x = rnd.NextFloat(0, Width), y = rnd.NextFloat(shore + 20, Height - 10);
             c.DrawOval(new SKRect(x - 22, y - 8, x + 22, y + 8), leaf);
         }
     }

@@ -11,7 +11,7 @@ static class SaunaBoardsArt
 
     public static void Plates(SKCanvas c, SKTypeface font)
     {
-        Ink.Board(c, PlatesWidth, PlatesHeight, Ink.Hex(0x8A6040), Ink.Hex(0x5A3A22), 6f, 6f);
+        Shapes.Board(c, PlatesWidth, PlatesHeight, Palette.Hex(0x8A6040), Palette.Hex(0x5A3A22), 6f, 6f);
         float[] x = [80, 230, 390, 540];
         string[] digits = ["9", "0", "3", "0"];
         SaunaGaugeArt.Bands(c, 155, 150, 118, true, 8f);
@@ -19,18 +19,18 @@ static class SaunaBoardsArt
         for (int i = 0; i < 4; i++)
         {
             var r = new SKRect(x[i] - 52, 108, x[i] + 52, 212);
-            using (var plate = Paints.Fill(Ink.Hex(0xF3EEE2))) c.DrawRoundRect(r, 8, 8, plate);
-            using (var edge = Paints.Stroke(Ink.Hex(0xC9A24A), 5f)) c.DrawRoundRect(r, 8, 8, edge);
-            Ink.Text(c, font, digits[i], 80, x[i], 160, Ink.Hex(0x1F2F4A), 3f);
+            using (var plate = Paints.Fill(Palette.Hex(0xF3EEE2))) c.DrawRoundRect(r, 8, 8, plate);
+            using (var edge = Paints.Stroke(Palette.Hex(0xC9A24A), 5f)) c.DrawRoundRect(r, 8, 8, edge);
+            TextArt.Print(c, font, digits[i], 80, x[i], 160, Palette.Hex(0x1F2F4A), 3f);
         }
     }
 
     public static void MapBoard(SKCanvas c, SKTypeface font)
     {
-        Ink.Board(c, MapWidth, MapHeight, Ink.Hex(0xE9DFC8), Ink.Hex(0x5A3A22), 6f, 6f);
-        SKColor[] dolls = [Ink.Hex(0x2F6FD0), Ink.Hex(0x3FA34D), Ink.Hex(0xD8402F), Ink.Hex(0xE8B923)];
+        Shapes.Board(c, MapWidth, MapHeight, Palette.Hex(0xE9DFC8), Palette.Hex(0x5A3A22), 6f, 6f);
+        SKColor[] dolls = [Palette.Hex(0x2F6FD0), Palette.Hex(0x3FA34D), Palette.Hex(0xD8402F), Palette.Hex(0xE8B923)];
         float[] x = [50, 170, 290, 410];
-        using var arrow = Paints.Stroke(Ink.Hex(0x3B2414), 4f);
+        using var arrow = Paints.Stroke(Palette.Hex(0x3B2414), 4f);
         for (int i = 0; i < 4; i++)
         {
             using var p = Paints.Fill(dolls[i]);

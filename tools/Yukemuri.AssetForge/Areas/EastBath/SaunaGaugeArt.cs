@@ -14,39 +14,39 @@ static class SaunaGaugeArt
     public const int Size = 512;
     const float Cx = 256, Cy = 256, Radius = 190;
     public static readonly SKColor[] Rainbow =
-        [Ink.Hex(0xE53935), Ink.Hex(0xFB8C00), Ink.Hex(0xFDD835), Ink.Hex(0x43A047), Ink.Hex(0x1E88E5), Ink.Hex(0x5E35B1)];
+        [Palette.Hex(0xE53935), Palette.Hex(0xFB8C00), Palette.Hex(0xFDD835), Palette.Hex(0x43A047), Palette.Hex(0x1E88E5), Palette.Hex(0x5E35B1)];
 
     public static void Face(SKCanvas c, SKTypeface font)
     {
-        using (var wood = Paints.Fill(Ink.Hex(0x6B4A30))) c.DrawRect(0, 0, Size, Size, wood);
-        using (var rim = Paints.Fill(Ink.Hex(0xC9A24A))) c.DrawCircle(Cx, Cy, 236, rim);
-        using (var dial = Paints.Fill(Ink.Hex(0xFBF8F0))) c.DrawCircle(Cx, Cy, 224, dial);
+        using (var wood = Paints.Fill(Palette.Hex(0x6B4A30))) c.DrawRect(0, 0, Size, Size, wood);
+        using (var rim = Paints.Fill(Palette.Hex(0xC9A24A))) c.DrawCircle(Cx, Cy, 236, rim);
+        using (var dial = Paints.Fill(Palette.Hex(0xFBF8F0))) c.DrawCircle(Cx, Cy, 224, dial);
         Bands(c, Cx, Cy, Radius, true);
         Bands(c, Cx, Cy, Radius - 70, false);
-        using var tick = Paints.Stroke(Ink.Hex(0x222222), 4f);
+        using var tick = Paints.Stroke(Palette.Hex(0x222222), 4f);
         for (int t = 40; t <= 120; t += 10)
         {
             float a = TemperatureAngle(t);
             var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
             c.DrawLine(Cx + cos * (Radius + 14), Cy + sin * (Radius + 14), Cx + cos * (Radius + 28), Cy + sin * (Radius + 28), tick);
-            if (t % 20 == 0) Ink.Text(c, font, t.ToString(System.Globalization.CultureInfo.InvariantCulture), 22, Cx + cos * (Radius - 24), Cy + sin * (Radius - 24), Ink.Hex(0x222222));
+            if (t % 20 == 0) TextArt.Print(c, font, t.ToString(System.Globalization.CultureInfo.InvariantCulture), 22, Cx + cos * (Radius - 24), Cy + sin * (Radius - 24), Palette.Hex(0x222222));
         }
         for (int h = 0; h <= 100; h += 10)
         {
             float a = HumidityAngle(h);
             var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
             c.DrawLine(Cx + cos * (Radius - 56), Cy + sin * (Radius - 56), Cx + cos * (Radius - 44), Cy + sin * (Radius - 44), tick);
-            if (h % 20 == 0) Ink.Text(c, font, h.ToString(System.Globalization.CultureInfo.InvariantCulture), 18, Cx + cos * (Radius - 96), Cy + sin * (Radius - 96), Ink.Hex(0x222222));
+            if (h % 20 == 0) TextArt.Print(c, font, h.ToString(System.Globalization.CultureInfo.InvariantCulture), 18, Cx + cos * (Radius - 96), Cy + sin * (Radius - 96), Palette.Hex(0x222222));
         }
-        Ink.Text(c, font, "℃", 30, Cx, Cy - 60, Ink.Hex(0xC8372D), 1f);
-        Ink.Text(c, font, "％", 26, Cx, Cy + 60, Ink.Hex(0x1E63B0), 1f);
+        TextArt.Print(c, font, "℃", 30, Cx, Cy - 60, Palette.Hex(0xC8372D), 1f);
+        TextArt.Print(c, font, "％", 26, Cx, Cy + 60, Palette.Hex(0x1E63B0), 1f);
     }
 
     public static void Needles(SKCanvas c, int celsius, int percent)
     {
-        Needle(c, TemperatureAngle(celsius), Radius + 6, Ink.Hex(0xC62828), 8f);
-        Needle(c, HumidityAngle(percent), Radius - 52, Ink.Hex(0x1E4FA0), 7f);
-        using var hub = Paints.Fill(Ink.Hex(0x333333));
+        Needle(c, TemperatureAngle(celsius), Radius + 6, Palette.Hex(0xC62828), 8f);
+        Needle(c, HumidityAngle(percent), Radius - 52, Palette.Hex(0x1E4FA0), 7f);
+        using var hub = Paints.Fill(Palette.Hex(0x333333));
         c.DrawCircle(Cx, Cy, 16, hub);
     }
 

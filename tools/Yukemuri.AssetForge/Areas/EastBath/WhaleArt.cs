@@ -12,11 +12,11 @@ namespace Yukemuri.AssetForge.Areas.EastBath;
 static class WhaleArt
 {
     public const int Width = 1100, Height = 1000;
-    static readonly SKColor Line = Ink.Hex(0x15263C);
+    static readonly SKColor Line = Palette.Hex(0x15263C);
 
     public static void Paint(SKCanvas c, SKTypeface font)
     {
-        using (var sea = Paints.Vertical(0, Height, [Ink.Hex(0xCFE6F2), Ink.Hex(0x9CC7E0)]))
+        using (var sea = Paints.Vertical(0, Height, [Palette.Hex(0xCFE6F2), Palette.Hex(0x9CC7E0)]))
             c.DrawRect(0, 0, Width, Height, sea);
         using (var wave = Paints.Stroke(SKColors.White.WithOpacity(0.55f), 5f))
             for (int row = 0; row < 5; row++)
@@ -26,7 +26,7 @@ static class WhaleArt
         Body(c);
         foreach (float x in (ReadOnlySpan<float>)[350f, 550f, 750f])
         {
-            using var hole = Paints.Fill(Ink.Hex(0x0E1B2B));
+            using var hole = Paints.Fill(Palette.Hex(0x0E1B2B));
             c.DrawOval(new SKRect(x - 26, 240, x + 26, 262), hole);
         }
 
@@ -51,29 +51,29 @@ static class WhaleArt
         b.CubicTo(250, 710, 110, 650, 120, 520);
         b.Close();
         using var body = b.Detach();
-        using (var fill = Paints.Vertical(240, 720, [Ink.Hex(0x3F6FA8), Ink.Hex(0x2C5489)]))
+        using (var fill = Paints.Vertical(240, 720, [Palette.Hex(0x3F6FA8), Palette.Hex(0x2C5489)]))
             c.DrawPath(body, fill);
         // The pale belly with its grooves.
-        using (var belly = Paints.Fill(Ink.Hex(0xD8E8F2)))
+        using (var belly = Paints.Fill(Palette.Hex(0xD8E8F2)))
         {
             using var p = new SKPathBuilder();
             p.MoveTo(140, 560); p.CubicTo(260, 640, 520, 660, 760, 630); p.CubicTo(640, 705, 300, 715, 170, 640); p.Close();
             using var path = p.Detach();
             c.DrawPath(path, belly);
         }
-        using (var groove = Paints.Stroke(Ink.Hex(0x9DB8CC), 3f))
+        using (var groove = Paints.Stroke(Palette.Hex(0x9DB8CC), 3f))
             for (int i = 0; i < 4; i++) c.DrawLine(220 + i * 110, 615 + i * 6, 320 + i * 110, 640 + i * 4, groove);
-        using (var outline = Paints.Stroke(Ink.Hex(0x1B3556), 6f)) c.DrawPath(body, outline);
+        using (var outline = Paints.Stroke(Palette.Hex(0x1B3556), 6f)) c.DrawPath(body, outline);
         using (var eye = Paints.Fill(SKColors.White)) c.DrawCircle(250, 500, 20, eye);
-        using (var pupil = Paints.Fill(Ink.Hex(0x0E1B2B))) c.DrawCircle(254, 502, 10, pupil);
-        using (var fin = Paints.Fill(Ink.Hex(0x2C5489)))
+        using (var pupil = Paints.Fill(Palette.Hex(0x0E1B2B))) c.DrawCircle(254, 502, 10, pupil);
+        using (var fin = Paints.Fill(Palette.Hex(0x2C5489)))
         {
             using var p = new SKPathBuilder();
             p.MoveTo(420, 640); p.CubicTo(470, 720, 520, 760, 560, 770); p.CubicTo(540, 720, 520, 670, 500, 640); p.Close();
             using var path = p.Detach();
             c.DrawPath(path, fin);
         }
-        using (var smile = Paints.Stroke(Ink.Hex(0x1B3556), 5f)) c.DrawArc(new SKRect(120, 470, 260, 590), 60, 70, false, smile);
+        using (var smile = Paints.Stroke(Palette.Hex(0x1B3556), 5f)) c.DrawArc(new SKRect(120, 470, 260, 590), 60, 70, false, smile);
     }
 
     static void Arrow(SKCanvas c, SKPoint from, SKPoint to, float[]? dashes)

@@ -1,41 +1,48 @@
+using Yukemuri.AssetForge.Pictures;
+
 namespace Yukemuri.AssetForge.Areas.EastChangingRoom;
 
 /// <summary>Every picture of the east changing room, the passage and the lobby, with its size.</summary>
 public static class EastRoomPictureList
 {
-    public static IReadOnlyList<EastRoomPicture> All { get; } = Build();
+    /// <summary>Drawn without the edge bleed, as committed: it changes only the one see-through picture here, the fan blur.</summary>
+    public static PictureFamily Family { get; } = new("east changing room pictures", "Images/Scene/EastChangingRoom", Build()) { BleedEdges = false };
 
-    static List<EastRoomPicture> Build()
+    static List<Picture> Build()
     {
-        var list = new List<EastRoomPicture>
+        var list = new List<Picture>
         {
-            new("PosterFront", 600, 840, EastRoomSigns.PosterFront),
-            new("HotSpringBoard", 600, 600, PuzzleBoards.HotSpringBoard),
-            new("NichePanel", 500, 200, EastRoomSigns.NichePanel),
-            new("LogicBoard1", 512, 512, PuzzleBoards.LogicBoard([0, 0, 5, 5, 5], [3, 3, 3, 3, 3], null)),
-            new("LogicBoard2", 512, 512, PuzzleBoards.LogicBoard([0, 0, 0, 3, 2], [1, 1, 2, 1, 0], 15)),
-            new("LidRules", 768, 768, PuzzleBoards.LidRules),
-            new("LidTop", 256, 256, EastRoomSigns.LidTop),
-            new("DressUpSign", 600, 400, EastRoomSigns.DressUpSign),
-            new("LostFoundSign", 840, 220, EastRoomSigns.LostFoundSign),
-            new("FreeCard", 300, 200, EastRoomSigns.FreeCard),
-            new("IconBoxFront", 500, 300, EastRoomSigns.IconBoxFront),
-            new("MonkeyBoard", 640, 480, MonkeyArt.Board),
-            new("ThanksBoard", 900, 350, EastRoomSigns.ThanksBoard),
-            new("NorenYu", 800, 500, EastRoomSigns.NorenYu),
-            new("FanBlur", 256, 256, EastRoomSigns.FanBlur),
-            new("NorenYuRed", 600, 500, EastRoomSigns.NorenYuRed),
-            new("PlaqueEast", 400, 120, EastRoomSigns.Plaque("東の湯", gold: true)),
-            new("SignBath", 300, 120, EastRoomSigns.Plaque("浴室", gold: false)),
-            new("StaffDoorSign", 500, 120, EastRoomSigns.Plaque("従業員通路", gold: false)),
-            new("StaffPassageEnd", 760, 220, EastRoomSigns.StaffPassageEnd),
-            new("HotWaterCaution", 256, 96, EastRoomSigns.HotWaterCaution),
-            new("PosterBack", 300, 420, EastRoomSigns.PosterBack),
+            new("PosterFront", 600, 840, (c, s) => EastRoomSigns.PosterFront(c, s.Font, s.Width, s.Height)),
+            new("HotSpringBoard", 600, 600, (c, s) => PuzzleBoards.HotSpringBoard(c, s.Font, s.Width, s.Height)),
+            new("NichePanel", 500, 200, (c, s) => EastRoomSigns.NichePanel(c, s.Font, s.Width, s.Height)),
+            new("LogicBoard1", 512, 512, (c, s) => PuzzleBoards.LogicBoard(c, s.Font, s.Width, s.Height, [0, 0, 5, 5, 5], [3, 3, 3, 3, 3], null)),
+            new("LogicBoard2", 512, 512, (c, s) => PuzzleBoards.LogicBoard(c, s.Font, s.Width, s.Height, [0, 0, 0, 3, 2], [1, 1, 2, 1, 0], 15)),
+            new("LidRules", 768, 768, (c, s) => PuzzleBoards.LidRules(c, s.Font, s.Width, s.Height)),
+            new("LidTop", 256, 256, (c, s) => EastRoomSigns.LidTop(c, s.Font, s.Width, s.Height)),
+            new("DressUpSign", 600, 400, (c, s) => EastRoomSigns.DressUpSign(c, s.Font, s.Width, s.Height)),
+            new("LostFoundSign", 840, 220, (c, s) => EastRoomSigns.LostFoundSign(c, s.Font, s.Width, s.Height)),
+            new("FreeCard", 300, 200, (c, s) => EastRoomSigns.FreeCard(c, s.Font, s.Width, s.Height)),
+            new("IconBoxFront", 500, 300, (c, s) => EastRoomSigns.IconBoxFront(c, s.Font, s.Width, s.Height)),
+            new("MonkeyBoard", 640, 480, (c, s) => MonkeyArt.Board(c, s.Font, s.Width, s.Height)),
+            new("ThanksBoard", 900, 350, (c, s) => EastRoomSigns.ThanksBoard(c, s.Font, s.Width, s.Height)),
+            new("NorenYu", 800, 500, (c, s) => EastRoomSigns.NorenYu(c, s.Font, s.Width, s.Height, NorenDye.Indigo)),
+            new("FanBlur", 256, 256, (c, s) => EastRoomSigns.FanBlur(c, s.Font, s.Width, s.Height)),
+            new("NorenYuRed", 600, 500, (c, s) => EastRoomSigns.NorenYu(c, s.Font, s.Width, s.Height, NorenDye.Red)),
+            new("PlaqueEast", 400, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "東の湯", gold: true)),
+            new("SignBath", 300, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "浴室", gold: false)),
+            new("StaffDoorSign", 500, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "従業員通路", gold: false)),
+            new("StaffPassageEnd", 760, 220, (c, s) => EastRoomSigns.StaffPassageEnd(c, s.Font, s.Width, s.Height)),
+            new("HotWaterCaution", 256, 96, (c, s) => EastRoomSigns.HotWaterCaution(c, s.Font, s.Width, s.Height)),
+            new("PosterBack", 300, 420, (c, s) => EastRoomSigns.PosterBack(c, s.Font, s.Width, s.Height)),
         };
-        for (int k = 0; k < 3; k++) list.Add(new($"Block{k}", 160, 160, PuzzleBoards.Block(k)));
+        for (int k = 0; k < 3; k++)
+        {
+            int block = k;
+            list.Add(new($"Block{block}", 160, 160, (c, s) => PuzzleBoards.Block(c, s.Width, s.Height, block)));
+        }
         foreach (var kind in new[] { IconArt.Kind.Star, IconArt.Kind.Crown, IconArt.Kind.Fish, IconArt.Kind.Umbrella, IconArt.Kind.Hourglass, IconArt.Kind.Plane })
-            list.Add(new($"Icon{kind}", 128, 128, EastRoomSigns.Icon(kind)));
-        foreach (var animal in MonkeyArt.Animals) list.Add(new($"Zodiac{animal.Name}", 128, 128, MonkeyArt.Face(animal)));
+            list.Add(new($"Icon{kind}", 128, 128, (c, s) => EastRoomSigns.Icon(c, s.Width, s.Height, kind)));
+        foreach (var animal in MonkeyArt.Animals) list.Add(new($"Zodiac{animal.Name}", 128, 128, (c, s) => MonkeyArt.Face(c, s.Font, s.Width, s.Height, animal)));
         return list;
     }
 }

@@ -6,29 +6,29 @@ namespace Yukemuri.AssetForge.Areas.EastChangingRoom;
 /// <summary>The printed signs, cards and boards of the east changing room and the lobby.</summary>
 static class EastRoomSigns
 {
-    static readonly SKColor Ink_ = new(0x2A, 0x20, 0x18);
+    static readonly SKColor InkColour = new(0x2A, 0x20, 0x18);
 
     public static void DressUpSign(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "DressUpSign", new SKColor(0xE8, 0xD2, 0xA8), 14);
-        Ink.Fit(c, f, "着せかえコーナー", 80, w / 2f, h * 0.27f, w * 0.88f, Palette.VermilionDark, 2.5f);
-        Ink.Fit(c, f, "わすれものの 持ち主と", 58, w / 2f, h * 0.58f, w * 0.88f, Ink_, 1f);
-        Ink.Fit(c, f, "おなじ色に 着せてあげてね", 58, w / 2f, h * 0.80f, w * 0.88f, Ink_, 1f);
+        EastRoomSurfaces.WoodBoard(c, w, h, "DressUpSign", new SKColor(0xE8, 0xD2, 0xA8), 14);
+        TextArt.PrintFitted(c, f, "着せかえコーナー", 80, w / 2f, h * 0.27f, w * 0.88f, Palette.VermilionDark, 2.5f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "わすれものの 持ち主と", 58, w / 2f, h * 0.58f, w * 0.88f, InkColour, 1f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "おなじ色に 着せてあげてね", 58, w / 2f, h * 0.80f, w * 0.88f, InkColour, 1f, SKStrokeJoin.Miter);
     }
 
     public static void LostFoundSign(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "LostFoundSign", new SKColor(0xE4, 0xCD, 0xA2), 10);
-        Ink.Text(c, f, "わすれもの棚", 74, w / 2f, h * 0.34f, Palette.VermilionDark, 2f);
-        Ink.Fit(c, f, "マナーを まもらなかった 人の わすれものです", 40, w / 2f, h * 0.74f, w * 0.92f, Ink_, 0.6f);
+        EastRoomSurfaces.WoodBoard(c, w, h, "LostFoundSign", new SKColor(0xE4, 0xCD, 0xA2), 10);
+        TextArt.Print(c, f, "わすれもの棚", 74, w / 2f, h * 0.34f, Palette.VermilionDark, 2f);
+        TextArt.PrintFitted(c, f, "マナーを まもらなかった 人の わすれものです", 40, w / 2f, h * 0.74f, w * 0.92f, InkColour, 0.6f, SKStrokeJoin.Miter);
     }
 
     public static void FreeCard(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.Paper(c, w, h, "FreeCard", Palette.PaperLight);
+        EastRoomSurfaces.Paper(c, w, h, "FreeCard", Palette.PaperLight);
         using var rim = Paints.Stroke(Palette.Vermilion, 6);
         c.DrawRect(8, 8, w - 16, h - 16, rim);
-        Ink.Fit(c, f, "ご自由に どうぞ", 52, w / 2f, h / 2f, w * 0.86f, Ink_, 1f);
+        TextArt.PrintFitted(c, f, "ご自由に どうぞ", 52, w / 2f, h / 2f, w * 0.86f, InkColour, 1f, SKStrokeJoin.Miter);
     }
 
     public static void IconBoxFront(SKCanvas c, SKTypeface f, int w, int h)
@@ -36,57 +36,48 @@ static class EastRoomSigns
         c.Clear(new SKColor(0x1C, 0x17, 0x14));
         using var gold = Paints.Stroke(Palette.Gold, 5);
         c.DrawRect(10, 10, w - 20, h - 20, gold);
-        Ink.Fit(c, f, "タオルの 青い絵に あって、", 40, w / 2f, h * 0.14f, w * 0.9f, Palette.GoldLight, 0.5f);
-        Ink.Fit(c, f, "ポスターの 黄色い絵に ない もの は？", 40, w / 2f, h * 0.28f, w * 0.9f, Palette.GoldLight, 0.5f);
+        TextArt.PrintFitted(c, f, "タオルの 青い絵に あって、", 40, w / 2f, h * 0.14f, w * 0.9f, Palette.GoldLight, 0.5f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "ポスターの 黄色い絵に ない もの は？", 40, w / 2f, h * 0.28f, w * 0.9f, Palette.GoldLight, 0.5f, SKStrokeJoin.Miter);
     }
 
     public static void NichePanel(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "NichePanel", new SKColor(0xA8, 0x7C, 0x52), 8);
-        Ink.HotSpringMark(c, new SKRect(w / 2f - h * 0.35f, h * 0.15f, w / 2f + h * 0.35f, h * 0.85f), Palette.VermilionDark);
+        EastRoomSurfaces.WoodBoard(c, w, h, "NichePanel", new SKColor(0xA8, 0x7C, 0x52), 8);
+        HotSpringMark(c, new SKRect(w / 2f - h * 0.35f, h * 0.15f, w / 2f + h * 0.35f, h * 0.85f), Palette.VermilionDark);
     }
 
     public static void ThanksBoard(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "ThanksBoard", Palette.WoodDark, 0);
-        Ink.Fit(c, f, "またの お越しを", 110, w / 2f, h * 0.32f, w * 0.9f, Palette.GoldLight, 2f);
-        Ink.Fit(c, f, "お待ちしております", 110, w / 2f, h * 0.70f, w * 0.9f, Palette.GoldLight, 2f);
+        EastRoomSurfaces.WoodBoard(c, w, h, "ThanksBoard", Palette.WoodDark, 0);
+        TextArt.PrintFitted(c, f, "またの お越しを", 110, w / 2f, h * 0.32f, w * 0.9f, Palette.GoldLight, 2f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "お待ちしております", 110, w / 2f, h * 0.70f, w * 0.9f, Palette.GoldLight, 2f, SKStrokeJoin.Miter);
     }
 
-    public static void NorenYu(SKCanvas c, SKTypeface f, int w, int h)
+    /// <summary>A 「ゆ」 curtain: the cloth, a band along the top, the slit up the middle and the letter.</summary>
+    public static void NorenYu(SKCanvas c, SKTypeface f, int w, int h, NorenDye dye)
     {
-        c.Clear(new SKColor(0x1F, 0x3A, 0x66));
-        using var slit = Paints.Fill(new SKColor(0x14, 0x26, 0x44));
-        c.DrawRect(w / 2f - 3, h * 0.18f, 6, h, slit);
-        using var band = Paints.Fill(new SKColor(0x2B, 0x4C, 0x80));
+        c.Clear(dye.Cloth);
+        using var slit = Paints.Fill(dye.Slit);
+        c.DrawRect(w / 2f - 3, h * dye.SlitTop, 6, h, slit);
+        using var band = Paints.Fill(dye.Band);
         c.DrawRect(0, 0, w, h * 0.12f, band);
-        Ink.Text(c, f, "ゆ", h * 0.62f, w / 2f, h * 0.56f, new SKColor(0xF6, 0xF1, 0xE6), 6f);
-    }
-
-    public static void NorenYuRed(SKCanvas c, SKTypeface f, int w, int h)
-    {
-        c.Clear(new SKColor(0xC8, 0x46, 0x3A));
-        using var slit = Paints.Fill(new SKColor(0x8E, 0x2A, 0x22));
-        c.DrawRect(w / 2f - 3, h * 0.16f, 6, h, slit);
-        using var band = Paints.Fill(new SKColor(0xA8, 0x36, 0x2C));
-        c.DrawRect(0, 0, w, h * 0.12f, band);
-        Ink.Text(c, f, "ゆ", h * 0.58f, w / 2f, h * 0.56f, new SKColor(0xFB, 0xF5, 0xEA), 6f);
+        TextArt.Print(c, f, "ゆ", h * dye.LetterSize, w / 2f, h * 0.56f, dye.Letter, 6f);
     }
 
     /// <summary>A wooden plaque with dark or gold lettering.</summary>
-    public static EastRoomPicture.Painter Plaque(string text, bool gold) => (c, f, w, h) =>
+    public static void Plaque(SKCanvas c, SKTypeface f, int w, int h, string text, bool gold)
     {
-        Ink.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
-        Ink.Fit(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f);
-    };
+        EastRoomSurfaces.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
+        TextArt.PrintFitted(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f, SKStrokeJoin.Miter);
+    }
 
     public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
     {
         c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
         using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.05f);
         c.DrawRect(h * 0.04f, h * 0.04f, w - h * 0.08f, h - h * 0.08f, rim);
-        Ink.Fit(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, new SKColor(0x2E, 0x5E, 0x3A), 1.5f);
-        Ink.Fit(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 1f);
+        TextArt.PrintFitted(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, new SKColor(0x2E, 0x5E, 0x3A), 1.5f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 1f, SKStrokeJoin.Miter);
     }
 
     public static void HotWaterCaution(SKCanvas c, SKTypeface f, int w, int h)
@@ -94,14 +85,14 @@ static class EastRoomSigns
         c.Clear(new SKColor(0xF2, 0xC1, 0x2E));
         using var rim = Paints.Stroke(new SKColor(0x1A, 0x16, 0x14), h * 0.08f);
         c.DrawRect(h * 0.06f, h * 0.06f, w - h * 0.12f, h - h * 0.12f, rim);
-        Ink.Fit(c, f, "熱湯注意", h * 0.56f, w / 2f, h / 2f, w * 0.84f, new SKColor(0xB0, 0x1E, 0x1E), 2f);
+        TextArt.PrintFitted(c, f, "熱湯注意", h * 0.56f, w / 2f, h / 2f, w * 0.84f, new SKColor(0xB0, 0x1E, 0x1E), 2f, SKStrokeJoin.Miter);
     }
 
-    public static void PosterBack(SKCanvas c, SKTypeface f, int w, int h) => Ink.Paper(c, w, h, "PosterBack", new SKColor(0xF1, 0xEA, 0xDA));
+    public static void PosterBack(SKCanvas c, SKTypeface f, int w, int h) => EastRoomSurfaces.Paper(c, w, h, "PosterBack", new SKColor(0xF1, 0xEA, 0xDA));
 
     public static void LidTop(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "LidTop", new SKColor(0xB8, 0x8A, 0x5A), 0);
+        EastRoomSurfaces.WoodBoard(c, w, h, "LidTop", new SKColor(0xB8, 0x8A, 0x5A), 0);
         using var ring = Paints.Stroke(Palette.WoodDark.WithOpacity(0.6f), 10);
         c.DrawCircle(w / 2f, h / 2f, w * 0.47f, ring);
     }
@@ -116,10 +107,10 @@ static class EastRoomSigns
     /// <summary>The summer-festival poster: a yellow banner and seven pictures, five yellow and two green.</summary>
     public static void PosterFront(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.Paper(c, w, h, "PosterFront", new SKColor(0xFA, 0xF0, 0xD8));
+        EastRoomSurfaces.Paper(c, w, h, "PosterFront", new SKColor(0xFA, 0xF0, 0xD8));
         using var banner = Paints.Fill(new SKColor(0xF2, 0xC2, 0x1E));
         c.DrawRect(0, h * 0.04f, w, h * 0.15f, banner);
-        Ink.Fit(c, f, "ゆけむり 夏まつり", 72, w / 2f, h * 0.115f, w * 0.9f, new SKColor(0x7A, 0x2E, 0x12), 2f);
+        TextArt.PrintFitted(c, f, "ゆけむり 夏まつり", 72, w / 2f, h * 0.115f, w * 0.9f, new SKColor(0x7A, 0x2E, 0x12), 2f, SKStrokeJoin.Miter);
         var yellow = new SKColor(0xF0, 0xC0, 0x18);
         var green = new SKColor(0x3C, 0x9A, 0x4A);
         var outline = new SKColor(0x6B, 0x52, 0x20);
@@ -137,15 +128,38 @@ static class EastRoomSigns
             IconArt.Draw(c, pictures[i].Kind, new SKRect(cx - cell / 2, cy - cell / 2, cx + cell / 2, cy + cell / 2), pictures[i].Colour,
                 Palette.Mix(pictures[i].Colour, outline, 0.5f));
         }
-        Ink.Fit(c, f, "8月 ゆけむり館 前 広場", 34, w / 2f, h * 0.94f, w * 0.9f, new SKColor(0x5A, 0x44, 0x30), 0.5f);
+        TextArt.PrintFitted(c, f, "8月 ゆけむり館 前 広場", 34, w / 2f, h * 0.94f, w * 0.9f, new SKColor(0x5A, 0x44, 0x30), 0.5f, SKStrokeJoin.Miter);
     }
 
     /// <summary>A picture button: black outline picture on white.</summary>
-    public static EastRoomPicture.Painter Icon(IconArt.Kind kind) => (c, f, w, h) =>
+    public static void Icon(SKCanvas c, int w, int h, IconArt.Kind kind)
     {
         c.Clear(new SKColor(0xFA, 0xF8, 0xF2));
         using var rim = Paints.Stroke(new SKColor(0x30, 0x30, 0x30), 4);
         c.DrawRect(3, 3, w - 6, h - 6, rim);
         IconArt.Draw(c, kind, new SKRect(w * 0.14f, h * 0.14f, w * 0.86f, h * 0.86f), null, new SKColor(0x14, 0x14, 0x14));
-    };
+    }
+
+    /// <summary>The hot-spring mark: a bowl and three wavy steam lines, in a box of the given size.</summary>
+    static void HotSpringMark(SKCanvas canvas, SKRect box, SKColor colour)
+    {
+        float w = box.Width, h = box.Height;
+        using var stroke = Paints.Stroke(colour, w * 0.07f);
+        var bowl = new SKRect(box.Left + w * 0.12f, box.Top + h * 0.45f, box.Right - w * 0.12f, box.Bottom - h * 0.05f);
+        using (var pb = new SKPathBuilder())
+        {
+            pb.AddArc(bowl, 10, 160);
+            using var p = pb.Detach();
+            canvas.DrawPath(p, stroke);
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            float x = box.Left + w * (0.3f + 0.2f * i);
+            using var pb = new SKPathBuilder();
+            pb.MoveTo(x, box.Top + h * 0.62f);
+            pb.CubicTo(x - w * 0.08f, box.Top + h * 0.48f, x + w * 0.08f, box.Top + h * 0.28f, x, box.Top + h * 0.08f);
+            using var p = pb.Detach();
+            canvas.DrawPath(p, stroke);
+        }
+    }
 }

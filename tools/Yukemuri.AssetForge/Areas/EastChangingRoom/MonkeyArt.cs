@@ -9,8 +9,8 @@ static class MonkeyArt
 {
     public static void Board(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "MonkeyBoard", new SKColor(0xC8, 0x9E, 0x6E), 12);
-        Ink.Fit(c, f, "三つの 人形、なにの まね？", h * 0.11f, w / 2f, h * 0.18f, w * 0.9f, new SKColor(0x2A, 0x20, 0x18), 1.5f);
+        EastRoomSurfaces.WoodBoard(c, w, h, "MonkeyBoard", new SKColor(0xC8, 0x9E, 0x6E), 12);
+        TextArt.PrintFitted(c, f, "三つの 人形、なにの まね？", h * 0.11f, w / 2f, h * 0.18f, w * 0.9f, new SKColor(0x2A, 0x20, 0x18), 1.5f, SKStrokeJoin.Miter);
         SKColor[] frames = [new(0x2F, 0x62, 0xC0), new(0x3C, 0x9A, 0x4A), new(0xF0, 0xC5, 0x31)];
         float[] u = [0.1875f, 0.5f, 0.8125f];
         for (int i = 0; i < 3; i++)
@@ -39,7 +39,7 @@ static class MonkeyArt
         new("Tiger", "虎", new(0xF0, 0xA0, 0x30), false, false),
     ];
 
-    public static EastRoomPicture.Painter Face(Animal a) => (c, f, w, h) =>
+    public static void Face(SKCanvas c, SKTypeface f, int w, int h, Animal a)
     {
         c.Clear(new SKColor(0xFA, 0xF6, 0xEC));
         var outline = new SKColor(0x30, 0x26, 0x1E);
@@ -64,6 +64,6 @@ static class MonkeyArt
         c.DrawCircle(cx - r * 0.35f, cy - r * 0.1f, r * 0.1f, eye);
         c.DrawCircle(cx + r * 0.35f, cy - r * 0.1f, r * 0.1f, eye);
         c.DrawCircle(cx, cy + r * 0.3f, r * 0.09f, eye);
-        Ink.Text(c, f, a.Character, h * 0.2f, cx, h * 0.85f, outline, 1.5f);
-    };
+        TextArt.Print(c, f, a.Character, h * 0.2f, cx, h * 0.85f, outline, 1.5f);
+    }
 }

@@ -58,7 +58,7 @@ static class PuzzleBoards
         c.DrawRect(3, 3, w - 6, h - 6, rim);
     }
 
-    public static EastRoomPicture.Painter Block(int k) => (c, f, w, h) =>
+    public static void Block(SKCanvas c, int w, int h, int k)
     {
         c.Clear(Cream);
         float border = w * 0.06f, s = (w - 2 * border) / 5f;
@@ -74,11 +74,11 @@ static class PuzzleBoards
         using var frame = Paints.Stroke(Palette.WoodLight, border);
         frame.StrokeCap = SKStrokeCap.Butt;
         c.DrawRect(border / 2, border / 2, w - border, h - border, frame);
-    };
+    }
 
     /// <summary>A round logic board: 5 × 5 white cells at pitch 0.13 of the width (row 0 at the top, column 0 at
     /// the left), the row clues left of each row and the column clues above each column.</summary>
-    public static EastRoomPicture.Painter LogicBoard(int[] rows, int[] columns, int? printed) => (c, f, w, h) =>
+    public static void LogicBoard(SKCanvas c, SKTypeface f, int w, int h, int[] rows, int[] columns, int? printed)
     {
         c.Clear(new SKColor(0xEE, 0xE9, 0xDF));
         using var board = Paints.Fill(new SKColor(0xFB, 0xFA, 0xF6));
@@ -98,22 +98,22 @@ static class PuzzleBoards
         for (int i = 0; i < 5; i++)
         {
             // Close to the grid (0.175 m from the centre), so they stay inside the narrow OkeLeft/OkeRight views.
-            Ink.Text(c, f, rows[i].ToString(), w * 0.05f, w * 0.15f, first + pitch * i, Black, 1.5f);
-            Ink.Text(c, f, columns[i].ToString(), w * 0.05f, first + pitch * i, w * 0.15f, Black, 1.5f);
+            TextArt.Print(c, f, rows[i].ToString(), w * 0.05f, w * 0.15f, first + pitch * i, Black, 1.5f);
+            TextArt.Print(c, f, columns[i].ToString(), w * 0.05f, first + pitch * i, w * 0.15f, Black, 1.5f);
         }
-    };
+    }
 
     /// <summary>The rules printed under lid 1, with a worked 3 × 3 example.</summary>
     public static void LidRules(SKCanvas c, SKTypeface f, int w, int h)
     {
-        Ink.WoodBoard(c, w, h, "LidRules", new SKColor(0xD9, 0xB8, 0x8C), 0);
+        EastRoomSurfaces.WoodBoard(c, w, h, "LidRules", new SKColor(0xD9, 0xB8, 0x8C), 0);
         using var paper = Paints.Fill(new SKColor(0xFB, 0xF5, 0xE6));
         c.DrawRect(w * 0.16f, h * 0.10f, w * 0.68f, h * 0.80f, paper);
         var ink = new SKColor(0x2A, 0x20, 0x18);
-        Ink.Text(c, f, "マスの ぬりかた", w * 0.065f, w / 2f, h * 0.17f, Palette.VermilionDark, 1.5f);
+        TextArt.Print(c, f, "マスの ぬりかた", w * 0.065f, w / 2f, h * 0.17f, Palette.VermilionDark, 1.5f);
         string[] lines = ["数字は その列の 黒マスの 数。", "0 の列は 黒マス なし。", "黒マスは つづけて ぬる。", "さいしょから 黒い マスも", "数に 入る。"];
         for (int i = 0; i < lines.Length; i++)
-            Ink.Fit(c, f, lines[i], w * 0.042f, w / 2f, h * (0.26f + 0.07f * i), w * 0.62f, ink, 0.5f);
+            TextArt.PrintFitted(c, f, lines[i], w * 0.042f, w / 2f, h * (0.26f + 0.07f * i), w * 0.62f, ink, 0.5f, SKStrokeJoin.Miter);
         // Example: rows 0 2 1, columns 1 2 0 → cells (1,0) (1,1) (2,1).
         float s = w * 0.07f, ox = w * 0.44f, oy = h * 0.66f;
         bool[,] black = { { false, false, false }, { true, true, false }, { false, true, false } };
@@ -122,8 +122,8 @@ static class PuzzleBoards
         using var line = Paints.Stroke(new SKColor(0x55, 0x55, 0x55), 2f);
         for (int r = 0; r < 3; r++)
         {
-            Ink.Text(c, f, rowClue[r].ToString(), s * 0.6f, ox - s * 0.7f, oy + s * (r + 0.5f), ink, 1f);
-            Ink.Text(c, f, colClue[r].ToString(), s * 0.6f, ox + s * (r + 0.5f), oy - s * 0.6f, ink, 1f);
+            TextArt.Print(c, f, rowClue[r].ToString(), s * 0.6f, ox - s * 0.7f, oy + s * (r + 0.5f), ink, 1f);
+            TextArt.Print(c, f, colClue[r].ToString(), s * 0.6f, ox + s * (r + 0.5f), oy - s * 0.6f, ink, 1f);
             for (int col = 0; col < 3; col++)
             {
                 var rect = new SKRect(ox + s * col, oy + s * r, ox + s * (col + 1), oy + s * (r + 1));
@@ -131,6 +131,6 @@ static class PuzzleBoards
                 c.DrawRect(rect, line);
             }
         }
-        Ink.Text(c, f, "れい", w * 0.04f, ox - s * 2.6f, oy + s * 1.5f, ink, 0.5f);
+        TextArt.Print(c, f, "れい", w * 0.04f, ox - s * 2.6f, oy + s * 1.5f, ink, 0.5f);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Yukemuri.AssetForge.Pictures.Drawing;
 
 namespace Yukemuri.AssetForge.Areas.WestBath;
 
@@ -26,19 +27,19 @@ static class ButtonFaces
 
     public static void Basin(SKCanvas c, int button, int state)
     {
-        Ink.Rect(c, new SKRect(0, 0, 128, 128), new SKColor(0xEB, 0xEB, 0xE6));
+        Shapes.Rect(c, new SKRect(0, 0, 128, 128), new SKColor(0xEB, 0xEB, 0xE6));
         string colours = BasinStates[button][state];
         for (int i = 0; i < colours.Length; i++)
         {
             var (x, y, r) = Dots[button][i];
-            Ink.Circle(c, x, y, r, colours[i] == 'Y' ? Yellow : Blue);
-            Ink.Ring(c, x, y, r, new SKColor(0x40, 0x40, 0x40), 3f);
+            Shapes.Circle(c, x, y, r, colours[i] == 'Y' ? Yellow : Blue);
+            Shapes.Ring(c, x, y, r, new SKColor(0x40, 0x40, 0x40), 3f);
         }
     }
 
     public static void Digit(SKCanvas c, SKTypeface font, int digit)
     {
-        Ink.Rect(c, new SKRect(0, 0, 128, 128), new SKColor(0xED, 0xDB, 0xB8));
-        Ink.Text(c, font, digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 100, 64, 64, new SKColor(0x18, 0x14, 0x10));
+        Shapes.Rect(c, new SKRect(0, 0, 128, 128), new SKColor(0xED, 0xDB, 0xB8));
+        TextArt.Print(c, font, digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 100, 64, 64, new SKColor(0x18, 0x14, 0x10));
     }
 }

@@ -53,7 +53,7 @@ static class MuralWest
         body.CubicTo(Px(-3.2f), Py(0.1f), Px(-2.2f), Py(-1.3f), Px(-1.0f), baseY);
         body.Close();
         using (var paint = Paints.Vertical(peakY, baseY, [new SKColor(0x2F, 0x55, 0x9A), new SKColor(0x4D, 0x7F, 0xC4), new SKColor(0x7A, 0xA6, 0xD6)]))
-            Ink.Draw(c, body, paint);
+            Shapes.Draw(c, body, paint);
         using var snow = new SKPathBuilder();
         snow.MoveTo(peakX - 90, peakY + 10);
         snow.LineTo(peakX + 90, peakY + 10);
@@ -63,7 +63,7 @@ static class MuralWest
             snow.LineTo(Px(teeth[i]), Py(i % 2 == 0 ? 0.08f : -0.10f));
         snow.CubicTo(Px(-4.3f), Py(0.0f), Px(-4.15f), Py(0.25f), peakX - 90, peakY + 10);
         snow.Close();
-        Ink.Path(c, snow, new SKColor(0xFA, 0xFB, 0xFF));
+        Shapes.Fill(c, snow, new SKColor(0xFA, 0xFB, 0xFF));
     }
 
     static void Lake(SKCanvas c)
@@ -71,7 +71,7 @@ static class MuralWest
         using var paint = Paints.Vertical(Py(-1.8f), Py(-2.1f), [new SKColor(0x3A, 0x78, 0xB8), new SKColor(0x6F, 0xA8, 0xD8)]);
         c.DrawRect(0, Py(-1.8f), Width, Py(-2.1f) - Py(-1.8f), paint);
         for (int i = 0; i < 14; i++)
-            Ink.Line(c, 120 + i * 240, Py(-1.9f) + (i % 3) * 14, 260 + i * 240, Py(-1.9f) + (i % 3) * 14, new SKColor(0xE8, 0xF2, 0xFA, 0xA0), 5f);
+            Shapes.Line(c, 120 + i * 240, Py(-1.9f) + (i % 3) * 14, 260 + i * 240, Py(-1.9f) + (i % 3) * 14, new SKColor(0xE8, 0xF2, 0xFA, 0xA0), 5f);
     }
 
     static void Field(SKCanvas c)
@@ -84,7 +84,7 @@ static class MuralWest
         hills.LineTo(0, Height);
         hills.Close();
         using var paint = Paints.Vertical(Py(-1.8f), Height, [new SKColor(0x6E, 0xA8, 0x4E), new SKColor(0x3F, 0x7A, 0x34)]);
-        Ink.Draw(c, hills, paint);
+        Shapes.Draw(c, hills, paint);
     }
 
     /// <summary>A dark brown hawk seen from below, wings spread 0.8 m across.</summary>
@@ -99,17 +99,17 @@ static class MuralWest
         wings.CubicTo(cx + s * 0.7f, cy - s * 0.35f, cx + s * 0.3f, cy - s * 0.35f, cx, cy);
         wings.Close();
         var brown = new SKColor(0x4A, 0x30, 0x1C);
-        Ink.Path(c, wings, brown);
+        Shapes.Fill(c, wings, brown);
         using var paint = Paints.Fill(brown);
         c.DrawOval(cx, cy + s * 0.05f, s * 0.09f, s * 0.28f, paint);
-        Ink.Circle(c, cx, cy - s * 0.18f, s * 0.08f, new SKColor(0x5A, 0x3C, 0x24));
+        Shapes.Circle(c, cx, cy - s * 0.18f, s * 0.08f, new SKColor(0x5A, 0x3C, 0x24));
         using var tail = new SKPathBuilder();
         tail.MoveTo(cx - s * 0.08f, cy + s * 0.28f);
         tail.LineTo(cx + s * 0.08f, cy + s * 0.28f);
         tail.LineTo(cx + s * 0.13f, cy + s * 0.45f);
         tail.LineTo(cx - s * 0.13f, cy + s * 0.45f);
         tail.Close();
-        Ink.Path(c, tail, brown);
+        Shapes.Fill(c, tail, brown);
     }
 
     /// <summary>One purple aubergine lying in the field, 0.5 m long, with its green calyx.</summary>
@@ -128,8 +128,8 @@ static class MuralWest
         calyx.LineTo(cx - half * 0.5f, cy + half * 0.42f);
         calyx.LineTo(cx - half * 0.95f, cy + half * 0.2f);
         calyx.Close();
-        Ink.Path(c, calyx, new SKColor(0x3D, 0x6E, 0x2A));
-        Ink.Line(c, cx - half * 0.95f, cy, cx - half * 1.2f, cy - half * 0.05f, new SKColor(0x3D, 0x6E, 0x2A), half * 0.1f);
+        Shapes.Fill(c, calyx, new SKColor(0x3D, 0x6E, 0x2A));
+        Shapes.Line(c, cx - half * 0.95f, cy, cx - half * 1.2f, cy - half * 0.05f, new SKColor(0x3D, 0x6E, 0x2A), half * 0.1f);
         c.Restore();
     }
 }

@@ -24,20 +24,20 @@ public static class AnimalPoster
     public static void Paint(SKCanvas c, SKTypeface font)
     {
         var red = new SKColor(0xC8, 0x35, 0x2B);
-        WestInk.Rect(c, new SKRect(0, 0, W, H), red);
-        WestInk.Rect(c, new SKRect(0, 0, W, 92), new SKColor(0xB0, 0x2A, 0x22));
-        WestInk.Text(c, font, "ゆけむり牛乳", 58, W / 2f, 48, SKColors.White, 2f);
+        Shapes.Rect(c, new SKRect(0, 0, W, H), red);
+        Shapes.Rect(c, new SKRect(0, 0, W, 92), new SKColor(0xB0, 0x2A, 0x22));
+        TextArt.Print(c, font, "ゆけむり牛乳", 58, W / 2f, 48, SKColors.White, 2f);
         const float left = 24, top = 104, cw = (W - 48) / 4f, ch = (H - 104 - 24) / 3f;
         for (int i = 0; i < Cells.Length; i++)
         {
             int r = i / 4, col = i % 4;
             var cell = new SKRect(left + col * cw + 7, top + r * ch + 7, left + (col + 1) * cw - 7, top + (r + 1) * ch - 7);
-            WestInk.Rect(c, cell, new SKColor(0xFB, 0xF6, 0xEA));
-            WestInk.Frame(c, cell, new SKColor(0x8E, 0x20, 0x18), 4f);
+            Shapes.Rect(c, cell, new SKColor(0xFB, 0xF6, 0xEA));
+            Shapes.Frame(c, cell, new SKColor(0x8E, 0x20, 0x18), 4f);
             var (name, number, kind) = Cells[i];
             Face(c, kind, cell.Left + cell.Width * 0.30f, cell.MidY + 2, cell.Height * 0.27f);
-            WestInk.Text(c, font, number.ToString(), 92, cell.Left + cell.Width * 0.76f, cell.MidY - 8, WestInk.Black, 4f);
-            WestInk.Text(c, font, name, 22, cell.Left + cell.Width * 0.30f, cell.Bottom - 16, WestInk.Black);
+            TextArt.Print(c, font, number.ToString(), 92, cell.Left + cell.Width * 0.76f, cell.MidY - 8, WestRoomLook.Black, 4f);
+            TextArt.Print(c, font, name, 22, cell.Left + cell.Width * 0.30f, cell.Bottom - 16, WestRoomLook.Black);
         }
     }
 
@@ -82,7 +82,7 @@ public static class AnimalPoster
                 using (var horn = Paints.Fill(new SKColor(0xE8, 0xD8, 0xA8))) { c.DrawOval(x - r * 0.75f, y - r * 0.95f, r * 0.14f, r * 0.3f, horn); c.DrawOval(x + r * 0.75f, y - r * 0.95f, r * 0.14f, r * 0.3f, horn); }
                 break;
             case Animal.Rooster:
-                foreach (float dx in new[] { -0.3f, 0f, 0.3f }) WestInk.Circle(c, x + dx * r, y - r * 1.0f, r * 0.22f, ear);
+                foreach (float dx in new[] { -0.3f, 0f, 0.3f }) Shapes.Circle(c, x + dx * r, y - r * 1.0f, r * 0.22f, ear);
                 break;
             case Animal.Dog:
                 using (var p = Paints.Fill(ear)) { c.DrawOval(x - r * 0.9f, y, r * 0.25f, r * 0.55f, p); c.DrawOval(x + r * 0.9f, y, r * 0.25f, r * 0.55f, p); }
@@ -91,23 +91,23 @@ public static class AnimalPoster
                 for (int k = 0; k < 8; k++)
                 {
                     float a = k * MathF.PI / 4f;
-                    WestInk.Circle(c, x + MathF.Cos(a) * r * 0.95f, y + MathF.Sin(a) * r * 0.95f, r * 0.32f, ear);
+                    Shapes.Circle(c, x + MathF.Cos(a) * r * 0.95f, y + MathF.Sin(a) * r * 0.95f, r * 0.32f, ear);
                 }
                 break;
             case Animal.Kappa:
                 break;
             default:
-                WestInk.Circle(c, x - r * 0.8f, y - r * 0.75f, r * 0.38f, ear);
-                WestInk.Circle(c, x + r * 0.8f, y - r * 0.75f, r * 0.38f, ear);
+                Shapes.Circle(c, x - r * 0.8f, y - r * 0.75f, r * 0.38f, ear);
+                Shapes.Circle(c, x + r * 0.8f, y - r * 0.75f, r * 0.38f, ear);
                 break;
         }
-        WestInk.Circle(c, x, y, r, skin);
+        Shapes.Circle(c, x, y, r, skin);
         switch (kind)
         {
             case Animal.Pig:
                 using (var snout = Paints.Fill(new SKColor(0xE0, 0x90, 0xA0))) c.DrawOval(x, y + r * 0.3f, r * 0.38f, r * 0.26f, snout);
-                WestInk.Circle(c, x - r * 0.13f, y + r * 0.3f, r * 0.07f, WestInk.Black);
-                WestInk.Circle(c, x + r * 0.13f, y + r * 0.3f, r * 0.07f, WestInk.Black);
+                Shapes.Circle(c, x - r * 0.13f, y + r * 0.3f, r * 0.07f, WestRoomLook.Black);
+                Shapes.Circle(c, x + r * 0.13f, y + r * 0.3f, r * 0.07f, WestRoomLook.Black);
                 break;
             case Animal.Monkey:
                 using (var mask = Paints.Fill(ear)) c.DrawOval(x, y + r * 0.1f, r * 0.7f, r * 0.62f, mask);
@@ -116,11 +116,11 @@ public static class AnimalPoster
                 using (var muzzle = Paints.Fill(new SKColor(0xD8, 0xB0, 0x88))) c.DrawOval(x, y + r * 0.45f, r * 0.45f, r * 0.35f, muzzle);
                 break;
             case Animal.Cow:
-                WestInk.Circle(c, x + r * 0.45f, y - r * 0.35f, r * 0.3f, new SKColor(0x30, 0x30, 0x30));
+                Shapes.Circle(c, x + r * 0.45f, y - r * 0.35f, r * 0.3f, new SKColor(0x30, 0x30, 0x30));
                 using (var muzzle = Paints.Fill(new SKColor(0xF0, 0xB8, 0xC0))) c.DrawOval(x, y + r * 0.5f, r * 0.5f, r * 0.3f, muzzle);
                 break;
             case Animal.Kappa:
-                WestInk.Circle(c, x, y - r * 0.85f, r * 0.55f, new SKColor(0xE8, 0xEC, 0xE6));
+                Shapes.Circle(c, x, y - r * 0.85f, r * 0.55f, new SKColor(0xE8, 0xEC, 0xE6));
                 using (var beak = Paints.Fill(new SKColor(0xF0, 0xC0, 0x30))) c.DrawOval(x, y + r * 0.45f, r * 0.35f, r * 0.18f, beak);
                 break;
             case Animal.Rooster:
@@ -131,8 +131,8 @@ public static class AnimalPoster
                 using (var patch = Paints.Fill(new SKColor(0x26, 0x26, 0x26))) { c.DrawOval(x - r * 0.38f, y - r * 0.05f, r * 0.24f, r * 0.3f, patch); c.DrawOval(x + r * 0.38f, y - r * 0.05f, r * 0.24f, r * 0.3f, patch); }
                 break;
         }
-        var eyes = kind == Animal.Panda ? SKColors.White : WestInk.Black;
-        WestInk.Circle(c, x - r * 0.36f, y - r * 0.08f, r * 0.1f, eyes);
-        WestInk.Circle(c, x + r * 0.36f, y - r * 0.08f, r * 0.1f, eyes);
+        var eyes = kind == Animal.Panda ? SKColors.White : WestRoomLook.Black;
+        Shapes.Circle(c, x - r * 0.36f, y - r * 0.08f, r * 0.1f, eyes);
+        Shapes.Circle(c, x + r * 0.36f, y - r * 0.08f, r * 0.1f, eyes);
     }
 }

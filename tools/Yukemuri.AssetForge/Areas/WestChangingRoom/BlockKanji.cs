@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Yukemuri.AssetForge.Pictures.Drawing;
 
 namespace Yukemuri.AssetForge.Areas.WestChangingRoom;
 
@@ -33,6 +34,6 @@ public static class BlockKanji
         float cell = MathF.Min(box.Width, box.Height) / 10f;
         float x0 = box.MidX - cell * 5f, y0 = box.MidY - cell * 5f;
         foreach (var b in Bars[kanji])
-            WestInk.Rect(c, new SKRect(x0 + b[0] * cell, y0 + b[1] * cell, x0 + (b[0] + b[2]) * cell, y0 + (b[1] + b[3]) * cell), colour);
+            Shapes.Rect(c, new SKRect(x0 + b[0] * cell, y0 + b[1] * cell, x0 + (b[0] + b[2]) * cell, y0 + (b[1] + b[3]) * cell), colour);
     }
 }

@@ -9,18 +9,18 @@ public static class Notices
     /// <summary>A paper with an optional title bar and centred lines, 440 × 400 unless given.</summary>
     public static void Paper(SKCanvas c, SKTypeface font, int w, int h, string? title, string[] lines, float size, SKColor? accent = null)
     {
-        WestInk.Paper(c, w, h);
+        WestRoomLook.Paper(c, w, h);
         float y = 30;
         if (title is not null)
         {
-            WestInk.Rect(c, new SKRect(16, 16, w - 16, 16 + size * 1.7f), accent ?? WestInk.Indigo);
-            WestInk.Text(c, font, title, size * 1.05f, w / 2f, 16 + size * 0.85f, SKColors.White, 1f);
+            Shapes.Rect(c, new SKRect(16, 16, w - 16, 16 + size * 1.7f), accent ?? WestRoomLook.Indigo);
+            TextArt.Print(c, font, title, size * 1.05f, w / 2f, 16 + size * 0.85f, SKColors.White, 1f);
             y = 16 + size * 1.7f + 14;
         }
         float leading = size * 1.45f;
         float block = lines.Length * leading;
         float first = y + MathF.Max(0, (h - 20 - y - block) / 2f) + size;
-        WestInk.Lines(c, font, lines, size, w / 2f, first, leading, WestInk.Black, 0.6f);
+        TextArt.PrintLines(c, font, lines, size, w / 2f, first, leading, WestRoomLook.Black, 0.6f);
     }
 
     public static void LockerNotice(SKCanvas c, SKTypeface font) =>
@@ -31,42 +31,42 @@ public static class Notices
 
     public static void BottleNotice(SKCanvas c, SKTypeface font) =>
         Paper(c, font, 300, 400, "空きびん 返却の お願い",
-            ["飲み終わった びんは、", "牛乳ケースの", "決められた 場所へ", "お返しください。"], 22, WestInk.Green);
+            ["飲み終わった びんは、", "牛乳ケースの", "決められた 場所へ", "お返しください。"], 22, WestRoomLook.Green);
 
     public static void NoSmokingSign(SKCanvas c, SKTypeface font)
     {
-        WestInk.Paper(c, 400, 500);
-        WestInk.Rect(c, new SKRect(16, 16, 384, 110), WestInk.Red);
-        WestInk.Text(c, font, "館内禁煙", 70, 200, 63, SKColors.White, 2f);
+        WestRoomLook.Paper(c, 400, 500);
+        Shapes.Rect(c, new SKRect(16, 16, 384, 110), WestRoomLook.Red);
+        TextArt.Print(c, font, "館内禁煙", 70, 200, 63, SKColors.White, 2f);
         DialFaces.NoSmokingMark(c, 200, 255, 120);
-        WestInk.Lines(c, font, ["このマークが", "禁煙マークです"], 36, 200, 428, 44, WestInk.Black, 0.8f);
+        TextArt.PrintLines(c, font, ["このマークが", "禁煙マークです"], 36, 200, 428, 44, WestRoomLook.Black, 0.8f);
     }
 
     /// <summary>The door label of the tall cupboard.</summary>
     public static void CupboardLabel(SKCanvas c, SKTypeface font)
     {
-        WestInk.Rect(c, new SKRect(0, 0, 300, 120), new SKColor(0xF4, 0xEC, 0xD6));
-        WestInk.Frame(c, new SKRect(5, 5, 295, 115), new SKColor(0x5A, 0x3A, 0x20), 6f);
-        WestInk.Text(c, font, "用具入れ", 64, 150, 60, WestInk.Black, 1.5f);
+        Shapes.Rect(c, new SKRect(0, 0, 300, 120), new SKColor(0xF4, 0xEC, 0xD6));
+        Shapes.Frame(c, new SKRect(5, 5, 295, 115), new SKColor(0x5A, 0x3A, 0x20), 6f);
+        TextArt.Print(c, font, "用具入れ", 64, 150, 60, WestRoomLook.Black, 1.5f);
     }
 
     /// <summary>The plaque 「西の湯」 over the tall cupboard.</summary>
     public static void PlaqueWest(SKCanvas c, SKTypeface font)
     {
-        WestInk.Wood(c, new SKRect(0, 0, 450, 200), "PlaqueWest", vertical: false, tone: 0.2f);
-        WestInk.Frame(c, new SKRect(8, 8, 442, 192), new SKColor(0x3A, 0x26, 0x18), 10f);
-        WestInk.Text(c, font, "西の湯", 110, 225, 100, new SKColor(0x2A, 0x1C, 0x12), 2.5f);
+        WestRoomLook.Wood(c, new SKRect(0, 0, 450, 200), "PlaqueWest", vertical: false, tone: 0.2f);
+        Shapes.Frame(c, new SKRect(8, 8, 442, 192), new SKColor(0x3A, 0x26, 0x18), 10f);
+        TextArt.Print(c, font, "西の湯", 110, 225, 100, new SKColor(0x2A, 0x1C, 0x12), 2.5f);
     }
 
     /// <summary>The green lit 「出口」 sign over the exit door.</summary>
     public static void ExitSign(SKCanvas c, SKTypeface font)
     {
         using (var glow = Paints.Vertical(0, 140, [new SKColor(0x2E, 0xB8, 0x5E), new SKColor(0x1C, 0x8E, 0x44)])) c.DrawRect(0, 0, 400, 140, glow);
-        WestInk.Frame(c, new SKRect(6, 6, 394, 134), new SKColor(0xE8, 0xF8, 0xEC), 5f);
-        WestInk.Text(c, font, "出口", 92, 250, 70, SKColors.White, 2f);
+        Shapes.Frame(c, new SKRect(6, 6, 394, 134), new SKColor(0xE8, 0xF8, 0xEC), 5f);
+        TextArt.Print(c, font, "出口", 92, 250, 70, SKColors.White, 2f);
         // A small running figure, the way exit signs show the way out.
         using var fig = Paints.Stroke(SKColors.White, 9f);
-        WestInk.Circle(c, 92, 34, 11, SKColors.White);
+        Shapes.Circle(c, 92, 34, 11, SKColors.White);
         c.DrawLine(86, 50, 76, 86, fig); c.DrawLine(76, 86, 100, 112, fig); c.DrawLine(76, 86, 54, 110, fig);
         c.DrawLine(86, 56, 110, 70, fig); c.DrawLine(84, 56, 60, 66, fig);
     }
@@ -74,11 +74,11 @@ public static class Notices
     /// <summary>A key tag with vertical lettering.</summary>
     public static void Tag(SKCanvas c, SKTypeface font, SKColor colour, string text)
     {
-        WestInk.Rect(c, new SKRect(0, 0, 90, 170), colour);
-        WestInk.Circle(c, 45, 16, 8, Palette.Mix(colour, SKColors.Black, 0.5f));
+        Shapes.Rect(c, new SKRect(0, 0, 90, 170), colour);
+        Shapes.Circle(c, 45, 16, 8, Palette.Mix(colour, SKColors.Black, 0.5f));
         float step = MathF.Min(42f, 128f / text.Length);
         for (int i = 0; i < text.Length; i++)
-            WestInk.Text(c, font, text[i].ToString(), step * 0.9f, 45, 50 + i * step, SKColors.White, 1f);
+            TextArt.Print(c, font, text[i].ToString(), step * 0.9f, 45, 50 + i * step, SKColors.White, 1f);
     }
 
     /// <summary>
@@ -87,13 +87,13 @@ public static class Notices
     /// </summary>
     public static void StarCard(SKCanvas c, SKTypeface font)
     {
-        WestInk.Paper(c, 240, 300);
-        WestInk.Star(c, 38, 40, 52, Palette.Gold);
+        WestRoomLook.Paper(c, 240, 300);
+        DialShapes.Star(c, 38, 40, 52, Palette.Gold);
         // The room 6.00 × 4.75 m drawn 180 × 142 px from (30, 110).
         const float x0 = 30, y0 = 110, s = 30f;
         float X(float x) => x0 + (x + 8.40f) * s;
         float Y(float z) => y0 + (-6.30f - z) * s;
-        using (var wall = Paints.Stroke(WestInk.Black, 4f))
+        using (var wall = Paints.Stroke(WestRoomLook.Black, 4f))
         {
             c.DrawLine(X(-8.40f), Y(-6.30f), X(-5.00f), Y(-6.30f), wall);
             c.DrawLine(X(-3.80f), Y(-6.30f), X(-2.40f), Y(-6.30f), wall);
@@ -101,16 +101,16 @@ public static class Notices
             c.DrawLine(X(-2.40f), Y(-11.05f), X(-8.40f), Y(-11.05f), wall);
             c.DrawLine(X(-8.40f), Y(-11.05f), X(-8.40f), Y(-6.30f), wall);
         }
-        using (var basin = Paints.Stroke(WestInk.Black, 2.5f))
+        using (var basin = Paints.Stroke(WestRoomLook.Black, 2.5f))
         {
             c.DrawCircle(X(-8.00f), Y(-6.58f), 7, basin);
             c.DrawCircle(X(-6.80f), Y(-6.58f), 7, basin);
         }
-        WestInk.Rect(c, new SKRect(X(-8.40f) + 3, Y(-8.08f), X(-7.90f), Y(-9.60f)), WestInk.Black);
-        WestInk.Rect(c, new SKRect(X(-7.60f), Y(-10.55f), X(-6.08f), Y(-11.05f) - 3), WestInk.Black);
-        WestInk.Rect(c, new SKRect(X(-4.06f), Y(-10.55f), X(-2.54f), Y(-11.05f) - 3), WestInk.Black);
-        WestInk.Text(c, font, "①", 30, X(-6.84f), Y(-10.55f) - 20, WestInk.Red, 0.8f);
-        WestInk.Text(c, font, "②", 30, X(-7.90f) + 22, Y(-8.84f), WestInk.Red, 0.8f);
-        WestInk.Text(c, font, "③", 30, X(-3.30f), Y(-10.55f) - 20, WestInk.Red, 0.8f);
+        Shapes.Rect(c, new SKRect(X(-8.40f) + 3, Y(-8.08f), X(-7.90f), Y(-9.60f)), WestRoomLook.Black);
+        Shapes.Rect(c, new SKRect(X(-7.60f), Y(-10.55f), X(-6.08f), Y(-11.05f) - 3), WestRoomLook.Black);
+        Shapes.Rect(c, new SKRect(X(-4.06f), Y(-10.55f), X(-2.54f), Y(-11.05f) - 3), WestRoomLook.Black);
+        TextArt.Print(c, font, "①", 30, X(-6.84f), Y(-10.55f) - 20, WestRoomLook.Red, 0.8f);
+        TextArt.Print(c, font, "②", 30, X(-7.90f) + 22, Y(-8.84f), WestRoomLook.Red, 0.8f);
+        TextArt.Print(c, font, "③", 30, X(-3.30f), Y(-10.55f) - 20, WestRoomLook.Red, 0.8f);
     }
 }

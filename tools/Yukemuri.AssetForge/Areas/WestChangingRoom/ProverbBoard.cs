@@ -18,24 +18,24 @@ public static class ProverbBoard
 
     public static void Board(SKCanvas c, SKTypeface font)
     {
-        WestInk.Wood(c, new SKRect(0, 0, W, H), "AnimalBoard", vertical: false);
-        WestInk.Frame(c, new SKRect(8, 8, W - 8, H - 8), new SKColor(0x5A, 0x3A, 0x20), 10f);
-        WestInk.Rect(c, new SKRect(40, V(-1.935f), W - 40, V(-2.005f)), new SKColor(0x3A, 0x26, 0x18));
-        WestInk.Text(c, font, "ことわざ どうぶつ", 46, W / 2f, V(-1.97f), new SKColor(0xF6, 0xE8, 0xC8), 1f);
+        WestRoomLook.Wood(c, new SKRect(0, 0, W, H), "AnimalBoard", vertical: false);
+        Shapes.Frame(c, new SKRect(8, 8, W - 8, H - 8), new SKColor(0x5A, 0x3A, 0x20), 10f);
+        Shapes.Rect(c, new SKRect(40, V(-1.935f), W - 40, V(-2.005f)), new SKColor(0x3A, 0x26, 0x18));
+        TextArt.Print(c, font, "ことわざ どうぶつ", 46, W / 2f, V(-1.97f), new SKColor(0xF6, 0xE8, 0xC8), 1f);
 
         float[] x = [-6.07f, -5.91f, -5.69f, -5.53f];
         string[][] captions = [["？に 真珠"], ["？に 小判"], ["？も 木から", "落ちる"], ["？の 川流れ"]];
         // Two groups: tiles 0-1 in a vermilion frame, 2-3 in an indigo one.
-        WestInk.Frame(c, new SKRect(U(-6.16f), V(-2.025f), U(-5.82f), V(-2.41f)), WestInk.Red, 8f);
-        WestInk.Frame(c, new SKRect(U(-5.78f), V(-2.025f), U(-5.44f), V(-2.41f)), WestInk.Indigo, 8f);
+        Shapes.Frame(c, new SKRect(U(-6.16f), V(-2.025f), U(-5.82f), V(-2.41f)), WestRoomLook.Red, 8f);
+        Shapes.Frame(c, new SKRect(U(-5.78f), V(-2.025f), U(-5.44f), V(-2.41f)), WestRoomLook.Indigo, 8f);
         for (int i = 0; i < 4; i++)
         {
             float cx = U(x[i]), cy = V(-2.12f), half = 0.07f * PxPerM;
             var tile = new SKRect(cx - half, cy - half, cx + half, cy + half);
-            WestInk.Rect(c, tile, new SKColor(0xFB, 0xF4, 0xE2));
+            Shapes.Rect(c, tile, new SKColor(0xFB, 0xF4, 0xE2));
             Tile(c, font, i, tile);
-            WestInk.Frame(c, tile, new SKColor(0x5A, 0x3A, 0x20), 3f);
-            WestInk.Lines(c, font, captions[i], 21, cx, V(-2.225f), 24, WestInk.Black, 0.4f);
+            Shapes.Frame(c, tile, new SKColor(0x5A, 0x3A, 0x20), 3f);
+            TextArt.PrintLines(c, font, captions[i], 21, cx, V(-2.225f), 24, WestRoomLook.Black, 0.4f);
         }
     }
 
@@ -45,8 +45,8 @@ public static class ProverbBoard
         c.Save();
         c.RotateDegrees(tilt, x, y);
         using (var body = Paints.Fill(Grey)) c.DrawOval(x, y + s * 0.75f, s * 0.55f, s * 0.6f, body);
-        WestInk.Circle(c, x, y, s * 0.45f, Grey);
-        WestInk.Text(c, font, "？", s * 0.7f, x, y, SKColors.White, 1f);
+        Shapes.Circle(c, x, y, s * 0.45f, Grey);
+        TextArt.Print(c, font, "？", s * 0.7f, x, y, SKColors.White, 1f);
         c.Restore();
     }
 
@@ -61,7 +61,7 @@ public static class ProverbBoard
                 for (int k = 0; k < 9; k++)
                 {
                     float a = k * MathF.PI / 8f;
-                    WestInk.Circle(c, t.Left + s * 0.71f + MathF.Cos(a) * s * 0.21f, t.Top + s * 0.60f + MathF.Sin(a) * s * 0.25f, s * 0.035f, new SKColor(0xF4, 0xF0, 0xF6));
+                    Shapes.Circle(c, t.Left + s * 0.71f + MathF.Cos(a) * s * 0.21f, t.Top + s * 0.60f + MathF.Sin(a) * s * 0.25f, s * 0.035f, new SKColor(0xF4, 0xF0, 0xF6));
                 }
                 break;
             case 1:
@@ -70,10 +70,10 @@ public static class ProverbBoard
                     c.DrawOval(t.Left + s * 0.72f, t.Top + s * 0.68f, s * 0.15f, s * 0.22f, gold);
                 break;
             case 2:
-                WestInk.Rect(c, new SKRect(t.Left + s * 0.72f, t.Top + s * 0.15f, t.Left + s * 0.80f, t.Bottom - s * 0.05f), new SKColor(0x6B, 0x44, 0x26));
-                WestInk.Rect(c, new SKRect(t.Left + s * 0.25f, t.Top + s * 0.25f, t.Left + s * 0.76f, t.Top + s * 0.30f), new SKColor(0x6B, 0x44, 0x26));
-                WestInk.Circle(c, t.Left + s * 0.80f, t.Top + s * 0.18f, s * 0.16f, new SKColor(0x3C, 0x7A, 0x3C));
-                WestInk.Circle(c, t.Left + s * 0.35f, t.Top + s * 0.20f, s * 0.12f, new SKColor(0x3C, 0x7A, 0x3C));
+                Shapes.Rect(c, new SKRect(t.Left + s * 0.72f, t.Top + s * 0.15f, t.Left + s * 0.80f, t.Bottom - s * 0.05f), new SKColor(0x6B, 0x44, 0x26));
+                Shapes.Rect(c, new SKRect(t.Left + s * 0.25f, t.Top + s * 0.25f, t.Left + s * 0.76f, t.Top + s * 0.30f), new SKColor(0x6B, 0x44, 0x26));
+                Shapes.Circle(c, t.Left + s * 0.80f, t.Top + s * 0.18f, s * 0.16f, new SKColor(0x3C, 0x7A, 0x3C));
+                Shapes.Circle(c, t.Left + s * 0.35f, t.Top + s * 0.20f, s * 0.12f, new SKColor(0x3C, 0x7A, 0x3C));
                 Silhouette(c, font, t.Left + s * 0.36f, t.Top + s * 0.52f, s * 0.25f, -35f);
                 break;
             default:
@@ -91,22 +91,22 @@ public static class ProverbBoard
     public static void HorsePanel(SKCanvas c, SKTypeface font)
     {
         const float w = 380, h = 360;
-        WestInk.Rect(c, new SKRect(0, 0, w, h), new SKColor(0xF6, 0xEE, 0xD8));
-        WestInk.Frame(c, new SKRect(4, 4, w - 4, h - 4), WestInk.Red, 6f);
+        Shapes.Rect(c, new SKRect(0, 0, w, h), new SKColor(0xF6, 0xEE, 0xD8));
+        Shapes.Frame(c, new SKRect(4, 4, w - 4, h - 4), WestRoomLook.Red, 6f);
         // Tile centre (-5.48, -2.50): 200 px from the left edge at -5.68, 80 px below the top at -2.42.
         var tile = new SKRect(200 - 80, 80 - 70, 200 + 80, 80 + 70);
-        WestInk.Rect(c, tile, new SKColor(0xFB, 0xF4, 0xE2));
-        WestInk.Frame(c, tile, new SKColor(0x5A, 0x3A, 0x20), 3f);
+        Shapes.Rect(c, tile, new SKColor(0xFB, 0xF4, 0xE2));
+        Shapes.Frame(c, tile, new SKColor(0x5A, 0x3A, 0x20), 3f);
         Silhouette(c, font, tile.Left + 110, tile.Top + 55, 42);
         // The monk: a brown robe and a round head, his mouth at the figure's ear.
         using (var robe = Paints.Fill(new SKColor(0x6E, 0x4A, 0x2E))) c.DrawOval(tile.Left + 40, tile.Top + 100, 28, 38, robe);
-        WestInk.Circle(c, tile.Left + 44, tile.Top + 52, 17, new SKColor(0xE8, 0xC8, 0xA0));
-        using (var lines = Paints.Stroke(WestInk.Black, 2f))
+        Shapes.Circle(c, tile.Left + 44, tile.Top + 52, 17, new SKColor(0xE8, 0xC8, 0xA0));
+        using (var lines = Paints.Stroke(WestRoomLook.Black, 2f))
             for (int k = 0; k < 3; k++) c.DrawArc(new SKRect(tile.Left + 56 + k * 8, tile.Top + 40 - k * 4, tile.Left + 70 + k * 8, tile.Top + 64 + k * 4), -50, 100, false, lines);
-        WestInk.Text(c, font, "？の 耳に 念仏", 24, 190, 172, WestInk.Black);
+        TextArt.Print(c, font, "？の 耳に 念仏", 24, 190, 172, WestRoomLook.Black);
         foreach (float u in new[] { 150f, 250f })
-            WestInk.Frame(c, new SKRect(u - 46, 250 - 36, u + 46, 250 + 36), WestInk.Black, 4f);
-        WestInk.Text(c, font, "なかまの 数を ぜんぶ 足すと？", 22, 190, 320, WestInk.Black);
+            Shapes.Frame(c, new SKRect(u - 46, 250 - 36, u + 46, 250 + 36), WestRoomLook.Black, 4f);
+        TextArt.Print(c, font, "なかまの 数を ぜんぶ 足すと？", 22, 190, 320, WestRoomLook.Black);
     }
 
     /// <summary>The slat cover over the horse panel, with a painted "？".</summary>
@@ -116,19 +116,19 @@ public static class ProverbBoard
         for (int i = 0; i < 6; i++)
         {
             var slat = new SKRect(0, i * h / 6f, w, (i + 1) * h / 6f);
-            WestInk.Wood(c, slat, "HorseCover" + i, vertical: false);
-            WestInk.Rect(c, new SKRect(0, slat.Bottom - 4, w, slat.Bottom), new SKColor(0x6B, 0x44, 0x26));
+            WestRoomLook.Wood(c, slat, "HorseCover" + i, vertical: false);
+            Shapes.Rect(c, new SKRect(0, slat.Bottom - 4, w, slat.Bottom), new SKColor(0x6B, 0x44, 0x26));
         }
-        WestInk.Text(c, font, "？", 240, w / 2f, h / 2f, new SKColor(0xC8, 0x35, 0x2B), 6f);
+        TextArt.Print(c, font, "？", 240, w / 2f, h / 2f, new SKColor(0xC8, 0x35, 0x2B), 6f);
     }
 
     /// <summary>The front of the coin drawer: wood, a ¥ mark and a brass pull.</summary>
     public static void CoinDrawer(SKCanvas c, SKTypeface font)
     {
-        WestInk.Wood(c, new SKRect(0, 0, 360, 180), "CoinDrawer", vertical: false);
-        WestInk.Frame(c, new SKRect(5, 5, 355, 175), new SKColor(0x6B, 0x44, 0x26), 6f);
-        WestInk.Circle(c, 120, 90, 46, new SKColor(0xF6, 0xEE, 0xD8));
-        WestInk.Text(c, font, "¥", 64, 120, 90, WestInk.Red, 2f);
+        WestRoomLook.Wood(c, new SKRect(0, 0, 360, 180), "CoinDrawer", vertical: false);
+        Shapes.Frame(c, new SKRect(5, 5, 355, 175), new SKColor(0x6B, 0x44, 0x26), 6f);
+        Shapes.Circle(c, 120, 90, 46, new SKColor(0xF6, 0xEE, 0xD8));
+        TextArt.Print(c, font, "¥", 64, 120, 90, WestRoomLook.Red, 2f);
         using (var pull = Paints.Vertical(80, 100, [Palette.GoldLight, Palette.GoldDark])) c.DrawRoundRect(210, 78, 100, 24, 10, 10, pull);
     }
 }

@@ -19,42 +19,42 @@ public static class ReflexologyPictures
 
     public static void Chart(SKCanvas c, SKTypeface font)
     {
-        WestInk.Rect(c, new SKRect(0, 0, 500, 800), new SKColor(0xF7, 0xF1, 0xE0));
-        WestInk.Frame(c, new SKRect(8, 8, 492, 792), new SKColor(0x2F, 0x7A, 0x52), 10f);
-        WestInk.Text(c, font, "足つぼ マップ", 50, 250, 62, new SKColor(0x2F, 0x5A, 0x40), 1.5f);
+        Shapes.Rect(c, new SKRect(0, 0, 500, 800), new SKColor(0xF7, 0xF1, 0xE0));
+        Shapes.Frame(c, new SKRect(8, 8, 492, 792), new SKColor(0x2F, 0x7A, 0x52), 10f);
+        TextArt.Print(c, font, "足つぼ マップ", 50, 250, 62, new SKColor(0x2F, 0x5A, 0x40), 1.5f);
         // A right sole seen from below: the big toe on the right.
         var skin = new SKColor(0xF2, 0xD2, 0xB4);
         using (var sole = Paints.Fill(skin)) c.DrawOval(250, 480, 125, 260, sole);
         (float X, float Y, float R)[] toes = [(352, 176, 40), (290, 146, 27), (238, 142, 24), (192, 152, 21), (152, 172, 18)];
-        foreach (var (x, y, r) in toes) WestInk.Circle(c, x, y, r, skin);
+        foreach (var (x, y, r) in toes) Shapes.Circle(c, x, y, r, skin);
         using (var edge = Paints.Stroke(new SKColor(0xB8, 0x8C, 0x6A), 3f)) c.DrawOval(250, 480, 125, 260, edge);
         foreach (var (kanji, shape, colour, x, y) in Zones)
         {
-            WestInk.Circle(c, x, y, 48, colour);
-            using var path = WestInk.Shape(shape, x - 16, y, 42);
-            WestInk.Draw(c, path, SKColors.White);
-            WestInk.Text(c, font, kanji, 30, x + 24, y, SKColors.White, 1f);
+            Shapes.Circle(c, x, y, 48, colour);
+            using var path = DialShapes.Path(shape, x - 16, y, 42);
+            Shapes.Fill(c, path, SKColors.White);
+            TextArt.Print(c, font, kanji, 30, x + 24, y, SKColors.White, 1f);
         }
     }
 
     public static void Panel(SKCanvas c, SKTypeface font)
     {
-        WestInk.Rect(c, new SKRect(0, 0, 220, 445), new SKColor(0x2F, 0x7A, 0x52));
-        WestInk.Frame(c, new SKRect(6, 6, 214, 439), new SKColor(0x1C, 0x4E, 0x34), 8f);
-        WestInk.Text(c, font, "3/3", 30, 110, 22, SKColors.White, 1.2f);
+        Shapes.Rect(c, new SKRect(0, 0, 220, 445), new SKColor(0x2F, 0x7A, 0x52));
+        Shapes.Frame(c, new SKRect(6, 6, 214, 439), new SKColor(0x1C, 0x4E, 0x34), 8f);
+        TextArt.Print(c, font, "3/3", 30, 110, 22, SKColors.White, 1.2f);
     }
 
     /// <summary>The 1/3 card: its number and six kanji in a column, 肩 目 腰 首 膝 胃 from the top, in bar lettering.</summary>
     public static void Card13(SKCanvas c, SKTypeface font)
     {
-        WestInk.Paper(c, 400, 480);
-        WestInk.Text(c, font, "1/3", 40, 200, 36, WestInk.Black, 1.5f);
+        WestRoomLook.Paper(c, 400, 480);
+        TextArt.Print(c, font, "1/3", 40, 200, 36, WestRoomLook.Black, 1.5f);
         const string column = "肩目腰首膝胃";
         for (int i = 0; i < column.Length; i++)
         {
             // The card leans on the rack, so the column keeps clear of its lower edge.
             float cy = 88 + i * 58;
-            BlockKanji.Draw(c, column[i], new SKRect(200 - 25, cy - 25, 200 + 25, cy + 25), WestInk.Black);
+            BlockKanji.Draw(c, column[i], new SKRect(200 - 25, cy - 25, 200 + 25, cy + 25), WestRoomLook.Black);
         }
     }
 }

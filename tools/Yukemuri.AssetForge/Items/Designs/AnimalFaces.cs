@@ -21,7 +21,7 @@ public static class AnimalFaces
     public static void Sheep(SKCanvas canvas, SKPoint c, float r)
     {
         // A cloud of wool round the face, then the dark face with its ears.
-        using (var wool = Ink.Path(b =>
+        using (var wool = ItemLook.Path(b =>
         {
             for (int i = 0; i < 11; i++)
             {
@@ -31,13 +31,13 @@ public static class AnimalFaces
             b.AddCircle(c.X, c.Y - r * 0.05f, r * 0.62f, SKPathDirection.Clockwise);
         }))
         using (var woolOne = wool.Simplify() ?? throw new InvalidOperationException("the wool could not be joined"))
-            Ink.Shape(canvas, woolOne, Wool, Ink.Width, 0.1f);
+            ItemLook.Shape(canvas, woolOne, Wool, ItemLook.Width, 0.1f);
         foreach (float side in new[] { -1f, 1f })
         {
-            using var ear = Ink.Path(b => b.AddOval(SKRect.Create(c.X + side * r * 0.52f - r * 0.2f, c.Y - r * 0.02f, r * 0.4f, r * 0.2f)));
-            Ink.Shape(canvas, ear, SheepFace, Ink.Width * 0.8f);
+            using var ear = ItemLook.Path(b => b.AddOval(SKRect.Create(c.X + side * r * 0.52f - r * 0.2f, c.Y - r * 0.02f, r * 0.4f, r * 0.2f)));
+            ItemLook.Shape(canvas, ear, SheepFace, ItemLook.Width * 0.8f);
         }
-        using (var face = Ink.Path(b =>
+        using (var face = ItemLook.Path(b =>
         {
             b.MoveTo(c.X, c.Y - r * 0.3f);
             b.CubicTo(c.X + r * 0.36f, c.Y - r * 0.3f, c.X + r * 0.34f, c.Y + r * 0.2f, c.X + r * 0.2f, c.Y + r * 0.48f);
@@ -45,18 +45,18 @@ public static class AnimalFaces
             b.CubicTo(c.X - r * 0.34f, c.Y + r * 0.2f, c.X - r * 0.36f, c.Y - r * 0.3f, c.X, c.Y - r * 0.3f);
             b.Close();
         }))
-            Ink.Shape(canvas, face, SheepFace, Ink.Width * 0.8f);
+            ItemLook.Shape(canvas, face, SheepFace, ItemLook.Width * 0.8f);
         // A tuft of wool on the forehead.
-        using (var tuft = Ink.Path(b =>
+        using (var tuft = ItemLook.Path(b =>
         {
             b.AddCircle(c.X - r * 0.13f, c.Y - r * 0.3f, r * 0.15f, SKPathDirection.Clockwise);
             b.AddCircle(c.X + r * 0.13f, c.Y - r * 0.3f, r * 0.15f, SKPathDirection.Clockwise);
             b.AddCircle(c.X, c.Y - r * 0.4f, r * 0.15f, SKPathDirection.Clockwise);
         }))
         using (var tuftOne = tuft.Simplify() ?? throw new InvalidOperationException("the tuft could not be joined"))
-            Ink.Shape(canvas, tuftOne, Wool, Ink.Width * 0.7f, 0.1f);
+            ItemLook.Shape(canvas, tuftOne, Wool, ItemLook.Width * 0.7f, 0.1f);
         using (var eyeWhite = Paints.Fill(SKColors.White))
-        using (var pupil = Paints.Fill(Ink.Line))
+        using (var pupil = Paints.Fill(ItemLook.Line))
         {
             foreach (float side in new[] { -1f, 1f })
             {
@@ -64,31 +64,31 @@ public static class AnimalFaces
                 canvas.DrawCircle(c.X + side * r * 0.14f, c.Y + r * 0.04f, r * 0.042f, pupil);
             }
         }
-        using var nose = Ink.Path(b => { b.MoveTo(c.X - r * 0.08f, c.Y + r * 0.32f); b.QuadTo(c.X, c.Y + r * 0.4f, c.X + r * 0.08f, c.Y + r * 0.32f); });
-        Ink.Stroke(canvas, nose, r * 0.035f, SKColors.White.WithAlpha(220));
+        using var nose = ItemLook.Path(b => { b.MoveTo(c.X - r * 0.08f, c.Y + r * 0.32f); b.QuadTo(c.X, c.Y + r * 0.4f, c.X + r * 0.08f, c.Y + r * 0.32f); });
+        ItemLook.Stroke(canvas, nose, r * 0.035f, SKColors.White.WithAlpha(220));
     }
 
     public static void Dog(SKCanvas canvas, SKPoint c, float r)
     {
-        using (var head = Ink.Path(b => b.AddOval(new SKRect(c.X - r * 0.62f, c.Y - r * 0.6f, c.X + r * 0.62f, c.Y + r * 0.6f))))
-            Ink.Shape(canvas, head, DogFur);
+        using (var head = ItemLook.Path(b => b.AddOval(new SKRect(c.X - r * 0.62f, c.Y - r * 0.6f, c.X + r * 0.62f, c.Y + r * 0.6f))))
+            ItemLook.Shape(canvas, head, DogFur);
         foreach (float side in new[] { -1f, 1f })
         {
-            using var ear = Ink.Path(b =>
+            using var ear = ItemLook.Path(b =>
             {
                 b.MoveTo(c.X + side * r * 0.36f, c.Y - r * 0.5f);
                 b.CubicTo(c.X + side * r * 0.9f, c.Y - r * 0.62f, c.X + side * r * 0.98f, c.Y + r * 0.1f, c.X + side * r * 0.78f, c.Y + r * 0.3f);
                 b.CubicTo(c.X + side * r * 0.62f, c.Y + r * 0.4f, c.X + side * r * 0.52f, c.Y - r * 0.1f, c.X + side * r * 0.36f, c.Y - r * 0.5f);
                 b.Close();
             });
-            Ink.Shape(canvas, ear, DogEar);
+            ItemLook.Shape(canvas, ear, DogEar);
         }
-        using (var muzzle = Ink.Path(b => b.AddOval(new SKRect(c.X - r * 0.3f, c.Y + r * 0.02f, c.X + r * 0.3f, c.Y + r * 0.46f))))
-            Ink.Shape(canvas, muzzle, DogMuzzle, Ink.Width * 0.7f, 0.1f);
-        Eyes(canvas, c, r, 0.22f, -0.14f, Ink.Line, SKColors.White);
-        using (var nose = Ink.Path(b => b.AddOval(new SKRect(c.X - r * 0.11f, c.Y + r * 0.06f, c.X + r * 0.11f, c.Y + r * 0.2f))))
-            Ink.Flat(canvas, nose, Ink.Line, 1f);
-        using (var mouth = Ink.Path(b =>
+        using (var muzzle = ItemLook.Path(b => b.AddOval(new SKRect(c.X - r * 0.3f, c.Y + r * 0.02f, c.X + r * 0.3f, c.Y + r * 0.46f))))
+            ItemLook.Shape(canvas, muzzle, DogMuzzle, ItemLook.Width * 0.7f, 0.1f);
+        Eyes(canvas, c, r, 0.22f, -0.14f, ItemLook.Line, SKColors.White);
+        using (var nose = ItemLook.Path(b => b.AddOval(new SKRect(c.X - r * 0.11f, c.Y + r * 0.06f, c.X + r * 0.11f, c.Y + r * 0.2f))))
+            ItemLook.Flat(canvas, nose, ItemLook.Line, 1f);
+        using (var mouth = ItemLook.Path(b =>
         {
             b.MoveTo(c.X, c.Y + r * 0.2f);
             b.LineTo(c.X, c.Y + r * 0.3f);
@@ -96,42 +96,42 @@ public static class AnimalFaces
             b.QuadTo(c.X, c.Y + r * 0.4f, c.X, c.Y + r * 0.3f);
             b.QuadTo(c.X, c.Y + r * 0.4f, c.X + r * 0.12f, c.Y + r * 0.33f);
         }))
-            Ink.Stroke(canvas, mouth, r * 0.03f);
-        using (var tongue = Ink.Path(b => b.AddOval(new SKRect(c.X - r * 0.06f, c.Y + r * 0.35f, c.X + r * 0.06f, c.Y + r * 0.45f))))
-            Ink.Flat(canvas, tongue, Blush, Ink.Thin * 0.6f);
+            ItemLook.Stroke(canvas, mouth, r * 0.03f);
+        using (var tongue = ItemLook.Path(b => b.AddOval(new SKRect(c.X - r * 0.06f, c.Y + r * 0.35f, c.X + r * 0.06f, c.Y + r * 0.45f))))
+            ItemLook.Flat(canvas, tongue, Blush, ItemLook.Thin * 0.6f);
     }
 
     public static void Panda(SKCanvas canvas, SKPoint c, float r)
     {
         foreach (float side in new[] { -1f, 1f })
         {
-            using var ear = Ink.Path(b => b.AddCircle(c.X + side * r * 0.48f, c.Y - r * 0.46f, r * 0.22f, SKPathDirection.Clockwise));
-            Ink.Shape(canvas, ear, PandaBlack, Ink.Width, 0.15f);
+            using var ear = ItemLook.Path(b => b.AddCircle(c.X + side * r * 0.48f, c.Y - r * 0.46f, r * 0.22f, SKPathDirection.Clockwise));
+            ItemLook.Shape(canvas, ear, PandaBlack, ItemLook.Width, 0.15f);
         }
-        using (var head = Ink.Path(b => b.AddOval(new SKRect(c.X - r * 0.66f, c.Y - r * 0.56f, c.X + r * 0.66f, c.Y + r * 0.58f))))
-            Ink.Shape(canvas, head, PandaWhite, Ink.Width, 0.1f);
+        using (var head = ItemLook.Path(b => b.AddOval(new SKRect(c.X - r * 0.66f, c.Y - r * 0.56f, c.X + r * 0.66f, c.Y + r * 0.58f))))
+            ItemLook.Shape(canvas, head, PandaWhite, ItemLook.Width, 0.1f);
         foreach (float side in new[] { -1f, 1f })
         {
             // The eye patches slant down and outwards.
             canvas.Save();
             canvas.RotateDegrees(side * -28f, c.X + side * r * 0.24f, c.Y - r * 0.02f);
-            using var patch = Ink.Path(b => b.AddOval(new SKRect(c.X + side * r * 0.24f - r * 0.14f, c.Y - r * 0.2f, c.X + side * r * 0.24f + r * 0.14f, c.Y + r * 0.16f)));
-            Ink.Flat(canvas, patch, PandaBlack, 1f);
+            using var patch = ItemLook.Path(b => b.AddOval(new SKRect(c.X + side * r * 0.24f - r * 0.14f, c.Y - r * 0.2f, c.X + side * r * 0.24f + r * 0.14f, c.Y + r * 0.16f)));
+            ItemLook.Flat(canvas, patch, PandaBlack, 1f);
             canvas.Restore();
             using var white = Paints.Fill(SKColors.White);
             canvas.DrawCircle(c.X + side * r * 0.22f, c.Y - r * 0.06f, r * 0.06f, white);
             using var pupil = Paints.Fill(PandaBlack);
             canvas.DrawCircle(c.X + side * r * 0.22f, c.Y - r * 0.05f, r * 0.03f, pupil);
         }
-        using (var nose = Ink.Path(b => b.AddOval(new SKRect(c.X - r * 0.09f, c.Y + r * 0.16f, c.X + r * 0.09f, c.Y + r * 0.27f))))
-            Ink.Flat(canvas, nose, PandaBlack, 1f);
-        using (var mouth = Ink.Path(b =>
+        using (var nose = ItemLook.Path(b => b.AddOval(new SKRect(c.X - r * 0.09f, c.Y + r * 0.16f, c.X + r * 0.09f, c.Y + r * 0.27f))))
+            ItemLook.Flat(canvas, nose, PandaBlack, 1f);
+        using (var mouth = ItemLook.Path(b =>
         {
             b.MoveTo(c.X - r * 0.12f, c.Y + r * 0.34f);
             b.QuadTo(c.X, c.Y + r * 0.42f, c.X, c.Y + r * 0.27f);
             b.QuadTo(c.X, c.Y + r * 0.42f, c.X + r * 0.12f, c.Y + r * 0.34f);
         }))
-            Ink.Stroke(canvas, mouth, r * 0.03f);
+            ItemLook.Stroke(canvas, mouth, r * 0.03f);
         using var cheek = new SKPaint { IsAntialias = true, Color = Blush.WithAlpha(150) };
         canvas.DrawOval(new SKRect(c.X - r * 0.5f, c.Y + r * 0.16f, c.X - r * 0.34f, c.Y + r * 0.26f), cheek);
         canvas.DrawOval(new SKRect(c.X + r * 0.34f, c.Y + r * 0.16f, c.X + r * 0.5f, c.Y + r * 0.26f), cheek);

@@ -12,12 +12,12 @@ public static class Apple
 
     public static void Paint(SKCanvas canvas)
     {
-        using (var stalk = Ink.Path(b => { b.MoveTo(254f, 150f); b.QuadTo(256f, 100f, 280f, 72f); }))
+        using (var stalk = ItemLook.Path(b => { b.MoveTo(254f, 150f); b.QuadTo(256f, 100f, 280f, 72f); }))
         {
-            Ink.Stroke(canvas, stalk, 22f);
-            Ink.Stroke(canvas, stalk, 10f, Stalk);
+            ItemLook.Stroke(canvas, stalk, 22f);
+            ItemLook.Stroke(canvas, stalk, 10f, Stalk);
         }
-        using (var body = Ink.Path(b =>
+        using (var body = ItemLook.Path(b =>
         {
             b.MoveTo(256f, 142f);
             b.CubicTo(300f, 110f, 420f, 110f, 430f, 240f);
@@ -31,18 +31,18 @@ public static class Apple
         {
             using (var paint = Paints.Radial(new SKPoint(190f, 210f), 300f, [new SKColor(0xF2, 0x6A, 0x58), Red, new SKColor(0x8C, 0x14, 0x1C)], [0f, 0.45f, 1f]))
                 canvas.DrawPath(body, paint);
-            Ink.Outline(canvas, body);
+            ItemLook.Outline(canvas, body);
         }
-        Ink.Gleam(canvas, new SKRect(132f, 190f, 176f, 268f), 0.7f);
-        using var leaf = Ink.Path(b =>
+        ItemLook.Gleam(canvas, new SKRect(132f, 190f, 176f, 268f), 0.7f);
+        using var leaf = ItemLook.Path(b =>
         {
             b.MoveTo(266f, 118f);
             b.CubicTo(290f, 70f, 350f, 56f, 390f, 76f);
             b.CubicTo(360f, 120f, 310f, 136f, 266f, 118f);
             b.Close();
         });
-        Ink.Shape(canvas, leaf, Leaf);
-        using var vein = Ink.Path(b => { b.MoveTo(272f, 114f); b.QuadTo(320f, 90f, 372f, 80f); });
-        Ink.Stroke(canvas, vein, 3f, Ink.Darker(Leaf, 0.4f));
+        ItemLook.Shape(canvas, leaf, Leaf);
+        using var vein = ItemLook.Path(b => { b.MoveTo(272f, 114f); b.QuadTo(320f, 90f, 372f, 80f); });
+        ItemLook.Stroke(canvas, vein, 3f, ItemLook.Darker(Leaf, 0.4f));
     }
 }

@@ -55,14 +55,14 @@ public static class BathhousePlan
         canvas.Scale(scale);
         canvas.Translate(-left, 0f);
         var sheet = new SKRect(left, 0f, left + width, Height);
-        using (var paper = Ink.Path(b => b.AddRect(sheet)))
+        using (var paper = ItemLook.Path(b => b.AddRect(sheet)))
         {
             using (var fill = Paints.Vertical(0f, Height, [Palette.PaperLight, PaperColour])) canvas.DrawPath(paper, fill);
             canvas.Save();
             canvas.ClipRect(sheet);
             Plan(canvas, font, half);
             canvas.Restore();
-            Ink.Outline(canvas, paper, Ink.Width / scale * 0.8f);
+            ItemLook.Outline(canvas, paper, ItemLook.Width / scale * 0.8f);
         }
         canvas.Restore();
     }
@@ -122,7 +122,7 @@ public static class BathhousePlan
             _ => [new PlanMark("西 脱衣所", -7.60f, -10.25f), new PlanMark("西 浴室", -6.60f, -0.90f), new PlanMark("西 サウナ", -10.30f, -4.40f),
                 new PlanMark("東 脱衣所", 4.75f, -7.48f), new PlanMark("東 浴室", 1.10f, -4.70f), new PlanMark("東 サウナ", 10.30f, -5.50f)],
         };
-        foreach (var room in rooms) Ink.Text(canvas, font, room.Text, 15f, Pixel(room.X, room.Z), Label, 0.6f, room.Text.Length > 4 ? 0.9f : 1f);
+        foreach (var room in rooms) TextArt.Print(canvas, font, room.Text, 15f, Pixel(room.X, room.Z), Label, 0.6f, room.Text.Length > 4 ? 0.9f : 1f);
 
         // The title in the outer bottom corner, outside the building.
         if (half != MapHalf.East) Title(canvas, font, half == MapHalf.West ? "（西）" : "", 70f);
@@ -136,13 +136,13 @@ public static class BathhousePlan
         // 26 px as the level design draws them; on the joined plan, which is shown at under half size, a
         // little larger so they stay readable in the panel (still well inside the 24 px clearance).
         float letter = half == MapHalf.Joined ? 34f : 26f;
-        foreach (var mark in Characters) Ink.Text(canvas, font, mark.Text, letter, Pixel(mark.X, mark.Z), Letter, letter * 0.085f);
+        foreach (var mark in Characters) TextArt.Print(canvas, font, mark.Text, letter, Pixel(mark.X, mark.Z), Letter, letter * 0.085f);
     }
 
     static void Title(SKCanvas canvas, SKTypeface font, string side, float u)
     {
-        Ink.Text(canvas, font, "ゆけむり", 20f, new SKPoint(u, 470f), Wall, 1.2f);
-        Ink.Text(canvas, font, "館内図" + side, 20f, new SKPoint(u, 500f), Wall, 1.2f, side.Length > 0 ? 0.85f : 1f);
+        TextArt.Print(canvas, font, "ゆけむり", 20f, new SKPoint(u, 470f), Wall, 1.2f);
+        TextArt.Print(canvas, font, "館内図" + side, 20f, new SKPoint(u, 500f), Wall, 1.2f, side.Length > 0 ? 0.85f : 1f);
     }
 
     /// <summary>The silhouettes are drawn half as large again as the level design's 18 px, so they still show on the joined plan.</summary>
@@ -167,7 +167,7 @@ public static class BathhousePlan
     {
         canvas.DrawOval(new SKRect(at.X - 10f, at.Y - 2f, at.X + 8f, at.Y + 8f), paint);
         canvas.DrawCircle(at.X + 3f, at.Y - 5f, 5.5f, paint);
-        using var beak = Ink.Path(b => b.AddPoly([new(at.X + 7f, at.Y - 7f), new(at.X + 13f, at.Y - 4f), new(at.X + 7f, at.Y - 2f)], close: true));
+        using var beak = ItemLook.Path(b => b.AddPoly([new(at.X + 7f, at.Y - 7f), new(at.X + 13f, at.Y - 4f), new(at.X + 7f, at.Y - 2f)], close: true));
         canvas.DrawPath(beak, paint);
     }
 
@@ -175,7 +175,7 @@ public static class BathhousePlan
     static void Doll(SKCanvas canvas, SKPoint at, SKPaint paint)
     {
         canvas.DrawCircle(at.X, at.Y - 6f, 5f, paint);
-        using var body = Ink.Path(b => b.AddPoly([new(at.X - 3f, at.Y - 1f), new(at.X + 3f, at.Y - 1f), new(at.X + 8f, at.Y + 10f), new(at.X - 8f, at.Y + 10f)], close: true));
+        using var body = ItemLook.Path(b => b.AddPoly([new(at.X - 3f, at.Y - 1f), new(at.X + 3f, at.Y - 1f), new(at.X + 8f, at.Y + 10f), new(at.X - 8f, at.Y + 10f)], close: true));
         canvas.DrawPath(body, paint);
     }
 }

@@ -17,10 +17,10 @@ public static class BlockTile
         if (rows.Length != 5 || rows.Any(r => r.Length != 5)) throw new InvalidOperationException("a block pattern is 5 rows of 5");
         var face = new SKRect(86f, 80f, 414f, 408f);
         // The tile's thickness, seen below and to the right.
-        using (var side = Ink.Path(b => b.AddRoundRect(new SKRect(face.Left + 4f, face.Top + 8f, face.Right + 14f, face.Bottom + 24f).Rounded(14f))))
-            Ink.Flat(canvas, side, Palette.WoodDark);
-        using (var frame = Ink.Path(b => b.AddRoundRect(face.Rounded(14f))))
-            Ink.Shape(canvas, frame, Palette.WoodLight, Ink.Width, 0.3f);
+        using (var side = ItemLook.Path(b => b.AddRoundRect(new SKRect(face.Left + 4f, face.Top + 8f, face.Right + 14f, face.Bottom + 24f).Rounded(14f))))
+            ItemLook.Flat(canvas, side, Palette.WoodDark);
+        using (var frame = ItemLook.Path(b => b.AddRoundRect(face.Rounded(14f))))
+            ItemLook.Shape(canvas, frame, Palette.WoodLight, ItemLook.Width, 0.3f);
         var grid = face.Inset(22f);
         using (var paper = Paints.Fill(Cream)) canvas.DrawRect(grid, paper);
         float cell = grid.Width / 5f;
@@ -38,6 +38,6 @@ public static class BlockTile
                 canvas.DrawLine(grid.Left, grid.Top + i * cell, grid.Right, grid.Top + i * cell, line);
             }
         }
-        using (var edge = Paints.Stroke(Ink.Line, Ink.Thin)) canvas.DrawRect(grid, edge);
+        using (var edge = Paints.Stroke(ItemLook.Line, ItemLook.Thin)) canvas.DrawRect(grid, edge);
     }
 }

@@ -17,13 +17,13 @@ public static class BottleUnderside
     {
         var c = new SKPoint(256f, 252f);
         // The bottle's wall seen end on, carrying the ring colour, then the base inside it.
-        using (var wall = Ink.Path(b => b.AddCircle(c.X, c.Y, 214f, SKPathDirection.Clockwise)))
+        using (var wall = ItemLook.Path(b => b.AddCircle(c.X, c.Y, 214f, SKPathDirection.Clockwise)))
         {
             using (var paint = Paints.Radial(c, 214f, [Glass, Glass, GlassEdge], [0f, 0.8f, 1f])) canvas.DrawPath(wall, paint);
-            Ink.Outline(canvas, wall);
+            ItemLook.Outline(canvas, wall);
         }
         using (var band = Paints.Stroke(ring, 22f)) canvas.DrawCircle(c, 194f, band);
-        using (var bandEdge = Paints.Stroke(Ink.Line, 3f))
+        using (var bandEdge = Paints.Stroke(ItemLook.Line, 3f))
         {
             canvas.DrawCircle(c, 183f, bandEdge);
             canvas.DrawCircle(c, 205f, bandEdge);
@@ -41,17 +41,14 @@ public static class BottleUnderside
         }
         using (var inner = Paints.Stroke(GlassEdge, 3f)) canvas.DrawCircle(c, 148f, inner);
         // The printed picture: a white roundel so the animal reads on the glass.
-        using (var roundel = Ink.Path(b => b.AddCircle(c.X, c.Y, 138f, SKPathDirection.Clockwise)))
-            Ink.Shape(canvas, roundel, Palette.PaperLight, Ink.Thin, 0.05f);
+        using (var roundel = ItemLook.Path(b => b.AddCircle(c.X, c.Y, 138f, SKPathDirection.Clockwise)))
+            ItemLook.Shape(canvas, roundel, Palette.PaperLight, ItemLook.Thin, 0.05f);
         animal(canvas, new SKPoint(c.X, c.Y - 18f), 122f);
         using (var label = TextArt.Centred(font, name, 34f, new SKPoint(c.X, c.Y + 104f)))
         {
             using (var halo = Paints.Stroke(Palette.PaperLight, 10f)) canvas.DrawPath(label, halo);
-            using var ink = Paints.Fill(Ink.Line);
-            ink.Style = SKPaintStyle.StrokeAndFill;
-            ink.StrokeWidth = 1.5f;
-            canvas.DrawPath(label, ink);
+            TextArt.Fill(canvas, label, ItemLook.Line, 1.5f, SKStrokeJoin.Miter);
         }
-        Ink.Gleam(canvas, new SKRect(c.X - 150f, c.Y - 170f, c.X - 60f, c.Y - 130f), 0.7f);
+        ItemLook.Gleam(canvas, new SKRect(c.X - 150f, c.Y - 170f, c.X - 60f, c.Y - 130f), 0.7f);
     }
 }

@@ -15,9 +15,9 @@ public static class Coin
         var centre = new SKPoint(256f, 250f);
         const float radius = 200f;
         // The coin's thickness shows below its face.
-        using (var edge = Ink.Path(b => b.AddCircle(centre.X, centre.Y + 16f, radius, SKPathDirection.Clockwise)))
-            Ink.Flat(canvas, edge, SilverDark);
-        using (var face = Ink.Path(b => b.AddCircle(centre.X, centre.Y, radius, SKPathDirection.Clockwise)))
+        using (var edge = ItemLook.Path(b => b.AddCircle(centre.X, centre.Y + 16f, radius, SKPathDirection.Clockwise)))
+            ItemLook.Flat(canvas, edge, SilverDark);
+        using (var face = ItemLook.Path(b => b.AddCircle(centre.X, centre.Y, radius, SKPathDirection.Clockwise)))
         {
             using (var metal = Paints.Radial(new SKPoint(centre.X - 70f, centre.Y - 90f), radius * 1.9f, [SilverLight, Silver, SilverDark], [0f, 0.5f, 1f]))
                 canvas.DrawPath(face, metal);
@@ -35,14 +35,14 @@ public static class Coin
                 canvas.DrawCircle(centre, radius - 22f, rim);
             using (var rimLight = Paints.Stroke(SilverLight.WithOpacity(0.9f), 2.5f))
                 canvas.DrawCircle(centre.X + 1.5f, centre.Y + 2f, radius - 25f, rimLight);
-            Ink.Outline(canvas, face);
+            ItemLook.Outline(canvas, face);
         }
 
         // A spray of three blossoms across the top, embossed: a light and a dark offset under each.
         var flowers = new (SKPoint At, float R, float Turn)[] { (new(178f, 162f), 50f, -80f), (new(268f, 128f), 56f, -100f), (new(346f, 178f), 46f, -70f) };
-        using (var stem = Ink.Path(b => { b.MoveTo(150f, 214f); b.QuadTo(250f, 186f, 372f, 214f); }))
+        using (var stem = ItemLook.Path(b => { b.MoveTo(150f, 214f); b.QuadTo(250f, 186f, 372f, 214f); }))
         {
-            Ink.Stroke(canvas, stem, 9f, SilverDark);
+            ItemLook.Stroke(canvas, stem, 9f, SilverDark);
         }
         foreach (var (at, r, turn) in flowers)
         {
@@ -61,22 +61,11 @@ public static class Coin
         using var digits = TextArt.Centred(font, "100", 150f, new SKPoint(centre.X, centre.Y + 88f), 1.05f);
         canvas.Save();
         canvas.Translate(3f, 4f);
-        using (var low = Paints.Fill(Ink.Line.WithOpacity(0.55f)))
-        {
-            low.Style = SKPaintStyle.StrokeAndFill;
-            low.StrokeWidth = 10f;
-            canvas.DrawPath(digits, low);
-        }
+        TextArt.Fill(canvas, digits, ItemLook.Line.WithOpacity(0.55f), 10f, SKStrokeJoin.Miter);
         canvas.Restore();
-        using (var line = Paints.Fill(Ink.Line))
-        {
-            line.Style = SKPaintStyle.StrokeAndFill;
-            line.StrokeWidth = 8f;
-            line.StrokeJoin = SKStrokeJoin.Round;
-            canvas.DrawPath(digits, line);
-        }
+        TextArt.Fill(canvas, digits, ItemLook.Line, 8f);
         using (var face = Paints.Vertical(digits.Bounds.Top, digits.Bounds.Bottom, [SilverLight, Silver]))
             canvas.DrawPath(digits, face);
-        Ink.Gleam(canvas, new SKRect(110f, 92f, 200f, 130f), 0.5f);
+        ItemLook.Gleam(canvas, new SKRect(110f, 92f, 200f, 130f), 0.5f);
     }
 }

@@ -13,14 +13,14 @@ public static class CottonSwab
     {
         canvas.Save();
         canvas.RotateDegrees(angleDegrees, 256f, 256f);
-        using (var stick = Ink.Path(b => b.AddRoundRect(new SKRect(100f, 246f, 412f, 266f).Rounded(10f))))
+        using (var stick = ItemLook.Path(b => b.AddRoundRect(new SKRect(100f, 246f, 412f, 266f).Rounded(10f))))
         {
             using (var paint = Paints.Vertical(246f, 266f, [Cotton, Stick, new SKColor(0xD8, 0xD0, 0xC4)])) canvas.DrawPath(stick, paint);
-            Ink.Outline(canvas, stick, Ink.Width * 0.8f);
+            ItemLook.Outline(canvas, stick, ItemLook.Width * 0.8f);
         }
         foreach (float x in new[] { 96f, 416f })
         {
-            using var bud = Ink.Path(b => b.AddOval(new SKRect(x - 58f, 256f - 30f, x + 58f, 256f + 30f)));
+            using var bud = ItemLook.Path(b => b.AddOval(new SKRect(x - 58f, 256f - 30f, x + 58f, 256f + 30f)));
             using (var paint = Paints.Radial(new SKPoint(x - 16f, 240f), 70f, [Cotton, new SKColor(0xF2, 0xEE, 0xE6), new SKColor(0xD6, 0xCE, 0xC2)], [0f, 0.6f, 1f]))
                 canvas.DrawPath(bud, paint);
             // Fibres: a few short curls so the bud reads as cotton, not plastic.
@@ -29,7 +29,7 @@ public static class CottonSwab
                 canvas.DrawArc(new SKRect(x - 34f, 240f, x - 4f, 268f), 200f, 120f, false, fibre);
                 canvas.DrawArc(new SKRect(x + 2f, 246f, x + 34f, 276f), 190f, 110f, false, fibre);
             }
-            Ink.Outline(canvas, bud);
+            ItemLook.Outline(canvas, bud);
         }
         canvas.Restore();
     }

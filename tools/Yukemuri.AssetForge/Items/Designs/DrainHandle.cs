@@ -16,31 +16,31 @@ public static class DrainHandle
     public static void Paint(SKCanvas canvas)
     {
         // The bar across, with black rubber grips at its ends.
-        using (var bar = Ink.Path(b => b.AddRoundRect(new SKRect(40f, 222f, 472f, 282f).Rounded(30f))))
+        using (var bar = ItemLook.Path(b => b.AddRoundRect(new SKRect(40f, 222f, 472f, 282f).Rounded(30f))))
         {
             using (var metal = Paints.Vertical(222f, 282f, [ChromeLight, Chrome, ChromeDark])) canvas.DrawPath(bar, metal);
-            Ink.Outline(canvas, bar);
+            ItemLook.Outline(canvas, bar);
         }
         foreach (var grip in new[] { new SKRect(36f, 214f, 146f, 290f), new SKRect(366f, 214f, 476f, 290f) })
         {
-            using var gripPath = Ink.Path(b => b.AddRoundRect(grip.Rounded(34f)));
-            Ink.Shape(canvas, gripPath, new SKColor(0x3A, 0x3A, 0x40), Ink.Width, 0.25f);
+            using var gripPath = ItemLook.Path(b => b.AddRoundRect(grip.Rounded(34f)));
+            ItemLook.Shape(canvas, gripPath, new SKColor(0x3A, 0x3A, 0x40), ItemLook.Width, 0.25f);
             using var rib = Paints.Stroke(new SKColor(0x5E, 0x5E, 0x66), 4f);
             for (float x = grip.Left + 24f; x < grip.Right - 16f; x += 16f) canvas.DrawLine(x, grip.Top + 10f, x, grip.Bottom - 10f, rib);
         }
         // The hub, and the square socket through it.
         var c = new SKPoint(256f, 252f);
-        using (var hub = Ink.Path(b => b.AddCircle(c.X, c.Y, 104f, SKPathDirection.Clockwise)))
+        using (var hub = ItemLook.Path(b => b.AddCircle(c.X, c.Y, 104f, SKPathDirection.Clockwise)))
         {
             using (var metal = Paints.Radial(new SKPoint(c.X - 40f, c.Y - 46f), 180f, [ChromeLight, Chrome, ChromeDark], [0f, 0.5f, 1f])) canvas.DrawPath(hub, metal);
-            Ink.Outline(canvas, hub);
+            ItemLook.Outline(canvas, hub);
         }
         using (var collar = Paints.Stroke(ChromeDark, 5f)) canvas.DrawCircle(c, 78f, collar);
         canvas.Save();
-        using (var socket = Ink.Path(b => b.AddRect(new SKRect(c.X - 42f, c.Y - 42f, c.X + 42f, c.Y + 42f))))
+        using (var socket = ItemLook.Path(b => b.AddRect(new SKRect(c.X - 42f, c.Y - 42f, c.X + 42f, c.Y + 42f))))
         {
             using (var hole = Paints.Radial(c, 60f, [new SKColor(0x10, 0x10, 0x14), new SKColor(0x34, 0x36, 0x3C)])) canvas.DrawPath(socket, hole);
-            Ink.Outline(canvas, socket);
+            ItemLook.Outline(canvas, socket);
         }
         // The inner walls of the socket catch a little light on their top edges.
         using (var wall = Paints.Stroke(ChromeLight.WithOpacity(0.8f), 4f))
@@ -49,6 +49,6 @@ public static class DrainHandle
             canvas.DrawLine(c.X - 36f, c.Y - 36f, c.X - 36f, c.Y + 36f, wall);
         }
         canvas.Restore();
-        Ink.Gleam(canvas, new SKRect(170f, 176f, 230f, 198f), 0.8f);
+        ItemLook.Gleam(canvas, new SKRect(170f, 176f, 230f, 198f), 0.8f);
     }
 }

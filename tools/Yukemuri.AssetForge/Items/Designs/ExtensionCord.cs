@@ -18,13 +18,13 @@ public static class ExtensionCord
         for (int i = 3; i >= 0; i--)
         {
             float dx = i * 14f - 20f, dy = i * 10f - 14f;
-            using var loop = Ink.Path(b => b.AddOval(new SKRect(150f + dx, 150f + dy, 370f + dx, 330f + dy)));
+            using var loop = ItemLook.Path(b => b.AddOval(new SKRect(150f + dx, 150f + dy, 370f + dx, 330f + dy)));
             Cord(canvas, loop);
         }
         // The tails leading out to the plug (left) and the socket (right).
-        using (var tail = Ink.Path(b => { b.MoveTo(160f, 290f); b.CubicTo(120f, 330f, 110f, 370f, 130f, 396f); }))
+        using (var tail = ItemLook.Path(b => { b.MoveTo(160f, 290f); b.CubicTo(120f, 330f, 110f, 370f, 130f, 396f); }))
             Cord(canvas, tail);
-        using (var tail = Ink.Path(b => { b.MoveTo(380f, 250f); b.CubicTo(420f, 300f, 420f, 340f, 388f, 372f); }))
+        using (var tail = ItemLook.Path(b => { b.MoveTo(380f, 250f); b.CubicTo(420f, 300f, 420f, 340f, 388f, 372f); }))
             Cord(canvas, tail);
 
         // The plug: a white body with two brass pins.
@@ -32,20 +32,20 @@ public static class ExtensionCord
         canvas.RotateDegrees(20f, 130f, 410f);
         foreach (float x in new[] { 112f, 140f })
         {
-            using var pin = Ink.Path(b => b.AddRect(new SKRect(x, 432f, x + 12f, 474f)));
-            Ink.Shape(canvas, pin, Pin, Ink.Thin, 0.3f);
+            using var pin = ItemLook.Path(b => b.AddRect(new SKRect(x, 432f, x + 12f, 474f)));
+            ItemLook.Shape(canvas, pin, Pin, ItemLook.Thin, 0.3f);
         }
-        using (var body = Ink.Path(b => b.AddRoundRect(new SKRect(94f, 380f, 176f, 440f).Rounded(14f))))
-            Ink.Shape(canvas, body, White, Ink.Width, 0.15f);
+        using (var body = ItemLook.Path(b => b.AddRoundRect(new SKRect(94f, 380f, 176f, 440f).Rounded(14f))))
+            ItemLook.Shape(canvas, body, White, ItemLook.Width, 0.15f);
         canvas.Restore();
 
         // The socket: a white box with two slots.
         canvas.Save();
         canvas.RotateDegrees(-14f, 388f, 400f);
-        using (var box = Ink.Path(b => b.AddRoundRect(new SKRect(330f, 366f, 452f, 446f).Rounded(16f))))
-            Ink.Shape(canvas, box, White, Ink.Width, 0.15f);
+        using (var box = ItemLook.Path(b => b.AddRoundRect(new SKRect(330f, 366f, 452f, 446f).Rounded(16f))))
+            ItemLook.Shape(canvas, box, White, ItemLook.Width, 0.15f);
         using (var face = Paints.Stroke(Shade, 4f)) canvas.DrawRoundRect(new SKRect(344f, 378f, 438f, 434f).Rounded(10f), face);
-        using (var slot = Paints.Fill(Ink.Line))
+        using (var slot = Paints.Fill(ItemLook.Line))
         {
             canvas.DrawRoundRect(new SKRect(366f, 392f, 374f, 420f).Rounded(2f), slot);
             canvas.DrawRoundRect(new SKRect(406f, 392f, 414f, 420f).Rounded(2f), slot);
@@ -56,7 +56,7 @@ public static class ExtensionCord
 
     static void Cord(SKCanvas canvas, SKPath path)
     {
-        using (var outline = Paints.Stroke(Ink.Line, 22f)) canvas.DrawPath(path, outline);
+        using (var outline = Paints.Stroke(ItemLook.Line, 22f)) canvas.DrawPath(path, outline);
         using (var body = Paints.Stroke(White, 13f)) canvas.DrawPath(path, body);
         using var shade = Paints.Stroke(Shade, 4f);
         canvas.Save();

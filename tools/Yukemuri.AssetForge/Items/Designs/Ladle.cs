@@ -22,7 +22,7 @@ public static class Ladle
     static void Draw(SKCanvas canvas, bool full)
     {
         // The handle runs up to the right, into the cup's side.
-        using (var handle = Ink.Path(b =>
+        using (var handle = ItemLook.Path(b =>
         {
             b.MoveTo(232f, 262f);
             b.LineTo(452f, 66f);
@@ -31,7 +31,7 @@ public static class Ladle
             b.Close();
         }))
         {
-            Ink.Shape(canvas, handle, Cypress, Ink.Width, 0.25f);
+            ItemLook.Shape(canvas, handle, Cypress, ItemLook.Width, 0.25f);
             using var grain = Paints.Stroke(CypressDark.WithOpacity(0.6f), 2.5f);
             canvas.DrawLine(250f, 268f, 455f, 80f, grain);
         }
@@ -39,7 +39,7 @@ public static class Ladle
         // The cup: a short cylinder seen a little from above.
         var top = new SKRect(70f, 230f, 290f, 300f);
         float depth = 124f;
-        using (var side = Ink.Path(b =>
+        using (var side = ItemLook.Path(b =>
         {
             b.MoveTo(top.Left, top.MidY);
             b.LineTo(top.Left + 8f, top.MidY + depth);
@@ -49,7 +49,7 @@ public static class Ladle
             b.Close();
         }))
         {
-            using (var wood = Paints.Horizontal(top.Left, top.Right, [CypressDark, Cypress, Ink.Lighter(Cypress, 0.3f), Cypress, CypressDark], [0f, 0.25f, 0.4f, 0.7f, 1f]))
+            using (var wood = Paints.Horizontal(top.Left, top.Right, [CypressDark, Cypress, ItemLook.Lighter(Cypress, 0.3f), Cypress, CypressDark], [0f, 0.25f, 0.4f, 0.7f, 1f]))
                 canvas.DrawPath(side, wood);
             canvas.Save();
             canvas.ClipPath(side, SKClipOperation.Intersect, antialias: true);
@@ -62,33 +62,33 @@ public static class Ladle
                 canvas.DrawArc(new SKRect(top.Left, top.Top + 94f, top.Right, top.Bottom + 94f), 0f, 180f, false, hoop);
             }
             canvas.Restore();
-            Ink.Outline(canvas, side);
+            ItemLook.Outline(canvas, side);
         }
-        using (var rim = Ink.Path(b => b.AddOval(top)))
-            Ink.Shape(canvas, rim, Cypress, Ink.Width, 0.2f);
-        using (var inside = Ink.Path(b => b.AddOval(top.Inset(12f))))
+        using (var rim = ItemLook.Path(b => b.AddOval(top)))
+            ItemLook.Shape(canvas, rim, Cypress, ItemLook.Width, 0.2f);
+        using (var inside = ItemLook.Path(b => b.AddOval(top.Inset(12f))))
         {
             if (full)
             {
-                using (var water = Paints.Vertical(top.Top, top.Bottom, [Ink.Lighter(Water, 0.35f), Water])) canvas.DrawPath(inside, water);
+                using (var water = Paints.Vertical(top.Top, top.Bottom, [ItemLook.Lighter(Water, 0.35f), Water])) canvas.DrawPath(inside, water);
                 using (var ripple = Paints.Stroke(SKColors.White.WithOpacity(0.8f), 3.5f))
                 {
                     canvas.DrawArc(new SKRect(top.Left + 40f, top.Top + 20f, top.Left + 130f, top.Top + 44f), 200f, 110f, false, ripple);
                     canvas.DrawArc(new SKRect(top.Left + 110f, top.Top + 30f, top.Left + 180f, top.Top + 52f), 210f, 100f, false, ripple);
                 }
-                Ink.Outline(canvas, inside, Ink.Thin);
+                ItemLook.Outline(canvas, inside, ItemLook.Thin);
             }
             else
             {
                 using (var hollow = Paints.Vertical(top.Top, top.Bottom, [CypressDark, Cypress])) canvas.DrawPath(inside, hollow);
-                Ink.Outline(canvas, inside, Ink.Thin);
+                ItemLook.Outline(canvas, inside, ItemLook.Thin);
             }
         }
         if (!full) return;
         // Two drops falling from the cup's lip.
         foreach (var (x, y, s) in new[] { (100f, 396f, 1f), (150f, 430f, 0.8f) })
         {
-            using var drop = Ink.Path(b =>
+            using var drop = ItemLook.Path(b =>
             {
                 b.MoveTo(x, y - 30f * s);
                 b.CubicTo(x + 6f * s, y - 14f * s, x + 16f * s, y - 4f * s, x + 16f * s, y + 6f * s);
@@ -96,7 +96,7 @@ public static class Ladle
                 b.CubicTo(x - 16f * s, y - 4f * s, x - 6f * s, y - 14f * s, x, y - 30f * s);
                 b.Close();
             });
-            Ink.Shape(canvas, drop, Water, Ink.Thin, 0.4f);
+            ItemLook.Shape(canvas, drop, Water, ItemLook.Thin, 0.4f);
         }
     }
 }

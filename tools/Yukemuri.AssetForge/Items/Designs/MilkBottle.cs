@@ -59,9 +59,9 @@ public static class MilkBottle
         // The coloured ring round the neck and the printed name.
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, antialias: true);
-        using (var band = Paints.Vertical(118f, 150f, [Ink.Lighter(ring, 0.2f), ring, Ink.Darker(ring, 0.15f)]))
+        using (var band = Paints.Vertical(118f, 150f, [ItemLook.Lighter(ring, 0.2f), ring, ItemLook.Darker(ring, 0.15f)]))
             canvas.DrawRect(new SKRect(Cx - 120f, 118f, Cx + 120f, 150f), band);
-        using (var bandLine = Paints.Stroke(Ink.Line, 3f))
+        using (var bandLine = Paints.Stroke(ItemLook.Line, 3f))
         {
             canvas.DrawLine(Cx - 120f, 118f, Cx + 120f, 118f, bandLine);
             canvas.DrawLine(Cx - 120f, 150f, Cx + 120f, 150f, bandLine);
@@ -69,23 +69,23 @@ public static class MilkBottle
         canvas.Restore();
         // The paper label 「ゆけむり牛乳」, edged in the ring colour.
         var label = new SKRect(Cx - 74f, 246f, Cx + 74f, 414f);
-        using (var paper = Ink.Path(b => b.AddRoundRect(label.Rounded(18f))))
+        using (var paper = ItemLook.Path(b => b.AddRoundRect(label.Rounded(18f))))
         {
             using (var fillPaint = Paints.Vertical(label.Top, label.Bottom, [SKColors.White, CapPaper])) canvas.DrawPath(paper, fillPaint);
             using (var edge = Paints.Stroke(ring, 6f)) canvas.DrawRoundRect(label.Inset(9f).Rounded(12f), edge);
-            Ink.Outline(canvas, paper, Ink.Thin);
+            ItemLook.Outline(canvas, paper, ItemLook.Thin);
         }
-        Ink.Text(canvas, font, "ゆけむり", 30f, new SKPoint(Cx, 284f), ring, 1.5f);
-        Ink.Text(canvas, font, "牛乳", 66f, new SKPoint(Cx, 352f), ring, 3f);
+        TextArt.Print(canvas, font, "ゆけむり", 30f, new SKPoint(Cx, 284f), ring, 1.5f);
+        TextArt.Print(canvas, font, "牛乳", 66f, new SKPoint(Cx, 352f), ring, 3f);
         // Glints on the glass, left and right.
-        Ink.Gleam(canvas, new SKRect(Cx - 98f, 190f, Cx - 84f, 440f), 0.75f);
-        Ink.Gleam(canvas, new SKRect(Cx + 62f, 240f, Cx + 76f, 380f), 0.45f);
-        Ink.Outline(canvas, body);
+        ItemLook.Gleam(canvas, new SKRect(Cx - 98f, 190f, Cx - 84f, 440f), 0.75f);
+        ItemLook.Gleam(canvas, new SKRect(Cx + 62f, 240f, Cx + 76f, 380f), 0.45f);
+        ItemLook.Outline(canvas, body);
 
         // The mouth: a thick glass lip, seen a little from above.
         var lip = new SKRect(Cx - MouthHalf - 8f, MouthY - MouthDepth - 6f, Cx + MouthHalf + 8f, MouthY + MouthDepth + 6f);
-        using (var lipPath = Ink.Path(b => b.AddOval(lip)))
-            Ink.Shape(canvas, lipPath, Palette.Mix(Glass, GlassEdge, 0.35f), Ink.Width, 0.5f);
+        using (var lipPath = ItemLook.Path(b => b.AddOval(lip)))
+            ItemLook.Shape(canvas, lipPath, Palette.Mix(Glass, GlassEdge, 0.35f), ItemLook.Width, 0.5f);
         var opening = new SKRect(Cx - MouthHalf + 6f, MouthY - MouthDepth + 3f, Cx + MouthHalf - 6f, MouthY + MouthDepth - 3f);
         switch (fill)
         {
@@ -93,15 +93,15 @@ public static class MilkBottle
                 Cap(canvas, font, ring, opening);
                 break;
             case BottleFill.Opened:
-                using (var surface = Ink.Path(b => b.AddOval(opening)))
-                    Ink.Shape(canvas, surface, Milk, Ink.Thin, 0.1f);
+                using (var surface = ItemLook.Path(b => b.AddOval(opening)))
+                    ItemLook.Shape(canvas, surface, Milk, ItemLook.Thin, 0.1f);
                 LyingCap(canvas, ring);
                 break;
             default:
-                using (var hollow = Ink.Path(b => b.AddOval(opening)))
+                using (var hollow = ItemLook.Path(b => b.AddOval(opening)))
                 {
                     using (var dark = Paints.Vertical(opening.Top, opening.Bottom, [GlassEdge, Glass])) canvas.DrawPath(hollow, dark);
-                    Ink.Outline(canvas, hollow, Ink.Thin);
+                    ItemLook.Outline(canvas, hollow, ItemLook.Thin);
                 }
                 break;
         }
@@ -112,7 +112,7 @@ public static class MilkBottle
     {
         var top = new SKRect(opening.Left - 12f, opening.Top - 22f, opening.Right + 12f, opening.Bottom - 10f);
         // The cap's paper skirt hangs over the lip.
-        using (var skirt = Ink.Path(b =>
+        using (var skirt = ItemLook.Path(b =>
         {
             b.MoveTo(top.Left, top.MidY);
             b.LineTo(top.Left + 2f, top.MidY + 20f);
@@ -120,14 +120,14 @@ public static class MilkBottle
             b.LineTo(top.Right, top.MidY);
             b.Close();
         }))
-            Ink.Shape(canvas, skirt, ring, Ink.Width, 0.2f);
-        using (var disc = Ink.Path(b => b.AddOval(top))) Ink.Shape(canvas, disc, CapPaper, Ink.Width, 0.2f);
+            ItemLook.Shape(canvas, skirt, ring, ItemLook.Width, 0.2f);
+        using (var disc = ItemLook.Path(b => b.AddOval(top))) ItemLook.Shape(canvas, disc, CapPaper, ItemLook.Width, 0.2f);
         using (var print = Paints.Stroke(ring, 5f)) canvas.DrawOval(top.Inset(9f), print);
         canvas.Save();
         canvas.Scale(1f, 0.32f, Cx, top.MidY);
-        Ink.Text(canvas, font, "牛乳", 44f, new SKPoint(Cx, top.MidY), ring, 2f);
+        TextArt.Print(canvas, font, "牛乳", 44f, new SKPoint(Cx, top.MidY), ring, 2f);
         canvas.Restore();
-        using var tab = Ink.Path(b =>
+        using var tab = ItemLook.Path(b =>
         {
             b.MoveTo(top.Right - 18f, top.MidY - 4f);
             b.LineTo(top.Right + 14f, top.MidY - 16f);
@@ -135,22 +135,22 @@ public static class MilkBottle
             b.LineTo(top.Right - 10f, top.MidY + 6f);
             b.Close();
         });
-        Ink.Shape(canvas, tab, CapPaper, Ink.Thin);
+        ItemLook.Shape(canvas, tab, CapPaper, ItemLook.Thin);
     }
 
     /// <summary>The cap taken off, lying face up beside the bottle's foot.</summary>
     static void LyingCap(SKCanvas canvas, SKColor ring)
     {
         var face = new SKRect(372f, 414f, 498f, 452f);
-        using (var edge = Ink.Path(b => b.AddOval(new SKRect(face.Left, face.Top + 10f, face.Right, face.Bottom + 10f))))
-            Ink.Flat(canvas, edge, ring);
-        using (var top = Ink.Path(b => b.AddOval(face))) Ink.Shape(canvas, top, CapPaper, Ink.Width, 0.2f);
+        using (var edge = ItemLook.Path(b => b.AddOval(new SKRect(face.Left, face.Top + 10f, face.Right, face.Bottom + 10f))))
+            ItemLook.Flat(canvas, edge, ring);
+        using (var top = ItemLook.Path(b => b.AddOval(face))) ItemLook.Shape(canvas, top, CapPaper, ItemLook.Width, 0.2f);
         using var print = Paints.Stroke(ring, 4f);
         canvas.DrawOval(face.Inset(10f), print);
     }
 
     /// <summary>The bottle's outside: wide mouth, gently flaring neck, round shoulders, straight body.</summary>
-    static SKPath Body() => Ink.Path(b =>
+    static SKPath Body() => ItemLook.Path(b =>
     {
         b.MoveTo(Cx - MouthHalf, MouthY);
         b.LineTo(Cx + MouthHalf, MouthY);
@@ -167,7 +167,7 @@ public static class MilkBottle
     });
 
     /// <summary>The space inside the thick glass, up to <paramref name="top"/>.</summary>
-    static SKPath Inner(float top) => Ink.Path(b =>
+    static SKPath Inner(float top) => ItemLook.Path(b =>
     {
         b.MoveTo(Cx - MouthHalf + 10f, top);
         b.LineTo(Cx + MouthHalf - 10f, top);

@@ -12,8 +12,8 @@ public static class PrintIcons
     {
         var path = icon switch
         {
-            PrintIcon.Crown => Ink.Path(b => b.AddPoly([new(12, 78), new(8, 30), new(30, 50), new(50, 18), new(70, 50), new(92, 30), new(88, 78)], close: true)),
-            PrintIcon.Heart => Ink.Path(b =>
+            PrintIcon.Crown => ItemLook.Path(b => b.AddPoly([new(12, 78), new(8, 30), new(30, 50), new(50, 18), new(70, 50), new(92, 30), new(88, 78)], close: true)),
+            PrintIcon.Heart => ItemLook.Path(b =>
             {
                 b.MoveTo(50, 88);
                 b.CubicTo(20, 66, 6, 48, 10, 30);
@@ -22,7 +22,7 @@ public static class PrintIcons
                 b.CubicTo(94, 48, 80, 66, 50, 88);
                 b.Close();
             }),
-            PrintIcon.Star => Ink.Path(b =>
+            PrintIcon.Star => ItemLook.Path(b =>
             {
                 var points = new SKPoint[10];
                 for (int i = 0; i < 10; i++)
@@ -33,7 +33,7 @@ public static class PrintIcons
                 }
                 b.AddPoly(points, close: true);
             }),
-            PrintIcon.Fish => Ink.Path(b =>
+            PrintIcon.Fish => ItemLook.Path(b =>
             {
                 b.MoveTo(8, 50);
                 b.CubicTo(24, 24, 56, 22, 72, 44);
@@ -44,7 +44,7 @@ public static class PrintIcons
                 b.CubicTo(56, 78, 24, 76, 8, 50);
                 b.Close();
             }),
-            PrintIcon.Hourglass => Ink.Path(b =>
+            PrintIcon.Hourglass => ItemLook.Path(b =>
             {
                 b.AddRect(new SKRect(18, 6, 82, 16));
                 b.AddRect(new SKRect(18, 84, 82, 94));
@@ -57,7 +57,7 @@ public static class PrintIcons
                 b.CubicTo(44, 44, 26, 36, 26, 16);
                 b.Close();
             }),
-            PrintIcon.Moon => Ink.Path(b =>
+            PrintIcon.Moon => ItemLook.Path(b =>
             {
                 b.MoveTo(58, 8);
                 b.CubicTo(20, 10, 6, 52, 22, 74);
@@ -65,7 +65,7 @@ public static class PrintIcons
                 b.CubicTo(60, 78, 34, 46, 58, 8);
                 b.Close();
             }),
-            PrintIcon.Bell => Ink.Path(b =>
+            PrintIcon.Bell => ItemLook.Path(b =>
             {
                 b.AddCircle(50, 12, 7, SKPathDirection.Clockwise);
                 b.MoveTo(50, 16);
@@ -77,7 +77,7 @@ public static class PrintIcons
                 b.Close();
                 b.AddCircle(50, 84, 10, SKPathDirection.Clockwise);
             }),
-            PrintIcon.Umbrella => Ink.Path(b =>
+            PrintIcon.Umbrella => ItemLook.Path(b =>
             {
                 b.MoveTo(6, 48);
                 b.CubicTo(8, 20, 30, 8, 50, 8);
@@ -96,7 +96,7 @@ public static class PrintIcons
                 b.QuadTo(46, 84, 46, 78);
                 b.Close();
             }),
-            _ => Ink.Path(b =>
+            _ => ItemLook.Path(b =>
             {
                 // An aeroplane seen from above, nose up.
                 b.MoveTo(50, 4);

@@ -10,14 +10,14 @@ public static class TaggedKey
     {
         // The tag first: it hangs below the key, tied to the ring through the bow.
         var tag = new SKRect(78f, 300f, 298f, 430f);
-        using (var cord = Ink.Path(b => { b.MoveTo(158f, 200f); b.CubicTo(120f, 250f, 100f, 300f, 112f, 362f); }))
+        using (var cord = ItemLook.Path(b => { b.MoveTo(158f, 200f); b.CubicTo(120f, 250f, 100f, 300f, 112f, 362f); }))
         {
-            Ink.Stroke(canvas, cord, 11f);
-            Ink.Stroke(canvas, cord, 5f, look.WoodenTag ? new SKColor(0xE8, 0xDC, 0xC0) : Palette.PaperLight);
+            ItemLook.Stroke(canvas, cord, 11f);
+            ItemLook.Stroke(canvas, cord, 5f, look.WoodenTag ? new SKColor(0xE8, 0xDC, 0xC0) : Palette.PaperLight);
         }
         canvas.Save();
         canvas.RotateDegrees(-6f, tag.MidX, tag.MidY);
-        using (var tagPath = Ink.Path(b =>
+        using (var tagPath = ItemLook.Path(b =>
         {
             if (look.WoodenTag) b.AddRoundRect(tag.Rounded(10f));
             else
@@ -34,20 +34,20 @@ public static class TaggedKey
             }
         }))
         {
-            Ink.Shape(canvas, tagPath, look.Tag, Ink.Width, 0.22f);
+            ItemLook.Shape(canvas, tagPath, look.Tag, ItemLook.Width, 0.22f);
             if (look.WoodenTag)
             {
                 canvas.Save();
                 canvas.ClipPath(tagPath, SKClipOperation.Intersect, antialias: true);
-                WoodGrain.Horizontal(canvas, tag, new PictureRandom("KeyTag" + look.Label), Palette.WoodDeep, Palette.GoldLight, 1.2f);
+                WoodGrain.Horizontal(canvas, tag, SeededRandom.ForPicture("KeyTag" + look.Label), Palette.WoodDeep, Palette.GoldLight, 1.2f);
                 canvas.Restore();
-                Ink.Outline(canvas, tagPath);
+                ItemLook.Outline(canvas, tagPath);
             }
         }
-        using (var hole = Ink.Path(b => b.AddCircle(tag.Left + 32f, tag.MidY, 11f, SKPathDirection.Clockwise)))
-            Ink.Flat(canvas, hole, Palette.Mix(look.Tag, Ink.Line, 0.6f), Ink.Thin);
+        using (var hole = ItemLook.Path(b => b.AddCircle(tag.Left + 32f, tag.MidY, 11f, SKPathDirection.Clockwise)))
+            ItemLook.Flat(canvas, hole, Palette.Mix(look.Tag, ItemLook.Line, 0.6f), ItemLook.Thin);
         float labelSize = look.Label.Length > 3 ? 50f : 62f;
-        Ink.Text(canvas, font, look.Label, labelSize, new SKPoint(tag.MidX + 16f, tag.MidY + 2f), look.LabelInk, 2.5f, look.Label.Length > 3 ? 0.9f : 1f);
+        TextArt.Print(canvas, font, look.Label, labelSize, new SKPoint(tag.MidX + 16f, tag.MidY + 2f), look.LabelInk, 2.5f, look.Label.Length > 3 ? 0.9f : 1f);
         canvas.Restore();
 
         canvas.Save();
@@ -62,9 +62,9 @@ public static class TaggedKey
     /// <summary>The key along y = 200: bow centred at x 150, blade to the right.</summary>
     public static void KeyShape(SKCanvas canvas, KeyLook look)
     {
-        var light = Ink.Lighter(look.Metal, 0.45f);
-        var dark = Ink.Darker(look.Metal, 0.35f);
-        using var blade = Ink.Path(b =>
+        var light = ItemLook.Lighter(look.Metal, 0.45f);
+        var dark = ItemLook.Darker(look.Metal, 0.35f);
+        using var blade = ItemLook.Path(b =>
         {
             if (look.OldBit)
             {
@@ -102,9 +102,9 @@ public static class TaggedKey
             using var groove = Paints.Stroke(dark, 4f);
             canvas.DrawLine(226f, 200f, 410f, 200f, groove);
         }
-        Ink.Outline(canvas, one);
+        ItemLook.Outline(canvas, one);
 
-        using var bow = Ink.Path(b =>
+        using var bow = ItemLook.Path(b =>
         {
             switch (look.Bow)
             {
@@ -124,9 +124,9 @@ public static class TaggedKey
             b.AddRoundRect(new SKRect(190f, 170f, 222f, 230f).Rounded(8f));
         });
         using var bowOne = bow.Simplify() ?? throw new InvalidOperationException("the key bow could not be joined");
-        using var hole = Ink.Path(b => b.AddCircle(look.Bow == KeyBow.Clover ? 124f : 150f, 200f, 22f, SKPathDirection.Clockwise));
+        using var hole = ItemLook.Path(b => b.AddCircle(look.Bow == KeyBow.Clover ? 124f : 150f, 200f, 22f, SKPathDirection.Clockwise));
         using var ring = bowOne.Op(hole, SKPathOp.Difference) ?? throw new InvalidOperationException("the key bow could not be pierced");
-        Ink.Shape(canvas, ring, look.Metal, Ink.Width, 0.45f);
-        Ink.Gleam(canvas, new SKRect(104f, 150f, 150f, 168f), 0.7f);
+        ItemLook.Shape(canvas, ring, look.Metal, ItemLook.Width, 0.45f);
+        ItemLook.Gleam(canvas, new SKRect(104f, 150f, 150f, 168f), 0.7f);
     }
 }

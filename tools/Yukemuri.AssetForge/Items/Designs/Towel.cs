@@ -32,9 +32,9 @@ public static class Towel
         for (int i = 3; i >= 1; i--)
         {
             var roll = new SKRect(pad.Left + 2f + i * 3f, pad.Bottom - 26f + i * 16f, pad.Right - 2f + i * 3f, pad.Bottom + 4f + i * 16f);
-            using var layer = Ink.Path(b => b.AddRoundRect(roll.Rounded(15f)));
+            using var layer = ItemLook.Path(b => b.AddRoundRect(roll.Rounded(15f)));
             using (var cloth = Paints.Vertical(roll.Top, roll.Bottom, [SKColors.White, Cloth, ClothShade])) canvas.DrawPath(layer, cloth);
-            Ink.Outline(canvas, layer);
+            ItemLook.Outline(canvas, layer);
         }
         using var top = Soft(pad);
         Cloth3(canvas, top, pad);
@@ -47,11 +47,11 @@ public static class Towel
         // The corner of a printed picture peeping out at the edge of the fold.
         PrintAt(canvas, PrintIcon.Aeroplane, PrintBlue, new SKRect(pad.Right - 96f, pad.Bottom - 70f, pad.Right + 36f, pad.Bottom + 62f));
         canvas.Restore();
-        Ink.Outline(canvas, top);
+        ItemLook.Outline(canvas, top);
     }
 
     /// <summary>A pad of cloth: a rectangle whose edges bulge a little, as folded cloth does.</summary>
-    static SKPath Soft(SKRect r) => Ink.Path(b =>
+    static SKPath Soft(SKRect r) => ItemLook.Path(b =>
     {
         const float c = 26f, bulge = 7f;
         b.MoveTo(r.Left + c, r.Top);
@@ -71,14 +71,14 @@ public static class Towel
     {
         var open = new SKRect(46f, 130f, 466f, 300f);
         var under = new SKRect(52f, 288f, 460f, 390f);
-        using (var fold = Ink.Path(b => b.AddRoundRect(under.Rounded(18f))))
+        using (var fold = ItemLook.Path(b => b.AddRoundRect(under.Rounded(18f))))
         {
             Cloth3(canvas, fold, under);
-            using var crease = Paints.Vertical(under.Top, under.Top + 40f, [Ink.Line.WithOpacity(0.25f), Ink.Line.WithOpacity(0f)]);
+            using var crease = Paints.Vertical(under.Top, under.Top + 40f, [ItemLook.Line.WithOpacity(0.25f), ItemLook.Line.WithOpacity(0f)]);
             canvas.DrawRect(new SKRect(under.Left, under.Top, under.Right, under.Top + 40f), crease);
-            Ink.Outline(canvas, fold);
+            ItemLook.Outline(canvas, fold);
         }
-        using var sheet = Ink.Path(b => b.AddRoundRect(open.Rounded(18f)));
+        using var sheet = ItemLook.Path(b => b.AddRoundRect(open.Rounded(18f)));
         Cloth3(canvas, sheet, open);
         canvas.Save();
         canvas.ClipPath(sheet, SKClipOperation.Intersect, antialias: true);
@@ -91,14 +91,14 @@ public static class Towel
             PrintAt(canvas, icon, blue ? PrintBlue : PrintRed, box.Inset(22f));
         }
         canvas.Restore();
-        Ink.Outline(canvas, sheet);
+        ItemLook.Outline(canvas, sheet);
     }
 
     /// <summary>Spread flat: all nine pictures in their 3 x 3 places.</summary>
     public static void Spread(SKCanvas canvas)
     {
         var sheet = new SKRect(40f, 40f, 472f, 472f);
-        using var shape = Ink.Path(b => b.AddRoundRect(sheet.Rounded(16f)));
+        using var shape = ItemLook.Path(b => b.AddRoundRect(sheet.Rounded(16f)));
         Cloth3(canvas, shape, sheet);
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, antialias: true);
@@ -121,7 +121,7 @@ public static class Towel
             PrintAt(canvas, icon, blue ? PrintBlue : PrintRed, new SKRect(box.Left + inset, box.Top + 16f, box.Right - inset, box.Bottom - 16f));
         }
         canvas.Restore();
-        Ink.Outline(canvas, shape);
+        ItemLook.Outline(canvas, shape);
     }
 
     static void PrintAt(SKCanvas canvas, PrintIcon icon, SKColor colour, SKRect box)

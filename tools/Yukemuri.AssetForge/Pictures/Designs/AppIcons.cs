@@ -39,14 +39,14 @@ public static class AppIcons
     public static void NightStreet(SKCanvas canvas, SKTypeface font) =>
         AppIconFrame.Paint(canvas, new SKColor(0x3A, 0x2E, 0x6E), new SKColor(0x14, 0x10, 0x30), c =>
         {
-            var random = new PictureRandom("NightStreet.stars");
+            var random = SeededRandom.ForPicture("NightStreet.stars");
             using (var star = Paints.Fill(SKColors.White))
             {
                 for (int i = 0; i < 18; i++)
                 {
-                    star.Color = SKColors.White.WithOpacity(random.Range(0.35f, 0.9f));
-                    var at = new SKPoint(random.Range(14f, 226f), random.Range(14f, 110f));
-                    float size = random.Range(0.8f, 1.8f);
+                    star.Color = SKColors.White.WithOpacity(random.NextFloat(0.35f, 0.9f));
+                    var at = new SKPoint(random.NextFloat(14f, 226f), random.NextFloat(14f, 110f));
+                    float size = random.NextFloat(0.8f, 1.8f);
                     // No star shows through the dark side of the moon.
                     if (SKPoint.Distance(at, new SKPoint(182f, 50f)) < 30f) continue;
                     c.DrawCircle(at, size, star);
@@ -109,7 +109,7 @@ public static class AppIcons
         canvas.Save();
         canvas.ClipRoundRect(shape, SKClipOperation.Intersect, antialias: true);
         SKColor[] sweets = [new(0xF2, 0x5C, 0x8C), new(0x5C, 0xC8, 0x78), new(0xFF, 0xF0, 0x9A), new(0x6C, 0xA8, 0xF0), new(0xFF, 0xFF, 0xFF), new(0xF4, 0x9A, 0x3C)];
-        var random = new PictureRandom(seed);
+        var random = SeededRandom.ForPicture(seed);
         float r = jar.Width * 0.11f;
         float fill = glass.Top + glass.Height * 0.3f;
         for (float y = glass.Bottom - r * 0.9f; y > fill; y -= r * 1.55f)
@@ -117,7 +117,7 @@ public static class AppIcons
             for (float x = glass.Left + r * (random.NextFloat() < 0.5f ? 1f : 1.8f); x < glass.Right; x += r * 1.9f)
             {
                 var colour = sweets[(int)(random.NextFloat() * sweets.Length)];
-                var centre = new SKPoint(x + random.Range(-2f, 2f), y + random.Range(-2f, 2f));
+                var centre = new SKPoint(x + random.NextFloat(-2f, 2f), y + random.NextFloat(-2f, 2f));
                 using var ball = Paints.Radial(new SKPoint(centre.X - r * 0.35f, centre.Y - r * 0.35f), r * 1.3f, [SKColors.White, colour, Palette.Mix(colour, Palette.Shadow, 0.35f)], [0f, 0.35f, 1f]);
                 canvas.DrawCircle(centre, r, ball);
             }

@@ -35,7 +35,7 @@ public static class ButtonPainter
         {
             canvas.Save();
             canvas.ClipRoundRect(faceShape, SKClipOperation.Intersect, antialias: true);
-            WoodGrain.Horizontal(canvas, face, new PictureRandom(seed), Palette.WoodDeep, Palette.GoldLight, style.Grain);
+            WoodGrain.Horizontal(canvas, face, SeededRandom.ForPicture(seed), Palette.WoodDeep, Palette.GoldLight, style.Grain);
             canvas.Restore();
         }
 

@@ -21,7 +21,7 @@ public static class FooterShelf
         var lip = new SKRect(0, LipTop, Width, LipBottom);
         using (var top = Paints.Vertical(LipTop, LipBottom, [Palette.Mix(Palette.WoodLight, Palette.GoldLight, 0.35f), Palette.WoodLight, Palette.Wood]))
             canvas.DrawRect(lip, top);
-        WoodGrain.Horizontal(canvas, lip, new PictureRandom("FooterBar.lip"), Palette.WoodDeep, Palette.GoldLight, 0.7f);
+        WoodGrain.Horizontal(canvas, lip, SeededRandom.ForPicture("FooterBar.lip"), Palette.WoodDeep, Palette.GoldLight, 0.7f);
         using (var edge = Paints.Fill(Palette.GoldLight.WithOpacity(0.7f)))
             canvas.DrawRect(new SKRect(0, LipTop, Width, LipTop + 1.5f), edge);
         using (var fillet = Paints.Vertical(LipBottom, FilletBottom, [Palette.GoldLight, Palette.Gold, Palette.GoldDark]))
@@ -30,7 +30,7 @@ public static class FooterShelf
         var face = new SKRect(0, FilletBottom, Width, Height);
         using (var wood = Paints.Vertical(FilletBottom, Height, [Palette.Shadow, Palette.WoodDark, Palette.Wood, Palette.WoodDark], [0f, 0.08f, 0.45f, 1f]))
             canvas.DrawRect(face, wood);
-        WoodGrain.Horizontal(canvas, face, new PictureRandom("FooterBar"), Palette.WoodDeep, Palette.GoldLight, 1.1f);
+        WoodGrain.Horizontal(canvas, face, SeededRandom.ForPicture("FooterBar"), Palette.WoodDeep, Palette.GoldLight, 1.1f);
 
         var panel = new SKRect(0, FilletBottom + 16f, Width, Height - 14f);
         WavePattern.Draw(canvas, panel, 16f, Palette.WoodDeep.WithOpacity(0.35f), 1.4f);

@@ -55,7 +55,7 @@ public static class HeaderBeam
         var beam = new SKRect(0, 0, Width, BeamBottom);
         using (var wood = Paints.Vertical(0, BeamBottom, [Palette.Mix(Palette.Wood, Palette.WoodLight, 0.35f), Palette.Wood, Palette.WoodDark, Palette.WoodDeep], [0f, 0.3f, 0.75f, 1f]))
             canvas.DrawRect(beam, wood);
-        WoodGrain.Horizontal(canvas, beam, new PictureRandom("HeaderBar"), Palette.WoodDeep, Palette.GoldLight, 1.1f);
+        WoodGrain.Horizontal(canvas, beam, SeededRandom.ForPicture("HeaderBar"), Palette.WoodDeep, Palette.GoldLight, 1.1f);
         using (var chamfer = Paints.Vertical(BeamBottom - 12f, BeamBottom, [Palette.GoldLight.WithOpacity(0f), Palette.GoldLight.WithOpacity(0.18f), Palette.Shadow.WithOpacity(0.5f)], [0f, 0.3f, 1f]))
             canvas.DrawRect(new SKRect(0, BeamBottom - 12f, Width, BeamBottom), chamfer);
         using (var fillet = Paints.Vertical(BeamBottom, FilletBottom, [Palette.GoldLight, Palette.Gold, Palette.GoldDark]))

@@ -41,11 +41,7 @@ public static class PaperLantern
         }
         if (font is not null && mark is not null)
         {
-            using var text = TextArt.Centred(font, mark, body.Height * 0.42f, centre);
-            using var paint = Paints.Fill(ink);
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = body.Height * 0.012f;
-            canvas.DrawPath(text, paint);
+            TextArt.Print(canvas, font, mark, body.Height * 0.42f, centre, ink, body.Height * 0.012f, join: SKStrokeJoin.Miter);
         }
         foreach (float y in new[] { body.Top - capHeight * 0.6f, body.Bottom - capHeight * 0.4f })
         {

@@ -41,7 +41,7 @@ public static class PaperPanel
         using (var baseWood = Paints.Fill(Palette.WoodDark))
             canvas.DrawRect(outer, baseWood);
 
-        var random = new PictureRandom("PanelPaper");
+        var random = SeededRandom.ForPicture("PanelPaper");
         // Four mitred pieces: top and bottom with the grain across, the sides with the grain down.
         SKPoint tl = new(outer.Left, outer.Top), tr = new(outer.Right, outer.Top), br = new(outer.Right, outer.Bottom), bl = new(outer.Left, outer.Bottom);
         SKPoint itl = new(inner.Left, inner.Top), itr = new(inner.Right, inner.Top), ibr = new(inner.Right, inner.Bottom), ibl = new(inner.Left, inner.Bottom);
@@ -70,7 +70,7 @@ public static class PaperPanel
             canvas.DrawRoundRect(new SKRoundRect(inner.Inset(-1f), InnerRadius + 1f), groove);
     }
 
-    static void PaintPiece(SKCanvas canvas, SKPoint[] corners, SKRect area, bool horizontal, bool lightFirst, PictureRandom random)
+    static void PaintPiece(SKCanvas canvas, SKPoint[] corners, SKRect area, bool horizontal, bool lightFirst, SeededRandom random)
     {
         using var piece = new SKPathBuilder();
         piece.AddPoly(corners, close: true);

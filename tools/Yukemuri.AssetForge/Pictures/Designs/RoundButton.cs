@@ -31,7 +31,7 @@ public static class RoundButton
             canvas.ClipPath(discPath, SKClipOperation.Intersect, antialias: true);
             using (var wood = Paints.Radial(new SKPoint(CentreX - 18f, CentreY - 26f), inner * 1.6f, [Palette.Mix(Palette.Wood, Palette.WoodLight, 0.6f), Palette.Wood, Palette.WoodDark, Palette.WoodDeep], [0f, 0.35f, 0.75f, 1f]))
                 canvas.DrawCircle(centre, inner, wood);
-            WoodGrain.Horizontal(canvas, new SKRect(CentreX - inner, CentreY - inner, CentreX + inner, CentreY + inner), new PictureRandom("RoundButton"), Palette.WoodDeep, Palette.GoldLight, 0.8f);
+            WoodGrain.Horizontal(canvas, new SKRect(CentreX - inner, CentreY - inner, CentreX + inner, CentreY + inner), SeededRandom.ForPicture("RoundButton"), Palette.WoodDeep, Palette.GoldLight, 0.8f);
             // A recessed edge: the rim shades the top of the disc.
             using (var recess = Paints.Stroke(Palette.Shadow.WithOpacity(0.6f), 5f))
             {

@@ -92,13 +92,7 @@ public static class TitleLogo
             canvas.DrawCircle(markCentre, 62f, disc);
         using (var ring = Paints.Stroke(Palette.VermilionDark, 3f))
             canvas.DrawCircle(markCentre, 54f, ring);
-        using (var mark = TextArt.Centred(font, "ゆ", 84f, markCentre))
-        using (var ink = Paints.Fill(Palette.Vermilion))
-        {
-            ink.Style = SKPaintStyle.StrokeAndFill;
-            ink.StrokeWidth = 3f;
-            canvas.DrawPath(mark, ink);
-        }
+        TextArt.Print(canvas, font, "ゆ", 84f, markCentre, Palette.Vermilion, 3f, join: SKStrokeJoin.Miter);
 
         // The rod the curtain hangs from.
         var rod = new SKRect(CurtainLeft - 30f, RodY - 12f, CurtainRight + 30f, RodY + 4f);

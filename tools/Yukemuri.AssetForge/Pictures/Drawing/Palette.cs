@@ -23,6 +23,9 @@ public static class Palette
     /// <summary>Warm near-black for outlines and shadows.</summary>
     public static readonly SKColor Shadow = new(0x1E, 0x12, 0x0A);
 
+    /// <summary>An opaque colour written as 0xRRGGBB.</summary>
+    public static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
     public static SKColor WithOpacity(this SKColor colour, float alpha) =>
         colour.WithAlpha((byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f));
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Yukemuri.AssetForge.Pictures.Drawing;
 
-/// <summary>Baked lettering: text turned into outlines, centred on its ink, drawn with outline and glow.</summary>
+/// <summary>
+/// All lettering: text turned into outlines (centred on its ink or set on a baseline), plain printed
+/// text for signs and papers, and styled lettering in layers of outline, ring, shadow and glow.
+/// </summary>
 public static class TextArt
 {
     /// <summary>
@@ -82,23 +85,64 @@ public static class TextArt
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Fills a glyph path, thickened by <paramref name="bold"/> pixels (the font has one weight).</summary>
-    public static void Fill(SKCanvas canvas, SKPath path, SKColor colour, float bold = 0f)
+    /// <summary>
+    /// Fills a glyph path, thickened by a stroke <paramref name="bold"/> pixels wide (the font has one
+    /// weight). Round joins keep the letters soft; mitred ones keep their corners sharp.
+    /// </summary>
+    public static void Fill(SKCanvas canvas, SKPath path, SKColor colour, float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round)
     {
         using var paint = Paints.Fill(colour);
         if (bold > 0f)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
             paint.StrokeWidth = bold;
-            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.StrokeJoin = join;
         }
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>One line of text filled and centred on a point (its inked box).</summary>
-    public static void FillCentred(SKCanvas canvas, SKTypeface font, string text, float size, float x, float y, SKColor colour, float bold = 0f)
+    /// <summary>Plain printed text, its inked box centred on <paramref name="centre"/>.</summary>
+    public static void Print(SKCanvas canvas, SKTypeface font, string text, float size, SKPoint centre, SKColor colour,
+        float bold = 0f, float scaleX = 1f, SKStrokeJoin join = SKStrokeJoin.Round)
     {
-        using var path = Centred(font, text, size, new SKPoint(x, y));
-        Fill(canvas, path, colour, bold);
+        using var path = Centred(font, text, size, centre, scaleX);
+        Fill(canvas, path, colour, bold, join);
+    }
+
+    /// <summary>Plain printed text, its inked box centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static void Print(SKCanvas canvas, SKTypeface font, string text, float size, float x, float y, SKColor colour,
+        float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round) =>
+        Print(canvas, font, text, size, new SKPoint(x, y), colour, bold, 1f, join);
+
+    /// <summary>Printed text squeezed sideways, if it must be, to fit <paramref name="width"/>; centred like <see cref="Print(SKCanvas, SKTypeface, string, float, float, float, SKColor, float, SKStrokeJoin)"/>.</summary>
+    public static void PrintFitted(SKCanvas canvas, SKTypeface font, string text, float size, float x, float y, float width, SKColor colour,
+        float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round)
+    {
+        var ink = Ink(font, text, size);
+        float scale = ink.Width > width ? width / ink.Width : 1f;
+        Print(canvas, font, text, size, new SKPoint(x, y), colour, bold, scale, join);
+    }
+
+    /// <summary>Printed text starting at <paramref name="x"/> on a baseline.</summary>
+    public static void PrintFrom(SKCanvas canvas, SKTypeface font, string text, float size, float x, float baseline, SKColor colour,
+        float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round)
+    {
+        using var path = At(font, text, size, new SKPoint(x, baseline));
+        Fill(canvas, path, colour, bold, join);
+    }
+
+    /// <summary>Printed text on a baseline, centred across on <paramref name="x"/>, so lines of one size sit level.</summary>
+    public static void PrintOnBaseline(SKCanvas canvas, SKTypeface font, string text, float size, float x, float baseline, SKColor colour,
+        float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round) =>
+        PrintFrom(canvas, font, text, size, x - Ink(font, text, size).MidX, baseline, colour, bold, join);
+
+    /// <summary>Lines of printed text, each on its baseline centred on <paramref name="x"/>, from a first baseline down; an empty line is a gap.</summary>
+    public static void PrintLines(SKCanvas canvas, SKTypeface font, IReadOnlyList<string> lines, float size, float x, float firstBaseline, float leading,
+        SKColor colour, float bold = 0f)
+    {
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Length > 0) PrintOnBaseline(canvas, font, lines[i], size, x, firstBaseline + i * leading, colour, bold);
+        }
     }
 }

@@ -10,7 +10,7 @@ namespace Yukemuri.AssetForge.Pictures.Drawing;
 public static class WoodGrain
 {
     /// <summary>Grain running left to right over <paramref name="area"/>; the caller clips to the shape.</summary>
-    public static void Horizontal(SKCanvas canvas, SKRect area, PictureRandom random, SKColor dark, SKColor light, float strength = 1f)
+    public static void Horizontal(SKCanvas canvas, SKRect area, SeededRandom random, SKColor dark, SKColor light, float strength = 1f)
     {
         foreach (var stripe in Stripes(area.Height, random, dark, light, strength))
         {
@@ -23,7 +23,7 @@ public static class WoodGrain
     }
 
     /// <summary>Grain running top to bottom over <paramref name="area"/>.</summary>
-    public static void Vertical(SKCanvas canvas, SKRect area, PictureRandom random, SKColor dark, SKColor light, float strength = 1f)
+    public static void Vertical(SKCanvas canvas, SKRect area, SeededRandom random, SKColor dark, SKColor light, float strength = 1f)
     {
         foreach (var stripe in Stripes(area.Width, random, dark, light, strength))
         {
@@ -37,27 +37,27 @@ public static class WoodGrain
 
     readonly record struct Stripe(float Offset, float Thickness, SKColor Colour, bool Soft);
 
-    static List<Stripe> Stripes(float span, PictureRandom random, SKColor dark, SKColor light, float strength)
+    static List<Stripe> Stripes(float span, SeededRandom random, SKColor dark, SKColor light, float strength)
     {
         var stripes = new List<Stripe>();
-        for (float at = random.Range(-6f, 0f); at < span;)
+        for (float at = random.NextFloat(-6f, 0f); at < span;)
         {
-            float width = random.Range(6f, 22f);
-            var colour = random.NextFloat() < 0.5f ? dark.WithOpacity(random.Range(0.06f, 0.16f) * strength) : light.WithOpacity(random.Range(0.03f, 0.08f) * strength);
+            float width = random.NextFloat(6f, 22f);
+            var colour = random.NextFloat() < 0.5f ? dark.WithOpacity(random.NextFloat(0.06f, 0.16f) * strength) : light.WithOpacity(random.NextFloat(0.03f, 0.08f) * strength);
             stripes.Add(new Stripe(at, width, colour, Soft: true));
-            at += width * random.Range(0.5f, 0.9f);
+            at += width * random.NextFloat(0.5f, 0.9f);
         }
-        for (float at = random.Range(0f, 6f); at < span;)
+        for (float at = random.NextFloat(0f, 6f); at < span;)
         {
-            int lines = 1 + (int)random.Range(0f, 4f);
+            int lines = 1 + (int)random.NextFloat(0f, 4f);
             for (int i = 0; i < lines; i++)
             {
-                float thickness = random.Range(0.5f, i == 0 ? 1.8f : 1.1f);
-                stripes.Add(new Stripe(at, thickness, dark.WithOpacity(random.Range(0.12f, i == 0 ? 0.34f : 0.22f) * strength), Soft: false));
-                if (i == 0) stripes.Add(new Stripe(at + thickness, random.Range(0.6f, 1.2f), light.WithOpacity(random.Range(0.05f, 0.12f) * strength), Soft: false));
-                at += thickness + random.Range(1.2f, 3f);
+                float thickness = random.NextFloat(0.5f, i == 0 ? 1.8f : 1.1f);
+                stripes.Add(new Stripe(at, thickness, dark.WithOpacity(random.NextFloat(0.12f, i == 0 ? 0.34f : 0.22f) * strength), Soft: false));
+                if (i == 0) stripes.Add(new Stripe(at + thickness, random.NextFloat(0.6f, 1.2f), light.WithOpacity(random.NextFloat(0.05f, 0.12f) * strength), Soft: false));
+                at += thickness + random.NextFloat(1.2f, 3f);
             }
-            at += random.Range(5f, 16f);
+            at += random.NextFloat(5f, 16f);
         }
         return stripes;
     }

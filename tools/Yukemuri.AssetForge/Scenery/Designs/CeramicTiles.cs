@@ -11,7 +11,7 @@ namespace Yukemuri.AssetForge.Scenery.Designs;
 /// </summary>
 public static class CeramicTiles
 {
-    public static void Paint(SKCanvas canvas, int size, TileLook look, PictureRandom random)
+    public static void Paint(SKCanvas canvas, int size, TileLook look, SeededRandom random)
     {
         float cell = size / (float)look.Count;
         var faces = new SKColor[look.Count, look.Count];

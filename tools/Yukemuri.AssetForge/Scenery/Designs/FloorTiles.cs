@@ -12,11 +12,11 @@ public static class FloorTiles
 {
     const int Count = 4, Dots = 6;
 
-    public static void Paint(SKCanvas canvas, int size, PictureRandom random)
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random)
     {
         var look = new TileLook(Count, 4f, 3f, new SKColor(0x6E, 0x6D, 0x69), 0.55f, 0.05f, r =>
         {
-            byte g = (byte)(0xA2 + (int)r.Range(-7f, 7f));
+            byte g = (byte)(0xA2 + (int)r.NextFloat(-7f, 7f));
             return new SKColor(g, g, (byte)(g - 2));
         });
         CeramicTiles.Paint(canvas, size, look, random);

@@ -22,7 +22,7 @@ public static class FujiMural
     static readonly SKColor Sand = new(0xEE, 0xDC, 0xA8);
     static readonly SKColor Rock = new(0x5E, 0x55, 0x4A);
 
-    public static void Paint(SKCanvas canvas, PictureRandom random)
+    public static void Paint(SKCanvas canvas, SeededRandom random)
     {
         MuralSky.Paint(canvas, Width, Horizon, Height);
         Sun(canvas, new SKPoint(905f, 262f), 34f);
@@ -48,7 +48,7 @@ public static class FujiMural
         canvas.DrawCircle(centre, radius, disc);
     }
 
-    static void Mountain(SKCanvas canvas, PictureRandom random)
+    static void Mountain(SKCanvas canvas, SeededRandom random)
     {
         // The slopes curve outward as they fall: steep under the summit, spreading wide at the foot.
         using var outline = new SKPathBuilder();
@@ -76,8 +76,8 @@ public static class FujiMural
             {
                 float t = (i + 0.5f) / 9f;
                 float topX = PeakLeft + (PeakRight - PeakLeft) * t;
-                float footX = 240f + 540f * t + random.Range(-20f, 20f);
-                canvas.DrawLine(topX, PeakY + 40f, footX, Horizon - random.Range(40f, 90f), ridge);
+                float footX = 240f + 540f * t + random.NextFloat(-20f, 20f);
+                canvas.DrawLine(topX, PeakY + 40f, footX, Horizon - random.NextFloat(40f, 90f), ridge);
             }
         }
         SnowCap(canvas, random);
@@ -87,7 +87,7 @@ public static class FujiMural
     }
 
     /// <summary>The snow: a cap on the summit that runs down the gullies in long, uneven fingers.</summary>
-    static void SnowCap(SKCanvas canvas, PictureRandom random)
+    static void SnowCap(SKCanvas canvas, SeededRandom random)
     {
         const float left = 360f, right = 664f, line = 132f;
         using var builder = new SKPathBuilder();
@@ -98,13 +98,13 @@ public static class FujiMural
         float x = right;
         while (x > left)
         {
-            float width = random.Range(10f, 30f);
+            float width = random.NextFloat(10f, 30f);
             float t = (x - left) / (right - left);
             // Long fingers down the middle of the face, short ones towards the flanks.
-            float reach = line + random.Range(18f, 40f) + 110f * MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * t)), 1.5f) * random.Range(0.35f, 1f);
-            float tipX = x - width * random.Range(0.35f, 0.65f);
+            float reach = line + random.NextFloat(18f, 40f) + 110f * MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * t)), 1.5f) * random.NextFloat(0.35f, 1f);
+            float tipX = x - width * random.NextFloat(0.35f, 0.65f);
             float next = Math.Max(left, x - width);
-            float notch = line + random.Range(-8f, 14f) + 20f * MathF.Sin(MathF.PI * t);
+            float notch = line + random.NextFloat(-8f, 14f) + 20f * MathF.Sin(MathF.PI * t);
             builder.QuadTo(x - width * 0.05f, (reach + notch) * 0.5f, tipX, reach);
             builder.QuadTo(next + width * 0.05f, (reach + notch) * 0.5f, next, notch);
             x = next;
@@ -140,7 +140,7 @@ public static class FujiMural
         canvas.DrawRect(0, Horizon - 24f, Width, 24f, haze);
     }
 
-    static void Sea(SKCanvas canvas, PictureRandom random)
+    static void Sea(SKCanvas canvas, SeededRandom random)
     {
         using (var water = Paints.Vertical(Horizon, Height, [SeaFar, Palette.Mix(SeaFar, SeaNear, 0.6f), SeaNear], [0f, 0.35f, 1f]))
             canvas.DrawRect(0, Horizon, Width, Height - Horizon, water);
@@ -153,7 +153,7 @@ public static class FujiMural
             float depth = MathF.Pow(random.NextFloat(), 1.4f);
             float y = Horizon + 6f + depth * (Height - Horizon - 10f);
             float length = 8f + depth * 46f;
-            float x = random.Range(-20f, Width);
+            float x = random.NextFloat(-20f, Width);
             using var crest = Paints.Stroke(SKColors.White.WithOpacity(0.55f + 0.35f * depth), 1.2f + depth * 2.8f);
             using var builder = new SKPathBuilder();
             builder.MoveTo(x, y);
@@ -177,7 +177,7 @@ public static class FujiMural
         canvas.DrawPath(sail, cloth);
     }
 
-    static void Shore(SKCanvas canvas, PictureRandom random)
+    static void Shore(SKCanvas canvas, SeededRandom random)
     {
         // The left shore: a sandy spit with rocks, running out into the bay.
         using (var spit = new SKPathBuilder())

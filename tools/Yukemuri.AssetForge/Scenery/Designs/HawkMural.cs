@@ -17,7 +17,7 @@ public static class HawkMural
     static readonly SKColor Belly = new(0xF0, 0xE2, 0xC6);
     static readonly SKColor Yellow = new(0xF2, 0xC2, 0x2E);
 
-    public static void Paint(SKCanvas canvas, PictureRandom random)
+    public static void Paint(SKCanvas canvas, SeededRandom random)
     {
         MuralSky.Paint(canvas, Size, Size, Size);
         MuralSky.Cloud(canvas, -20f, 230f, 470f, 56f, random);

@@ -16,7 +16,7 @@ public static class LockerDoor
     /// <summary>Where the number plate goes, in door pixels (a 2:1 plate, like the Num_ pictures).</summary>
     public static readonly SKRect PlateArea = new(30f, 30f, 126f, 78f);
 
-    public static void Paint(SKCanvas canvas, PictureRandom random)
+    public static void Paint(SKCanvas canvas, SeededRandom random)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, Width, Height, (x, y) =>

@@ -26,18 +26,18 @@ public static class MuralSky
     /// A bank of cloud in the painted style: a flat bottom, a top of round billows of different sizes,
     /// white lit from above and a blue-grey shade along the bottom, with a thin darker contour.
     /// </summary>
-    public static void Cloud(SKCanvas canvas, float left, float right, float bottom, float height, PictureRandom random, float opacity = 1f)
+    public static void Cloud(SKCanvas canvas, float left, float right, float bottom, float height, SeededRandom random, float opacity = 1f)
     {
         using var builder = new SKPathBuilder();
         float x = left;
         while (x < right)
         {
-            float r = height * random.Range(0.35f, 0.62f);
+            float r = height * random.NextFloat(0.35f, 0.62f);
             float rise = (x - left) / (right - left);
             // Taller in the middle of the bank.
             float lift = MathF.Sin(MathF.PI * rise) * height * 0.45f;
-            builder.AddCircle(x + r * 0.6f, bottom - r - lift * random.Range(0.5f, 1f) + height * 0.3f, r);
-            x += r * random.Range(0.7f, 1.1f);
+            builder.AddCircle(x + r * 0.6f, bottom - r - lift * random.NextFloat(0.5f, 1f) + height * 0.3f, r);
+            x += r * random.NextFloat(0.7f, 1.1f);
         }
         builder.AddRoundRect(new SKRoundRect(new SKRect(left, bottom - height * 0.45f, right + height * 0.3f, bottom), height * 0.22f));
         using var billows = builder.Detach();
@@ -54,7 +54,7 @@ public static class MuralSky
     }
 
     /// <summary>Brushwork: faint strokes of light and shade over the whole painting.</summary>
-    public static void Brushwork(SKCanvas canvas, int width, int height, PictureRandom random, float strength = 1f)
+    public static void Brushwork(SKCanvas canvas, int width, int height, SeededRandom random, float strength = 1f)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Shade(canvas, width, height, (x, y) =>

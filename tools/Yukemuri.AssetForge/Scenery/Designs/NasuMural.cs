@@ -20,7 +20,7 @@ public static class NasuMural
     static readonly SKColor Stem = new(0x4E, 0x4A, 0x2E);
     static readonly SKColor Calyx = new(0x4C, 0x6A, 0x34);
 
-    public static void Paint(SKCanvas canvas, PictureRandom random)
+    public static void Paint(SKCanvas canvas, SeededRandom random)
     {
         MuralSky.Paint(canvas, Size, Size, Size);
         MuralSky.Cloud(canvas, 250f, 540f, 480f, 60f, random);
@@ -127,14 +127,14 @@ public static class NasuMural
     }
 
     /// <summary>A broad leaf from its stalk at <paramref name="root"/>, pointing along <paramref name="angle"/>, with a wavy edge and veins.</summary>
-    static void LeafShape(SKCanvas canvas, SKPoint root, float angle, float length, float width, PictureRandom random)
+    static void LeafShape(SKCanvas canvas, SKPoint root, float angle, float length, float width, SeededRandom random)
     {
         canvas.Save();
         canvas.Translate(root.X, root.Y);
         canvas.RotateDegrees(angle);
         const int samples = 36;
         using var builder = new SKPathBuilder();
-        float wobble = random.Range(0f, MathF.Tau);
+        float wobble = random.NextFloat(0f, MathF.Tau);
         builder.MoveTo(0, 0);
         for (int side = 0; side < 2; side++)
         {

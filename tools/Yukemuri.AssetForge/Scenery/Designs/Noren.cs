@@ -20,7 +20,7 @@ public static class Noren
     static readonly SKColor Undyed = new(0xF4, 0xF0, 0xE6);
 
     /// <summary>The bath mark: 「ゆ」 in a ring, on three panels.</summary>
-    public static void Bath(SKCanvas canvas, SKTypeface font, SKColor dye, PictureRandom random) =>
+    public static void Bath(SKCanvas canvas, SKTypeface font, SKColor dye, SeededRandom random) =>
         Paint(canvas, dye, 3, random, c =>
         {
             var centre = new SKPoint(Size / 2f, 268f);
@@ -30,7 +30,7 @@ public static class Noren
         });
 
     /// <summary>One large character on two panels (男 for the men's side, 女 for the women's).</summary>
-    public static void Character(SKCanvas canvas, SKTypeface font, string character, SKColor dye, PictureRandom random) =>
+    public static void Character(SKCanvas canvas, SKTypeface font, string character, SKColor dye, SeededRandom random) =>
         Paint(canvas, dye, 2, random, c =>
         {
             using var mark = TextArt.Centred(font, character, 300f, new SKPoint(Size / 2f, 276f));
@@ -48,7 +48,7 @@ public static class Noren
         canvas.DrawPath(path, paint);
     }
 
-    static void Paint(SKCanvas canvas, SKColor dye, int panels, PictureRandom random, Action<SKCanvas> mark)
+    static void Paint(SKCanvas canvas, SKColor dye, int panels, SeededRandom random, Action<SKCanvas> mark)
     {
         float width = (Size - 2f * Side - Slit * (panels - 1)) / panels;
         using var cloth = new SKPathBuilder();
@@ -59,7 +59,7 @@ public static class Noren
             float left = Side + i * (width + Slit), right = left + width;
             lefts[i] = left;
             // The hem sags a little differently on each panel.
-            float sag = random.Range(2f, 6f), phase = random.Range(0f, MathF.Tau);
+            float sag = random.NextFloat(2f, 6f), phase = random.NextFloat(0f, MathF.Tau);
             cloth.MoveTo(left, Sleeve);
             cloth.LineTo(right, Sleeve);
             const int steps = 24;

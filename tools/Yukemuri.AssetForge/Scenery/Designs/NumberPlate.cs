@@ -34,14 +34,7 @@ public static class NumberPlate
 
         string text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         const float size = 44f, maxWidth = 84f;
-        var ink = TextArt.Ink(font, text, size);
-        float squeeze = Math.Min(1f, maxWidth / ink.Width);
-        using var figures = TextArt.Centred(font, text, size, new SKPoint(Width / 2f, Height / 2f), squeeze);
-        using var paint = Paints.Fill(Ink);
-        paint.Style = SKPaintStyle.StrokeAndFill;
-        paint.StrokeWidth = 2.2f;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawPath(figures, paint);
+        TextArt.PrintFitted(canvas, font, text, size, Width / 2f, Height / 2f, maxWidth, Ink, 2.2f);
         // Enamel gloss over everything, strongest at the top.
         using var gloss = Paints.Vertical(0, Height * 0.5f, [SKColors.White.WithOpacity(0.28f), SKColors.White.WithOpacity(0f)]);
         canvas.DrawRect(new SKRect(3f, 3f, Width - 3f, Height * 0.5f), gloss);

@@ -15,10 +15,10 @@ public static class Pine
     static readonly SKColor BarkLit = new(0xA8, 0x62, 0x3C);
 
     /// <summary>A pine standing at <paramref name="foot"/>, <paramref name="height"/> tall, leaning by <paramref name="lean"/> (px, sideways at the top).</summary>
-    public static void Draw(SKCanvas canvas, SKPoint foot, float height, float lean, PictureRandom random)
+    public static void Draw(SKCanvas canvas, SKPoint foot, float height, float lean, SeededRandom random)
     {
         var top = new SKPoint(foot.X + lean, foot.Y - height);
-        var bend = new SKPoint(foot.X + lean * 0.1f + random.Range(-0.12f, 0.12f) * height, foot.Y - height * 0.55f);
+        var bend = new SKPoint(foot.X + lean * 0.1f + random.NextFloat(-0.12f, 0.12f) * height, foot.Y - height * 0.55f);
         float thick = height * 0.075f;
         using (var trunk = new SKPathBuilder())
         {
@@ -35,28 +35,28 @@ public static class Pine
             canvas.Restore();
         }
         // Branches reach out sideways and carry the pads; the highest pad crowns the trunk.
-        int pads = 4 + (int)random.Range(0f, 3f);
+        int pads = 4 + (int)random.NextFloat(0f, 3f);
         for (int i = 0; i < pads; i++)
         {
             float t = 0.45f + 0.55f * i / (pads - 1);
             var on = Along(foot, bend, top, t);
-            float side = i == pads - 1 ? 0f : (i % 2 == 0 ? -1f : 1f) * height * random.Range(0.2f, 0.38f) * (1.1f - t * 0.5f);
-            var at = new SKPoint(on.X + side, on.Y - height * random.Range(0.0f, 0.05f));
+            float side = i == pads - 1 ? 0f : (i % 2 == 0 ? -1f : 1f) * height * random.NextFloat(0.2f, 0.38f) * (1.1f - t * 0.5f);
+            var at = new SKPoint(on.X + side, on.Y - height * random.NextFloat(0.0f, 0.05f));
             using (var branch = Paints.Stroke(Bark, thick * 0.35f)) canvas.DrawLine(on, at, branch);
-            Pad(canvas, at, height * random.Range(0.22f, 0.3f) * (1.15f - t * 0.35f), height * 0.1f, random);
+            Pad(canvas, at, height * random.NextFloat(0.22f, 0.3f) * (1.15f - t * 0.35f), height * 0.1f, random);
         }
     }
 
     /// <summary>One flat pad of needles: a dark cloud shape, lighter along the top, with fine needle strokes.</summary>
-    static void Pad(SKCanvas canvas, SKPoint centre, float halfWidth, float thickness, PictureRandom random)
+    static void Pad(SKCanvas canvas, SKPoint centre, float halfWidth, float thickness, SeededRandom random)
     {
         using var builder = new SKPathBuilder();
-        int lobes = 4 + (int)random.Range(0f, 3f);
+        int lobes = 4 + (int)random.NextFloat(0f, 3f);
         for (int i = 0; i < lobes; i++)
         {
             float t = lobes == 1 ? 0.5f : i / (float)(lobes - 1);
             float x = centre.X - halfWidth + 2f * halfWidth * t;
-            float r = thickness * (0.7f + 0.5f * MathF.Sin(MathF.PI * t)) * random.Range(0.85f, 1.15f);
+            float r = thickness * (0.7f + 0.5f * MathF.Sin(MathF.PI * t)) * random.NextFloat(0.85f, 1.15f);
             builder.AddOval(new SKRect(x - r * 1.3f, centre.Y - r, x + r * 1.3f, centre.Y + r * 0.6f));
         }
         using var raw = builder.Detach();
@@ -71,8 +71,8 @@ public static class Pine
         int count = (int)(halfWidth * 0.5f);
         for (int i = 0; i < count; i++)
         {
-            float x = random.Range(bounds.Left, bounds.Right), y = random.Range(bounds.Top, bounds.MidY);
-            canvas.DrawLine(x, y, x + random.Range(-4f, 4f), y + random.Range(3f, 7f), needle);
+            float x = random.NextFloat(bounds.Left, bounds.Right), y = random.NextFloat(bounds.Top, bounds.MidY);
+            canvas.DrawLine(x, y, x + random.NextFloat(-4f, 4f), y + random.NextFloat(3f, 7f), needle);
         }
         canvas.Restore();
         using var edge = Paints.Stroke(new SKColor(0x10, 0x28, 0x18), 1.5f);

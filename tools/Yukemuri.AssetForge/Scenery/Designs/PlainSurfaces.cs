@@ -9,7 +9,7 @@ namespace Yukemuri.AssetForge.Scenery.Designs;
 public static class PlainSurfaces
 {
     /// <summary>Light grey plaster over concrete: broad clouds of shade, fine sand, a few small pores.</summary>
-    public static void Plaster(SKCanvas canvas, int size, PictureRandom random)
+    public static void Plaster(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = Seed(random);
         var grey = new Vector3(0.80f, 0.79f, 0.77f);
@@ -27,7 +27,7 @@ public static class PlainSurfaces
     }
 
     /// <summary>Brushed light steel: fine streaks left to right over a faint cloudiness.</summary>
-    public static void BrushedSteel(SKCanvas canvas, int size, PictureRandom random)
+    public static void BrushedSteel(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = Seed(random);
         var steel = new Vector3(0.77f, 0.79f, 0.81f);
@@ -43,7 +43,7 @@ public static class PlainSurfaces
     }
 
     /// <summary>Frosted glass: a pale, even, see-through film with a fine frosting.</summary>
-    public static void FrostedGlass(SKCanvas canvas, int size, PictureRandom random)
+    public static void FrostedGlass(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = Seed(random);
         var tint = new Vector3(0.90f, 0.95f, 0.96f);
@@ -56,5 +56,5 @@ public static class PlainSurfaces
         }, SKBlendMode.Src);
     }
 
-    static int Seed(PictureRandom random) => (int)(random.NextUInt64() & 0xFFFFFF);
+    static int Seed(SeededRandom random) => (int)(random.NextUInt64() & 0xFFFFFF);
 }

@@ -17,7 +17,7 @@ public static class RushMat
     static readonly Vector3 Straw = new(0.86f, 0.78f, 0.55f);
     static readonly Vector3 Green = new(0.72f, 0.72f, 0.46f);
 
-    public static void Paint(SKCanvas canvas, int size, PictureRandom random)
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         int rushes = (int)(size / Rush);

@@ -20,7 +20,7 @@ public static class SaunaStones
     static readonly Vector3 LightFrom = Vector3.Normalize(new Vector3(-0.5f, -0.6f, 0.75f));
     static readonly Vector3 Gap = new(0.06f, 0.055f, 0.05f);
 
-    public static void Paint(SKCanvas canvas, int size, PictureRandom random)
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>

@@ -12,7 +12,7 @@ namespace Yukemuri.AssetForge.Scenery.Designs;
 /// </summary>
 public static class SteamWisp
 {
-    public static void Paint(SKCanvas canvas, int size, PictureRandom random)
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>

@@ -11,7 +11,7 @@ public static class TileGlazes
     /// <summary>White wall tiles, a hair warmer or cooler from tile to tile.</summary>
     public static readonly TileLook White = new(4, 4f, 3f, Grout, 1f, 0.035f, r =>
     {
-        float shade = r.Range(-5f, 4f), warm = r.Range(-2f, 2f);
+        float shade = r.NextFloat(-5f, 4f), warm = r.NextFloat(-2f, 2f);
         return new SKColor(Channel(0xF2 + shade + warm), Channel(0xF1 + shade), Channel(0xEC + shade - warm));
     });
 
@@ -20,7 +20,7 @@ public static class TileGlazes
     {
         var baseColour = new SKColor(0x9E, 0xC6, 0xE2);
         float pick = r.NextFloat();
-        float shade = pick < 0.1f ? -14f : pick < 0.2f ? 10f : r.Range(-4f, 4f);
+        float shade = pick < 0.1f ? -14f : pick < 0.2f ? 10f : r.NextFloat(-4f, 4f);
         return new SKColor(Channel(baseColour.Red + shade * 1.2f), Channel(baseColour.Green + shade), Channel(baseColour.Blue + shade * 0.6f));
     });
 
@@ -42,7 +42,7 @@ public static class TileGlazes
         float total = MosaicColours.Sum(m => m.Weight), pick = r.NextFloat() * total;
         foreach (var (colour, weight) in MosaicColours)
         {
-            if (pick < weight) return Palette.Mix(colour, SKColors.White, r.Range(0f, 0.08f));
+            if (pick < weight) return Palette.Mix(colour, SKColors.White, r.NextFloat(0f, 0.08f));
             pick -= weight;
         }
         return MosaicColours[^1].Colour;

@@ -8,4 +8,4 @@ namespace Yukemuri.AssetForge.Scenery.Designs;
 /// colour (px), the corner rounding, how strongly the glazed edges catch the light, how much the glaze
 /// mottles, and the colour each tile is fired in.
 /// </summary>
-public sealed record TileLook(int Count, float Grout, float Radius, SKColor GroutColour, float Bevel, float Mottle, Func<PictureRandom, SKColor> Face);
+public sealed record TileLook(int Count, float Grout, float Radius, SKColor GroutColour, float Bevel, float Mottle, Func<SeededRandom, SKColor> Face);

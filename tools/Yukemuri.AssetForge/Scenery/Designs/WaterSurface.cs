@@ -15,7 +15,7 @@ public static class WaterSurface
     static readonly Vector3 Shallow = new(0.55f, 0.84f, 0.83f);
     static readonly Vector3 Light = new(0.90f, 0.98f, 0.96f);
 
-    public static void Paint(SKCanvas canvas, int size, PictureRandom random)
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>

@@ -17,7 +17,7 @@ public static class WoodBoards
     /// long as the texture: it starts at its butt joint, runs off the right edge, comes back at the left
     /// and ends at the same joint, where its grain does not match its own start.
     /// </summary>
-    public static void Floor(SKCanvas canvas, int size, int rows, PictureRandom random)
+    public static void Floor(SKCanvas canvas, int size, int rows, SeededRandom random)
     {
         float board = size / (float)rows;
         var joints = new float[rows];
@@ -27,9 +27,9 @@ public static class WoodBoards
         {
             // Neighbouring joints kept apart, as a floor layer would.
             float previous = r == 0 ? -1f : joints[r - 1];
-            do joints[r] = random.Range(0f, size); while (previous >= 0f && Distance(joints[r], previous, size) < size * 0.25f);
-            tone[r] = random.Range(-0.09f, 0.09f);
-            offsets[r] = random.Range(0f, 40f);
+            do joints[r] = random.NextFloat(0f, size); while (previous >= 0f && Distance(joints[r], previous, size) < size * 0.25f);
+            tone[r] = random.NextFloat(-0.09f, 0.09f);
+            offsets[r] = random.NextFloat(0f, 40f);
         }
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>
@@ -57,11 +57,11 @@ public static class WoodBoards
     }
 
     /// <summary>Upright boards, <paramref name="boards"/> across, meeting in V-grooves.</summary>
-    public static void Panel(SKCanvas canvas, int size, int boards, WoodLook look, PictureRandom random)
+    public static void Panel(SKCanvas canvas, int size, int boards, WoodLook look, SeededRandom random)
     {
         float width = size / (float)boards;
-        var offsets = Enumerable.Range(0, boards).Select(_ => random.Range(0f, 30f)).ToArray();
-        var tone = Enumerable.Range(0, boards).Select(_ => random.Range(-0.05f, 0.05f)).ToArray();
+        var offsets = Enumerable.Range(0, boards).Select(_ => random.NextFloat(0f, 30f)).ToArray();
+        var tone = Enumerable.Range(0, boards).Select(_ => random.NextFloat(-0.05f, 0.05f)).ToArray();
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>
         {
@@ -84,11 +84,11 @@ public static class WoodBoards
     }
 
     /// <summary>Horizontal slats, <paramref name="slats"/> to the texture, with dark gaps between.</summary>
-    public static void Slats(SKCanvas canvas, int size, int slats, float gap, WoodLook look, PictureRandom random)
+    public static void Slats(SKCanvas canvas, int size, int slats, float gap, WoodLook look, SeededRandom random)
     {
         float pitch = size / (float)slats;
-        var offsets = Enumerable.Range(0, slats).Select(_ => random.Range(0f, 30f)).ToArray();
-        var tone = Enumerable.Range(0, slats).Select(_ => random.Range(-0.06f, 0.06f)).ToArray();
+        var offsets = Enumerable.Range(0, slats).Select(_ => random.NextFloat(0f, 30f)).ToArray();
+        var tone = Enumerable.Range(0, slats).Select(_ => random.NextFloat(-0.06f, 0.06f)).ToArray();
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>
         {
@@ -113,7 +113,7 @@ public static class WoodBoards
     }
 
     /// <summary>One surface of dark lacquered wood, grain left to right, wrapping both ways.</summary>
-    public static void Lacquered(SKCanvas canvas, int size, PictureRandom random)
+    public static void Lacquered(SKCanvas canvas, int size, SeededRandom random)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>

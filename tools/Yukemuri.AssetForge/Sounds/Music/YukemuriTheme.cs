@@ -51,7 +51,7 @@ public static class YukemuriTheme
 
     public static AudioBuffer Render()
     {
-        var random = SeededRandom.ForName("BGM/Yukemuri");
+        var random = SeededRandom.ForSound("BGM/Yukemuri");
         var mix = new AudioBuffer(SampleRate, Seconds);
         for (int bar = 0; bar < Bars; bar++)
         {

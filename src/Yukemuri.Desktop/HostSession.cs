@@ -1,0 +1,53 @@
+using Raylib_cs;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// The game built on the desktop's services and shown in the open window: what a mode works with.
+/// A frame is <see cref="Tick"/> (the game's frame and the music), then <see cref="Draw"/>.
+/// Failures inside the game's frame and inside drawing are logged and the game goes on.
+/// </summary>
+public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer scene, RaylibAudio audio,
+    RepeatLimitedLog errors, HostOptions options, ILog log, bool sceneFollowsWindow)
+{
+    public const float MaxFrameSeconds = 0.1f;
+
+    public GameContext Game { get; } = game;
+    public HostOptions Options { get; } = options;
+    public ILog Log { get; } = log;
+    public RepeatLimitedLog Errors { get; } = errors;
+    public SceneRenderer Scene { get; } = scene;
+
+    /// <summary>The device picture as last drawn (full device size unless the scene follows the window).</summary>
+    public RenderTexture2D Picture => view.Target;
+
+    public Letterbox Letterbox =>
+        Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Options.Device.Width, Options.Device.Height);
+
+    /// <summary>raylib's time of the last frame, capped so a stall does not leap the game ahead.</summary>
+    public static float RealFrameSeconds => MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+
+    /// <summary>The game's frame of this many seconds, then the music streams.</summary>
+    public void Tick(float seconds)
+    {
+        try { Game.Tick(seconds); }
+        catch (Exception e) { Errors.Failure("game frame", e); }
+        audio.Update();
+    }
+
+    /// <summary>The music streams alone (when someone else runs the game's frame).</summary>
+    public void UpdateAudio() => audio.Update();
+
+    /// <summary>The device picture into the window (events are read at the end of it).</summary>
+    public void Draw()
+    {
+        var box = Letterbox;
+        // In play and measurements the 3D picture has the size the window shows it at; pictures
+        // written to files keep the device's full size.
+        if (sceneFollowsWindow) view.Resolution = box.Scale;
+        view.Draw(box);
+    }
+
+    public bool WritePicture(string path) => DeviceCapture.WriteTexture(view.Target, path, Log);
+}

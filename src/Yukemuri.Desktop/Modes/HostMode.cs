@@ -1,0 +1,41 @@
+using Yukemuri.Engine;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// One way of running the window, chosen at start from the command line: play, a screenshot, a
+/// script, the viewpoint tours, the measurements. The host opens the window and builds the game,
+/// then loops: <see cref="Update"/>, draw; until the mode is done or the window is closed.
+/// </summary>
+public abstract class HostMode
+{
+    /// <summary>Whether the 3D picture is drawn at the size the window shows it (play and frame
+    /// timings) or at the device's full size (pictures written to files).</summary>
+    public virtual bool SceneFollowsWindow => false;
+
+    /// <summary>What the game plays its sounds through: the device itself, unless the mode listens in.</summary>
+    public virtual IAudioBackend Audio(RaylibAudio device, Func<double> gameTime) => device;
+
+    /// <summary>Once, after the game's own start-up, before the first frame.</summary>
+    public virtual void Begin(HostSession session) { }
+
+    /// <summary>One frame's update; false when the mode is done (nothing more is drawn).</summary>
+    public abstract bool Update(HostSession session);
+
+    /// <summary>After the loop, before the window closes: the exit code. <paramref name="completed"/>
+    /// is false when the window was closed first.</summary>
+    public abstract int Finish(HostSession session, bool completed);
+
+    /// <summary>The mode the options ask for; null (after saying why on <paramref name="error"/>)
+    /// when it cannot be set up.</summary>
+    public static HostMode? Choose(HostOptions o, long startTimestamp, TextWriter error)
+    {
+        if (o.ExitAfterFirstFrame) return new FirstFrameMode(startTimestamp);
+        if (o.MeasureFrames is { } n) return new MeasureFramesMode(n);
+        if (o.ContactSheetDir is { } dir) return new ContactSheetMode(dir);
+        if (o.MeasureViewpointFrames is { } perView) return new MeasureViewpointsMode(perView);
+        if (o.TakesScreenshot) return new ScreenshotMode(o.ScreenshotFile, o.WindowScreenshotFile, o.ShotAt);
+        if (o.ScriptFile is { } script) return ScriptMode.Load(script, error);
+        return new PlayMode(o.PrintTaps);
+    }
+}
