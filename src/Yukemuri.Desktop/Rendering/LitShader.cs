@@ -3,19 +3,34 @@ using Raylib_cs;
 
 namespace Yukemuri.Desktop;
 
+/// <summary>How a program of the scene's shader lights what it draws.</summary>
+public enum Lighting
+{
+    /// <summary>Lamps shaded at every pixel.</summary>
+    PerPixel,
+
+    /// <summary>Lamps shaded at every vertex and blended across the triangles: the cheap light of
+    /// what moves or switches.</summary>
+    PerVertex,
+
+    /// <summary>No lamps: the lit colour of each vertex was baked into the mesh (front side in the
+    /// vertex colour, back side in the tangent), times <see cref="MeshMerger.BakeScale"/>.</summary>
+    Baked,
+}
+
 /// <summary>
 /// The scene's shader (GLSL 330): ambient plus point lights with Lambert diffuse and a smooth
-/// fall-off to zero at each light's range, optional distance fog, an unlit switch. Both sides of a
-/// face are lit (the back face with its normal turned round). The number of lights and the fog are
-/// compiled in, one program per combination (<see cref="LitShaderFamily"/>): under software OpenGL a
-/// loop bounded by a uniform costs as much again as the whole lit frame.
+/// fall-off to zero at each light's range, per pixel or per vertex, or light baked into the
+/// vertices; optional distance fog, an unlit switch. Both sides of a face are lit (the back face
+/// with its normal turned round). The number of lights, the kind of lighting and the fog are
+/// compiled in, one program per combination (<see cref="LitShaderFamily"/>): under software OpenGL
+/// a loop bounded by a uniform costs as much again as the whole lit frame.
 /// </summary>
 public sealed unsafe class LitShader : IDisposable
 {
     public const int MaxLights = 8;
 
     const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -26,14 +41,45 @@ public sealed unsafe class LitShader : IDisposable
         uniform vec2 uvScale;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
-        out vec3 fragNormal;
         out vec4 fragColor;
+        #if KIND == 0
+        out vec3 fragNormal;
+        #elif KIND == 1
+        uniform vec3 ambient;
+        uniform vec3 lightPos[8];
+        uniform vec3 lightColor[8];
+        uniform float lightInvRange2[8];
+        out vec3 fragLightFront;
+        out vec3 fragLightBack;
+        #else
+        in vec4 vertexTangent;
+        out vec4 fragBack;
+        #endif
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord * uvScale;
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             fragColor = vertexColor;
+        #if KIND == 0
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+        #elif KIND == 1
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 front = ambient, back = ambient;
+            for (int i = 0; i < LIGHT_COUNT; i++)
+            {
+                vec3 d = lightPos[i] - fragPosition;
+                float d2 = dot(d, d);
+                float q = max(1.0 - d2 * lightInvRange2[i], 0.0);
+                vec3 k = lightColor[i] * (q * q * inversesqrt(d2 + 1e-8));
+                float nd = dot(n, d);
+                front += k * max(nd, 0.0);
+                back += k * max(-nd, 0.0);
+            }
+            fragLightFront = front;
+            fragLightBack = back;
+        #else
+            fragBack = vertexTangent;
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -41,15 +87,22 @@ public sealed unsafe class LitShader : IDisposable
     const string FragmentSource = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
-        in vec3 fragNormal;
         in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+        #if KIND == 0
+        in vec3 fragNormal;
         uniform vec3 ambient;
-        uniform vec3 viewPos;
         uniform vec3 lightPos[8];
         uniform vec3 lightColor[8];
         uniform float lightInvRange2[8];
+        #elif KIND == 1
+        in vec3 fragLightFront;
+        in vec3 fragLightBack;
+        #else
+        in vec4 fragBack;
+        #endif
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 viewPos;
         uniform int unlit;
         uniform int mirrored;
         uniform vec3 fogColor;
@@ -57,12 +110,21 @@ public sealed unsafe class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            bool front = gl_FrontFacing != (mirrored != 0);
+        #if KIND == 2
+            // The baked colours carry the renderer's colour and its light.
+            vec4 baked = front ? fragColor : fragBack;
+            vec3 rgb = albedo.rgb * baked.rgb * BAKE_SCALE;
+            albedo.a *= baked.a;
+        #else
+            albedo *= fragColor;
             vec3 rgb = albedo.rgb;
             if (unlit == 0)
             {
+        #if KIND == 0
                 vec3 n = normalize(fragNormal);
-                if (gl_FrontFacing == (mirrored != 0)) n = -n;
+                if (!front) n = -n;
                 vec3 light = ambient;
                 for (int i = 0; i < LIGHT_COUNT; i++)
                 {
@@ -73,7 +135,11 @@ public sealed unsafe class LitShader : IDisposable
                     light += lightColor[i] * (q * q * max(dot(n, d), 0.0) * inversesqrt(d2 + 1e-8));
                 }
                 rgb *= light;
+        #else
+                rgb *= front ? fragLightFront : fragLightBack;
+        #endif
             }
+        #endif
         #if FOG
             {
                 float f = clamp((length(fragPosition - viewPos) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
@@ -81,7 +147,6 @@ public sealed unsafe class LitShader : IDisposable
             }
         #endif
             finalColor = vec4(rgb, albedo.a);
-
         }
         """;
 
@@ -90,12 +155,14 @@ public sealed unsafe class LitShader : IDisposable
     int unlit = -1, mirrored = -1;
     Vector2 uvScale = new(float.NaN);
 
-    public LitShader(int lightCount, bool fog)
+    public LitShader(int lightCount, bool fog, Lighting kind = Lighting.PerPixel)
     {
-        LightCount = Math.Clamp(lightCount, 0, MaxLights);
+        LightCount = kind == Lighting.Baked ? 0 : Math.Clamp(lightCount, 0, MaxLights);
         Fog = fog;
-        var header = $"#version 330\n#define LIGHT_COUNT {LightCount}\n#define FOG {(fog ? 1 : 0)}\n";
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, header + FragmentSource);
+        Kind = kind;
+        var header = FormattableString.Invariant(
+            $"#version 330\n#define LIGHT_COUNT {LightCount}\n#define FOG {(fog ? 1 : 0)}\n#define KIND {(int)kind}\n#define BAKE_SCALE {MeshMerger.BakeScale:0.0###}\n");
+        Shader = Raylib.LoadShaderFromMemory(header + VertexSource, header + FragmentSource);
         ambientLoc = Loc("ambient");
         viewPosLoc = Loc("viewPos");
         lightPosLoc = Loc("lightPos");
@@ -111,6 +178,7 @@ public sealed unsafe class LitShader : IDisposable
     public Shader Shader { get; }
     public int LightCount { get; }
     public bool Fog { get; }
+    public Lighting Kind { get; }
 
     /// <summary>False when the driver refused the shader (raylib then falls back to its own).</summary>
     public bool Compiled => Shader.Id != Rlgl.GetShaderIdDefault();

@@ -24,6 +24,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     readonly List<PointLight> lights = [];
     readonly List<Camera> cameras = [];
     readonly LightSelection frameLights = new();
+    readonly ILog log;
     (float Distance, MeshRenderer Renderer)[] transparent = new (float, MeshRenderer)[16];
     readonly int[] chosenLights = new int[LitShader.MaxLights];
     Material material;
@@ -44,6 +45,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     public SceneRenderer(GameContext ctx, TextureCache cache, TextureAtlas? atlas, MeshData[] unitMeshData, ILog log)
     {
         this.ctx = ctx;
+        this.log = log;
         shaders = new LitShaderFamily(log);
         unitData = unitMeshData;
         unitMeshes = new Mesh[unitData.Length];
@@ -64,6 +66,9 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
 
     readonly record struct Pose(Vector3 Position, Quaternion Rotation, float FieldOfView, int Width, int Height);
 
+    /// <summary>How what is not baked (what moves or switches, and what is see-through) is lit.</summary>
+    public static Lighting DynamicLighting { get; set; } = Lighting.PerVertex;
+
     readonly VisibilityPass visibility = new();
     Pose lastPose;
 
@@ -77,7 +82,8 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     public void Prepare(DeviceScreen screen, int width, int height)
     {
         Discover();
-        statics.Sync();
+        statics.Sync(lights, Colors.Rgb(ctx.Environment.Ambient));
+        if (!ShowingScene()) return;
         var cam = MainCamera();
         if (cam is null) return;
         var pose = new Pose(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView, width, height);
@@ -88,6 +94,31 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         movedLastFrame = moved;
         // A camera on the move would pay for the search every frame; it waits until the camera stops.
         if (!gliding && !statics.VisibilityKnown) FindVisible(cam, screen, width, height);
+    }
+
+    /// <summary>Game time by which the scene is shown even if the first bake must be waited for
+    /// (so that pictures taken from then on never depend on how fast the machine baked).</summary>
+    public const float ShowBySeconds = 0.5f;
+
+    /// <summary>How long the scene takes to fade in once it is shown, seconds of game time.</summary>
+    public const float FadeInSeconds = 0.3f;
+
+    double shownAt = double.NaN;
+
+    /// <summary>Whether the 3D scene is drawn yet: not until the first bake is done (the screens are
+    /// drawn over the background colour meanwhile), and at <see cref="ShowBySeconds"/> at the latest.</summary>
+    bool ShowingScene()
+    {
+        if (!double.IsNaN(shownAt)) return true;
+        var light = statics.Light;
+        if (!light.Complete)
+        {
+            if (ctx.Clock.Time < ShowBySeconds) return false;
+            light.Finish();
+        }
+        shownAt = ctx.Clock.Time;
+        log.Info($"light baked into {light.Bakes} static renderers ({light.Vertices} vertices) in {light.FirstBakeMilliseconds:F0} ms on other threads");
+        return true;
     }
 
     // Apart from Prepare so that the closure is made only when the search runs.
@@ -116,7 +147,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         var cam = MainCamera();
         LastDrawCalls = 0;
         LastVertices = 0;
-        if (cam is null) return;
+        if (cam is null || double.IsNaN(shownAt)) return;
 
         var position = cam.Transform.Position;
         float aspect = screen.Width / (float)screen.Height;
@@ -136,6 +167,8 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
             Rlgl.EnableBackfaceCulling();
             Raylib.EndMode3D();
         }
+        float fade = 1f - (float)(ctx.Clock.Time - shownAt) / FadeInSeconds;
+        if (fade > 0) Raylib.DrawRectangle(0, 0, 1 << 15, 1 << 15, Colors.ToRaylib(ctx.Environment.Background.WithAlpha(Math.Min(fade, 1f))));
     }
 
     void DrawRenderers(in ViewFrustum frustum, Vector3 position)
@@ -183,8 +216,8 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     /// <summary>Draws one mesh with the program for the lights that reach it.</summary>
     public void Submit(in DrawCall call)
     {
-        int lit = call.Unlit ? 0 : frameLights.Reaching(call.Min, call.Max, call.Room, chosenLights);
-        var program = shaders.Get(lit, fogOn);
+        int lit = call.Unlit || call.Baked ? 0 : frameLights.Reaching(call.Min, call.Max, call.Room, chosenLights);
+        var program = shaders.Get(lit, fogOn, call.Baked ? Lighting.Baked : DynamicLighting);
         program.BeginFrame(frameStamp, ambient, viewPos, fogColor, fogRange);
         program.SetLights(frameLights, chosenLights.AsSpan(0, lit));
         program.SetDraw(call.Unlit, call.Mirrored, call.Tiling);

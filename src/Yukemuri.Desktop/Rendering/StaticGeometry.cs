@@ -9,7 +9,9 @@ namespace Yukemuri.Desktop;
 /// the small pictures), lighting switch, room (see <see cref="SceneEnvironment.Rooms"/>) and 4 m
 /// cell of space, so a group can be skipped when it is off screen. A group is built when it first
 /// comes into view and rebuilt, lazily at its next draw, only when one of its renderers is shown or hidden. A static renderer must not move
-/// or change colour afterwards: the merged mesh keeps what it had at the last rebuild.
+/// or change colour afterwards: the merged mesh keeps what it had at the last rebuild. Lit groups
+/// carry the lamps' light baked into their vertices (<see cref="StaticLight"/>): the first
+/// <see cref="Sync"/> bakes it, later ones bake again what a change reaches and mark those groups.
 /// </summary>
 public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures textures, SceneEnvironment environment) : IDisposable
 {
@@ -46,6 +48,10 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     readonly List<Group> groupList = [];
     Member[] members = new Member[64];
     int memberCount;
+    readonly List<(MeshRenderer Renderer, bool Shown)> shown = [];
+    readonly StaticLight light = new(unitMeshes);
+
+    public StaticLight Light => light;
 
     public int GroupCount => groupList.Count;
     public int RendererCount => memberCount;
@@ -75,21 +81,31 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         group.Dirty = true;
         visibilityKnown = false;
         members[memberCount++] = new Member { Renderer = renderer, Group = group, Rect = rect, Shown = false };
+        shown.Add((renderer, false));
     }
 
-    /// <summary>Notes which renderers are shown now; a change marks its group for a rebuild and
-    /// forgets what the camera was found to see.</summary>
-    public void Sync()
+    /// <summary>Notes which renderers are shown now, then bakes the light of
+    /// <paramref name="lamps"/> (the first time) or bakes again what a change reaches; a change
+    /// marks its group for a rebuild and forgets what the camera was found to see.</summary>
+    public void Sync(IReadOnlyList<PointLight> lamps, Vector3 ambient)
     {
         for (int i = 0; i < memberCount; i++)
         {
             ref var m = ref members[i];
-            bool shown = m.Renderer.Enabled && m.Renderer.GameObject.ActiveInHierarchy;
-            if (shown == m.Shown) continue;
-            m.Shown = shown;
+            bool now = m.Renderer.Enabled && m.Renderer.GameObject.ActiveInHierarchy;
+            if (now == m.Shown) continue;
+            m.Shown = now;
+            shown[i] = (m.Renderer, now);
             m.Group.Dirty = true;
             visibilityKnown = false;
         }
+        if (!light.Ready)
+        {
+            light.Bake(shown, lamps, ambient);
+            return;
+        }
+        var again = light.Update(shown, lamps);
+        for (int k = 0; k < again.Count; k++) members[again[k]].Group.Dirty = true;
     }
 
     bool[] visible = [];
@@ -127,7 +143,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             var g = groupList[index];
             var texture = textures.TextureOf(g.Key.Texture);
             foreach (var mesh in g.Meshes)
-                target.Submit(new DrawCall(mesh, texture, Raylib_cs.Color.White, g.Key.Unlit, false, Vector2.One, Matrix4x4.Identity, g.Min, g.Max, g.Key.Room));
+                target.Submit(new DrawCall(mesh, texture, Raylib_cs.Color.White, g.Key.Unlit, false, Vector2.One, Matrix4x4.Identity, g.Min, g.Max, g.Key.Room,
+                    Baked: !g.Key.Unlit));
         }
     }
 
@@ -163,7 +180,9 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             var m = members[i];
             if (!m.Shown) continue;
             var r = m.Renderer;
-            merger.Add(unitMeshes[(int)r.Shape], RightHanded.Matrix(r.Transform.WorldMatrix), Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            var world = RightHanded.Matrix(r.Transform.WorldMatrix);
+            if (!g.Key.Unlit && light.Of(i) is { } surface) merger.AddBaked(surface, world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            else merger.Add(unitMeshes[(int)r.Shape], world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
         }
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);

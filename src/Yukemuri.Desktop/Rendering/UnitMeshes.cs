@@ -40,6 +40,37 @@ public static class UnitMeshes
         return b.Finish();
     }
 
+    /// <summary>The six faces of the unit box in the order the box is built: outward normal, the
+    /// viewer's right (s) and up (t) directions; a face spans centre ± right/2 ± up/2 with its
+    /// centre at normal/2.</summary>
+    public static ReadOnlySpan<(Vector3 N, Vector3 R, Vector3 U)> BoxFaces => boxFaces;
+
+    /// <summary>The unit box with each face cut into a grid: face <c>f</c> at the lines
+    /// <paramref name="s"/>[f] across and <paramref name="t"/>[f] up (0 to 1, both ends included),
+    /// texture coordinates as on the plain box. For light baked into the vertices.</summary>
+    public static MeshData GridBox(IReadOnlyList<float>[] s, IReadOnlyList<float>[] t)
+    {
+        var b = new Builder();
+        for (int f = 0; f < boxFaces.Length; f++)
+        {
+            var (n, r, u) = boxFaces[f];
+            b.Grid(n * 0.5f, n, r, u, s[f], t[f]);
+        }
+        return b.Finish();
+    }
+
+    /// <summary>The unit quad cut into a grid at the given lines.</summary>
+    public static MeshData GridQuad(IReadOnlyList<float> s, IReadOnlyList<float> t)
+    {
+        var b = new Builder();
+        b.Grid(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, s, t);
+        return b.Finish();
+    }
+
+    /// <summary>The unit cylinder with its side cut into rings at heights <paramref name="rings"/>
+    /// (0 at the bottom to 1 at the top, both included); caps as on the plain cylinder.</summary>
+    public static MeshData RingedCylinder(IReadOnlyList<float> rings) => Cylinder(RoundSlices, rings);
+
     static MeshData Quad()
     {
         var b = new Builder();
@@ -47,24 +78,28 @@ public static class UnitMeshes
         return b.Finish();
     }
 
-    static MeshData Cylinder(int slices)
+    static MeshData Cylinder(int slices, IReadOnlyList<float>? rings = null)
     {
         var b = new Builder();
         int side = b.Count;
+        rings ??= [0f, 1f];
+        int count = rings.Count;
         for (int i = 0; i <= slices; i++)
         {
             float a = MathF.Tau * i / slices;
             var n = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
             float u = i / (float)slices;
-            b.Vertex(n * 0.5f + new Vector3(0, 0.5f, 0), n, new Vector2(u, 0));
-            b.Vertex(n * 0.5f - new Vector3(0, 0.5f, 0), n, new Vector2(u, 1));
+            // Top ring first, as the plain cylinder has it.
+            for (int k = count - 1; k >= 0; k--)
+                b.Vertex(n * 0.5f + new Vector3(0, rings[k] - 0.5f, 0), n, new Vector2(u, 1 - rings[k]));
         }
         for (int i = 0; i < slices; i++)
-        {
-            int top = side + i * 2, bottom = top + 1, nextTop = top + 2, nextBottom = top + 3;
-            b.Triangle(top, bottom, nextBottom);
-            b.Triangle(top, nextBottom, nextTop);
-        }
+            for (int k = 0; k < count - 1; k++)
+            {
+                int top = side + i * count + k, bottom = top + 1, nextTop = top + count, nextBottom = nextTop + 1;
+                b.Triangle(top, bottom, nextBottom);
+                b.Triangle(top, nextBottom, nextTop);
+            }
         foreach (float y in (ReadOnlySpan<float>)[0.5f, -0.5f])
         {
             var n = new Vector3(0, MathF.Sign(y), 0);
@@ -130,6 +165,23 @@ public static class UnitMeshes
                     Vertex(centre + (s - 0.5f) * right + (t - 0.5f) * up, n, new Vector2(s, 1 - t));
             Triangle(first, first + 1, first + 3);
             Triangle(first, first + 3, first + 2);
+        }
+
+        /// <summary>A face like <see cref="Face"/> cut at the lines <paramref name="s"/> (along
+        /// <paramref name="right"/>) and <paramref name="t"/> (along <paramref name="up"/>), 0 to 1.</summary>
+        public void Grid(Vector3 centre, Vector3 n, Vector3 right, Vector3 up, IReadOnlyList<float> s, IReadOnlyList<float> t)
+        {
+            int first = Count, ns = s.Count;
+            for (int j = 0; j < t.Count; j++)
+                for (int i = 0; i < ns; i++)
+                    Vertex(centre + (s[i] - 0.5f) * right + (t[j] - 0.5f) * up, n, new Vector2(s[i], 1 - t[j]));
+            for (int j = 0; j < t.Count - 1; j++)
+                for (int i = 0; i < ns - 1; i++)
+                {
+                    int a = first + j * ns + i;
+                    Triangle(a, a + 1, a + ns + 1);
+                    Triangle(a, a + ns + 1, a + ns);
+                }
         }
 
         public MeshData Finish()
