@@ -134,16 +134,18 @@ public static class BakeGrid
                 t0 = MathF.Min(t0, pt); t1 = MathF.Max(t1, pt);
                 h0 = MathF.Min(h0, ph); h1 = MathF.Max(h1, ph);
             }
-            // Only what comes within the occlusion's reach of the face, on a side that is seen, and
-            // stands out from it: a picture or a label lying flat on the face casts nothing.
+            // Only what comes within the occlusion's reach of the face, on a side that is seen; a
+            // flat neighbour (a label, a plate) only where it is a solid lying on the face.
             bool front = h1 > Flat && h0 < Reach;
             bool back = twoSided && h0 < -Flat && h1 > -Reach;
-            if (!front && !back) continue;
+            bool plate = h1 - h0 > 0.001f && h0 < 0.002f && h1 > 0.001f && (!twoSided || h0 > -0.001f);
+            if (!front && !back && !plate) continue;
             // A cord or a thin rail darkens too little to be worth lines of its own.
             if (MathF.Min(s1 - s0, t1 - t0) < Narrow) continue;
-            float hover = front ? MathF.Max(0, h0) : MathF.Max(0, -h1);
-            Contact(s, a, s0, s1, hover);
-            Contact(t, b, t0, t1, hover);
+            float hover = front ? MathF.Max(0, h0) : back ? MathF.Max(0, -h1) : 0;
+            float height = front || plate ? h1 : -h0;
+            Contact(s, a, s0, s1, hover, height);
+            Contact(t, b, t0, t1, hover, height);
         }
         var plain = (new List<Line> { new(0, false), new(a, false) }, new List<Line> { new(0, false), new(b, false) });
         var look = Probe(baker, origin, alongS, alongT, normal, owner, twoSided);
@@ -183,14 +185,15 @@ public static class BakeGrid
     }
 
     /// <summary>Lines (metres along an axis of length <paramref name="extent"/>) at the edges of a
-    /// solid's footprint, and rings outside it that widen with its size and with how high it hangs.</summary>
-    static void Contact(List<Line> lines, float extent, float from, float to, float hover)
+    /// solid's footprint, and for a solid resting on the face rings outside it that widen with its
+    /// size and its height (a plate a few millimetres thick darkens only a finger's width around it).</summary>
+    static void Contact(List<Line> lines, float extent, float from, float to, float hover, float height)
     {
         if (to <= 0 || from >= extent) return;
         lines.Add(new Line(from, false));
         lines.Add(new Line(to, false));
         if (hover > Resting) return;
-        float ring = Math.Clamp(0.3f * (to - from), 0.03f, 0.12f) + 0.5f * hover;
+        float ring = Math.Clamp(MathF.Min(0.3f * (to - from), 1.5f * height), 0.01f, 0.12f);
         foreach (float x in (ReadOnlySpan<float>)[from - ring, to + ring, from - 3f * ring, to + 3f * ring])
             lines.Add(new Line(x, true));
     }
@@ -285,7 +288,7 @@ public static class BakeGrid
                 a = MathF.Min(a, p);
                 b = MathF.Max(b, p);
             }
-            Contact(lines, height, a, b, 0);
+            Contact(lines, height, a, b, 0, Reach);
         }
         return Tidy(lines, height);
     }

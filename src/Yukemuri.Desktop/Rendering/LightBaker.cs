@@ -15,13 +15,13 @@ namespace Yukemuri.Desktop;
 public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, Vector3 ambient)
 {
     /// <summary>How far a neighbour darkens a surface, metres.</summary>
-    public const float OcclusionReach = 0.6f;
+    public const float OcclusionReach = 0.5f;
 
     /// <summary>Rays start this far off the surface, so they do not find the surface itself.</summary>
     public const float Lift = 0.003f;
 
     /// <summary>The radius of a lamp's glowing disc, metres: the width of a shadow's soft edge.</summary>
-    public const float LampRadius = 0.12f;
+    public const float LampRadius = 0.2f;
 
     /// <summary>A shadow ray stops this short of the lamp, so the lamp's own shade or bulb does not
     /// block it.</summary>
@@ -30,8 +30,13 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
     /// <summary>Rays over each point for its ambient occlusion.</summary>
     const int OcclusionRays = 20;
 
-    /// <summary>How strongly close neighbours take away the ambient light (1: as the rays find it).</summary>
-    const float OcclusionStrength = 1.0f;
+    /// <summary>How strongly close neighbours take away the ambient light (1: as the rays find it;
+    /// less leaves some for the light the room throws back).</summary>
+    const float OcclusionStrength = 0.8f;
+
+    /// <summary>The share of a lamp's light that still reaches a point in its shadow, thrown back by
+    /// the room around it.</summary>
+    const float Bounce = 0.3f;
 
     static readonly Vector3[] hemisphere = CosineDirections(OcclusionRays);
     static readonly Vector2[] disc = DiscPoints();
@@ -44,8 +49,9 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 At(Vector3 point, Vector3 normal, int owner)
     {
-        var origin = point + normal * Lift;
-        var light = ambient * AmbientShare(origin, normal, owner);
+        var origin = OutOfSolids(point, normal, owner);
+        float share = AmbientShare(origin, normal, owner);
+        var light = ambient * share;
         for (int i = 0; i < lamps.Count; i++)
         {
             var lamp = lamps[i];
@@ -57,10 +63,27 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
             float facing = Vector3.Dot(normal, d) / MathF.Max(dist, 1e-6f);
             if (facing <= 0) continue;
             float seen = Visible(origin, lamp.Position, d / MathF.Max(dist, 1e-6f), owner);
-            if (seen <= 0) continue;
+            // What the lamp lights around a shadow throws some of it back in: a share of the lamp
+            // reaches into the shade, less where the shade is closed in.
+            seen += Bounce * (1 - seen) * share;
             light += lamp.Color * (q * q * facing * seen);
         }
         return light;
+    }
+
+    /// <summary>Where the rays of a surface point start: just off the surface, or, when that is
+    /// inside a thin plate lying on it (a flap, a label), just past the plate, so its corners do
+    /// not turn black; a point deep under something stays where it is.</summary>
+    Vector3 OutOfSolids(Vector3 point, Vector3 normal, int owner)
+    {
+        var origin = point + normal * Lift;
+        if (!scene.Inside(origin, owner)) return origin;
+        foreach (float lift in (ReadOnlySpan<float>)[0.008f, 0.016f, 0.03f])
+        {
+            var raised = point + normal * lift;
+            if (!scene.Inside(raised, owner)) return raised;
+        }
+        return origin;
     }
 
     /// <summary>The share of the ambient light that reaches the point: 1 in the open, less where

@@ -308,6 +308,48 @@ public sealed class RayScene
         return true;
     }
 
+    /// <summary>Whether <paramref name="point"/> lies inside a solid (more than <paramref name="margin"/>
+    /// metres in, measured in the solid's unit space scaled back; quads have no inside), other than
+    /// <paramref name="skip"/>'s.</summary>
+    public bool Inside(Vector3 point, int skip = -1, float margin = 0f)
+    {
+        if (Count == 0) return false;
+        Span<int> stack = stackalloc int[64];
+        int top = 0;
+        stack[top++] = 0;
+        var nodeSpan = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(nodes);
+        while (top > 0)
+        {
+            int index = stack[--top];
+            ref readonly var node = ref nodeSpan[index];
+            if (!Meets(node.Min, node.Max, point, point)) continue;
+            if (node.Count == 0)
+            {
+                stack[top++] = node.First;
+                stack[top++] = index + 1;
+                continue;
+            }
+            for (int i = node.First; i < node.First + node.Count; i++)
+            {
+                int s = order[i];
+                if ((owners[s] == skip && skip >= 0) || kinds[s] == PrimitiveShape.Quad) continue;
+                var u = Vector3.Transform(point, toUnit[s]);
+                // The margin in unit space: how far a metre reaches along each of the shape's axes.
+                ref readonly var m = ref toUnit[s];
+                var reach = margin * new Vector3(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(),
+                    new Vector3(m.M13, m.M23, m.M33).Length());
+                bool inside = kinds[s] switch
+                {
+                    PrimitiveShape.Box => MathF.Abs(u.X) < 0.5f - reach.X && MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Abs(u.Z) < 0.5f - reach.Z,
+                    PrimitiveShape.Cylinder => MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Sqrt(u.X * u.X + u.Z * u.Z) < 0.5f - MathF.Max(reach.X, reach.Z),
+                    _ => u.Length() < 0.5f - reach.Length() / 1.7320508f,
+                };
+                if (inside) return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Adds to <paramref name="found"/> the owners of the solids whose boxes meet the box
     /// between <paramref name="min"/> and <paramref name="max"/>, and their boxes.</summary>
     public void Overlapping(Vector3 min, Vector3 max, List<(int Owner, Vector3 Min, Vector3 Max)> found)
