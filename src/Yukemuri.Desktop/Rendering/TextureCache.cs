@@ -58,8 +58,9 @@ public sealed class TextureCache(ILog log) : IDisposable
             Raylib.UnloadImage(img);
             if (texture.Id != 0)
             {
-                // Screen pictures are drawn near their own size; their mipmaps would smear a squeezed
-                // nine-slice band sideways, so they are sampled from the full-size level only.
+                // Screen pictures take raylib's bilinear filter, which with mipmaps picks the nearest
+                // level: an item picture drawn small stays smooth. (A nine-slice band squeezed one way
+                // would pick a level too small for the other way: the UI renderer crops it instead.)
                 Raylib.SetTextureFilter(texture, repeat ? TextureFilter.Trilinear : TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
                 result = texture;

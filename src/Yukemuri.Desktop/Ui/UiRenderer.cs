@@ -85,16 +85,34 @@ public sealed class UiRenderer(GameContext ctx, TextureCache textures, GameFont 
         float fx = dl + dr > dest.Width ? dest.Width / (dl + dr) : 1f, fy = dt + db > dest.Height ? dest.Height / (dt + db) : 1f;
         dl *= fx; dr *= fx; dt *= fy; db *= fy;
         ReadOnlySpan<float> sx = [0, l, tex.Width - r, tex.Width], sy = [0, t, tex.Height - b, tex.Height];
+        // A middle band squeezed harder than the borders beside it is cut down to its central part
+        // instead: squeezing one way makes the sampler take a smaller mipmap, which smears the
+        // border cells beside it sideways (a pale tab on each side of a low button). The middle
+        // bands are plain or run with the stretch, so a part of them looks the same.
+        var (mx0, mx1) = Middle(sx[1], sx[2], dest.Width - dl - dr, l > 0 ? dl / l : scale);
+        var (my0, my1) = Middle(sy[1], sy[2], dest.Height - dt - db, t > 0 ? dt / t : scale);
         ReadOnlySpan<float> dx = [dest.X, dest.X + dl, dest.X + dest.Width - dr, dest.X + dest.Width];
         ReadOnlySpan<float> dy = [dest.Y, dest.Y + dt, dest.Y + dest.Height - db, dest.Y + dest.Height];
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
             {
-                var src = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
+                float x0 = col == 1 ? mx0 : sx[col], x1 = col == 1 ? mx1 : sx[col + 1];
+                float y0 = row == 1 ? my0 : sy[row], y1 = row == 1 ? my1 : sy[row + 1];
+                var src = new Rectangle(x0, y0, x1 - x0, y1 - y0);
                 var dst = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
                 if (src.Width <= 0 || src.Height <= 0 || dst.Width <= 0 || dst.Height <= 0) continue;
                 Raylib.DrawTexturePro(tex, src, dst, Vector2.Zero, 0, tint);
             }
+    }
+
+    /// <summary>The part of the middle band (<paramref name="from"/> to <paramref name="to"/>, picture
+    /// pixels) that <paramref name="shown"/> screen pixels hold at the borders' <paramref name="scale"/>.</summary>
+    static (float From, float To) Middle(float from, float to, float shown, float scale)
+    {
+        float wanted = shown / MathF.Max(scale, 1e-3f);
+        if (shown <= 0 || wanted >= to - from) return (from, to);
+        float middle = (from + to) / 2;
+        return (middle - wanted / 2, middle + wanted / 2);
     }
 
     void DrawOutline(Outline outline, UiDrawItem item, float dim)

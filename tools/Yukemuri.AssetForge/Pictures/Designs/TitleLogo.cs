@@ -44,13 +44,15 @@ public static class TitleLogo
         Steam.Wisp(canvas, new SKPoint(702f, 300f), 270f, -24f, 38f, SKColors.White, 0.5f);
         Steam.Wisp(canvas, new SKPoint(756f, 330f), 190f, 18f, 24f, SKColors.White, 0.38f);
 
-        // 「湯」 larger than 「けむり」, the pair centred as one word with a narrow gap.
+        // 「湯」 larger than 「けむり」, the pair centred as one word with a narrow gap. The kana are
+        // set by their ink, not their advance: 「り」 is narrow in a full-width cell and would
+        // otherwise stand off from 「む」.
         const float bigSize = 250f, smallSize = 192f, gap = 6f;
         var big = TextArt.Ink(font, "湯", bigSize);
-        var small = TextArt.Ink(font, "けむり", smallSize);
-        float left = (Width - (big.Width + gap + small.Width)) / 2f;
+        float kemuriWidth = KanaWidth(font, "けむり", smallSize);
+        float left = (Width - (big.Width + gap + kemuriWidth)) / 2f;
         using var yu = TextArt.Centred(font, "湯", bigSize, new SKPoint(left + big.Width / 2f, 388f));
-        using var kemuri = TextArt.Centred(font, "けむり", smallSize, new SKPoint(left + big.Width + gap + small.Width / 2f, 404f));
+        using var kemuri = Kana(font, "けむり", smallSize, left + big.Width + gap, 404f);
         // One path, so the outlines of neighbouring letters merge under both faces.
         using var word = new SKPathBuilder();
         word.AddPath(yu, SKPathAddMode.Append);
@@ -59,6 +61,36 @@ public static class TitleLogo
         TextArt.Draw(canvas, wordPath, Title);
 
         PaintSubtitle(canvas, font);
+    }
+
+    /// <summary>The outline of <paramref name="text"/>, its letters one after another by their ink
+    /// (with the gap the font leaves between the first two) from <paramref name="left"/>, its ink
+    /// centred on the height <paramref name="middle"/>.</summary>
+    static SKPath Kana(SKTypeface font, string text, float size, float left, float middle)
+    {
+        float baseline = middle - TextArt.Ink(font, text, size).MidY;
+        var (inks, spacing) = KanaInks(font, text, size);
+        using var builder = new SKPathBuilder();
+        float x = left;
+        for (int i = 0; i < text.Length; i++)
+        {
+            using var letter = TextArt.At(font, text[i].ToString(), size, new SKPoint(x - inks[i].Left, baseline));
+            builder.AddPath(letter, SKPathAddMode.Append);
+            x += inks[i].Width + spacing;
+        }
+        return builder.Detach();
+    }
+
+    static float KanaWidth(SKTypeface font, string text, float size)
+    {
+        var (inks, spacing) = KanaInks(font, text, size);
+        return inks.Sum(i => i.Width) + spacing * (text.Length - 1);
+    }
+
+    static (SKRect[] Inks, float Spacing) KanaInks(SKTypeface font, string text, float size)
+    {
+        var inks = text.Select(c => TextArt.Ink(font, c.ToString(), size)).ToArray();
+        return (inks, TextArt.Advance(font, text[..1], size) - inks[0].Right + inks[1].Left);
     }
 
     static void PaintCurtain(SKCanvas canvas, SKTypeface font)

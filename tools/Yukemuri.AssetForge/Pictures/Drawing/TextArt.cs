@@ -34,6 +34,13 @@ public static class TextArt
         return ink;
     }
 
+    /// <summary>How far the pen moves after <paramref name="text"/>.</summary>
+    public static float Advance(SKTypeface typeface, string text, float size, float scaleX = 1f)
+    {
+        using var font = Font(typeface, text, size, scaleX);
+        return font.MeasureText(text);
+    }
+
     static SKFont Font(SKTypeface typeface, string text, float size, float scaleX)
     {
         var font = new SKFont(typeface, size, scaleX) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true };
