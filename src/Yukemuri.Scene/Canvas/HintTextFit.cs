@@ -40,5 +40,13 @@ public static class HintTextFit
         return lines;
     }
 
+    /// <summary>The width of one line of <paramref name="text"/> in letter sizes (ems).</summary>
+    public static float EstimatedWidth(string text)
+    {
+        float w = 0;
+        foreach (var rune in text.EnumerateRunes()) w += IsFullWidth(rune) ? 1f : NarrowWidth;
+        return w;
+    }
+
     static bool IsFullWidth(Rune r) => r.Value >= 0x2E80 || (r.Value >= 0x2190 && r.Value <= 0x27FF) || r.Value == 0x2212;
 }

@@ -56,15 +56,30 @@ public static class UiCanvas
         var header = kit.Rect("GameHeader", panel, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -182), new Vector2(0, 130)).GameObject;
         kit.Image(header, "HeaderBar", takesTaps: false);
         ui.GameHeader = header;
+        // Above the header and below the footer lie the advert strips: a plain dark frame there, so
+        // the screen's edges never show stray slices of the room, with a banner over it or none.
+        EdgeFrame(kit, "GameHeaderCap", header, top: true);
         ui.BtnHeader_Menu = kit.IconButton("BtnHeader_Menu", header, new Vector2(1, 0.5f), new Vector2(-90, 0), new Vector2(120, 120), "IconMenu");
 
         var footer = kit.Rect("GameFooter", panel, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 240), new Vector2(0, 180)).GameObject;
         kit.Image(footer, "FooterBar", takesTaps: false);
         ui.GameFooter = footer;
+        EdgeFrame(kit, "GameFooterCap", footer, top: false);
         ui.BtnFooter_Left = kit.IconButton("BtnFooter_Left", footer, new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(150, 150), "ArrowLeft");
         ui.BtnFooter_Right = kit.IconButton("BtnFooter_Right", footer, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(150, 150), "ArrowRight");
         ui.BtnFooter_Back = kit.IconButton("BtnFooter_Back", footer, Centre, Vector2.Zero, new Vector2(150, 150), "ArrowBack");
         return panel;
+    }
+
+    /// <summary>The colour of the frame around the screen's edges, as dark as the advert banners.</summary>
+    public static readonly Color EdgeColour = Color.Hex("#1E120A");
+
+    /// <summary>A dark band from the edge of <paramref name="bar"/> out past the screen's edge.</summary>
+    static void EdgeFrame(UiKit kit, string name, GameObject bar, bool top)
+    {
+        float edge = top ? 1 : 0;
+        var cap = kit.Rect(name, bar, new Vector2(0, edge), new Vector2(1, edge), Vector2.Zero, new Vector2(0, 2000), new Vector2(0.5f, 1 - edge));
+        kit.Image(cap.GameObject, null, EdgeColour, takesTaps: false);
     }
 
     static void BuildItemPanel(UiKit kit, GameObject canvas, UIManager ui)
@@ -85,12 +100,19 @@ public static class UiCanvas
         // The shade reaches past the panel so that every layout dims the whole screen.
         var shade = kit.Rect("MenuShade", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(400, 4000)).GameObject;
         kit.Image(shade, null, new Color(0.05f, 0.04f, 0.03f, 0.82f));
+        // A paper card behind the heading and the buttons, made to fit them wherever a layout puts them.
+        var card = kit.At("MenuCard", panel, Centre, Vector2.Zero, new Vector2(680, 520)).GameObject;
+        kit.Image(card, "PanelPaper", takesTaps: false, sliced: true);
         ui.BtnMenu_Hint = kit.Button("BtnMenu_Hint", panel, Centre, Centre, new Vector2(0, -275), new Vector2(560, 110), "ヒント", "ButtonRed");
         // The heading rides on the first button, so it stays just above it in every layout.
         var heading = kit.Rect("MenuHeading", ui.BtnMenu_Hint, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 70), new Vector2(600, 80)).GameObject;
-        kit.Label(heading, "メニュー", 60, UiKit.Paper);
+        kit.Label(heading, "メニュー", 60, UiKit.Ink);
         ui.BtnMenu_Title = kit.Button("BtnMenu_Title", panel, Centre, Centre, new Vector2(0, -405), new Vector2(560, 110), "タイトルへ");
         ui.BtnMenu_Back = kit.Button("BtnMenu_Back", panel, Centre, Centre, new Vector2(0, -535), new Vector2(560, 110), "もどる");
+        var fit = card.AddComponent<FrameAround>();
+        fit.Targets = [.. new[] { ui.BtnMenu_Hint, ui.BtnMenu_Title, ui.BtnMenu_Back }.Select(b => b.GetRequired<RectTransform>())];
+        // The top margin holds the heading (its room above the first button).
+        fit.Margin = new Vector4(60, 140, 60, 50);
         panel.SetActive(false);
     }
 

@@ -56,17 +56,29 @@ public sealed class UiKit(GameContext ctx)
         var go = Rect(name, parent, anchorMin, anchorMax, position, size).GameObject;
         Image(go, picture, sliced: true);
         go.AddComponent<Button>();
-        Label(go, label, fontSize, labelColor ?? Paper);
+        var text = Label(go, label, fontSize, labelColor ?? Paper);
+        var fit = go.AddComponent<LabelFit>();
+        fit.Label = text;
+        fit.Largest = fontSize;
         return go;
     }
 
-    /// <summary>A square picture button without a label (arrows, the menu button).</summary>
-    public GameObject IconButton(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, string picture)
+    /// <summary>A square picture button without a label (arrows, the menu button): the button's
+    /// rectangle takes taps, and its picture is a face at least <paramref name="smallestFace"/> across
+    /// (see <see cref="IconFace"/>).</summary>
+    public GameObject IconButton(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, string picture,
+        float smallestFace = 120)
     {
-        var go = At(name, parent, anchor, position, size).GameObject;
-        var img = Image(go, picture);
-        img.PreserveAspect = true;
+        var rect = At(name, parent, anchor, position, size);
+        var go = rect.GameObject;
+        Image(go, null, Engine.Color.Clear);
         go.AddComponent<Button>();
+        var faceRect = At(name + "Face", go, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var img = Image(faceRect.GameObject, picture);
+        img.PreserveAspect = true;
+        var face = faceRect.GameObject.AddComponent<IconFace>();
+        face.Button = rect;
+        face.Smallest = smallestFace;
         return go;
     }
 }
