@@ -27,6 +27,9 @@ public sealed class ItemManager : Component
     public GameObject? ItemImage;
     public GameObject? BtnBottle1, BtnBottle2_1, BtnBottle2_2, BtnBottle2_3, BtnBottle3, BtnTowel1, BtnTowel2, BtnMap;
 
+    /// <summary>Shows a picked-up item flying into its slot (pictures only; see <see cref="PickupFlight"/>).</summary>
+    public PickupFlight? Flight;
+
     protected override void Start()
     {
         Instance = this;
@@ -97,6 +100,7 @@ public sealed class ItemManager : Component
     public void ClearBar()
     {
         Held.Clear();
+        Flight?.Stop();
         SelectItem = "";
         foreach (var slot in getItemsArray) SetOutline(slot, false);
         DrawSlots();
@@ -109,6 +113,7 @@ public sealed class ItemManager : Component
         AudioManager.Instance.SoundSE("ItemGet");
         Held.Add(itemName);
         DrawSlots();
+        if (Held.Count <= getItemsArray.Count) Flight?.Arrive(itemName, Held.Count - 1);
         ItemFlags.Set(SaveLoadSystem.Instance.gameData, itemName);
         WriteSavedList();
         SaveLoadSystem.Instance.Save();

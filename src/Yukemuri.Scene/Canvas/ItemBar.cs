@@ -13,6 +13,32 @@ public static class ItemBar
 
     const float SlotSize = 104, Gap = 12;
 
+    /// <summary>Pictures that fly into the bar when an item is picked up, over the game screen and
+    /// under the panels; three, so a reveal that hands out two items at once shows both.</summary>
+    static PickupFlight BuildFlights(UiKit kit, UIManager ui, List<GameObject> slots)
+    {
+        var layer = kit.Fill("ItemFlights", ui.NotTitle!).GameObject;
+        var flight = layer.AddComponent<PickupFlight>();
+        flight.Slots = slots;
+        for (int i = 0; i < 3; i++)
+        {
+            var flash = kit.At($"ItemFlash{i}", layer, Vector2.Zero, Vector2.Zero, new Vector2(SlotSize, SlotSize)).GameObject;
+            var glow = kit.Image(flash, null, Color.Hex("#FFE9A8"), takesTaps: false);
+            glow.CornerRadius = 24;
+            flash.SetActive(false);
+            flight.Flashes.Add(glow);
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            var flyer = kit.At($"ItemFlyer{i}", layer, Vector2.Zero, Vector2.Zero, new Vector2(SlotSize, SlotSize)).GameObject;
+            var img = kit.Image(flyer, null, takesTaps: false);
+            img.PreserveAspect = true;
+            flyer.SetActive(false);
+            flight.Flyers.Add(img);
+        }
+        return flight;
+    }
+
     public static void Build(UiKit kit, UIManager ui, ItemManager items)
     {
         var ctx = kit.Context;
@@ -41,6 +67,7 @@ public static class ItemBar
             slots.Add(slot);
         }
         items.getItemsArray = slots;
+        items.Flight = BuildFlights(kit, ui, slots);
 
         var label = kit.At("ItemNameLabel", bar, new Vector2(0.5f, 0.5f), new Vector2(0, SlotSize + 6), new Vector2(360, 64)).GameObject;
         var back = label.AddComponent<Image>();

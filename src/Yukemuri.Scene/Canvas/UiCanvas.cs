@@ -105,14 +105,15 @@ public static class UiCanvas
         kit.Image(card, "PanelPaper", takesTaps: false, sliced: true);
         ui.BtnMenu_Hint = kit.Button("BtnMenu_Hint", panel, Centre, Centre, new Vector2(0, -275), new Vector2(560, 110), "ヒント", "ButtonRed");
         // The heading rides on the first button, so it stays just above it in every layout.
-        var heading = kit.Rect("MenuHeading", ui.BtnMenu_Hint, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 70), new Vector2(600, 80)).GameObject;
+        var heading = kit.Rect("MenuHeading", ui.BtnMenu_Hint, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, 70), new Vector2(0, 80)).GameObject;
         kit.Label(heading, "メニュー", 60, UiKit.Ink);
         ui.BtnMenu_Title = kit.Button("BtnMenu_Title", panel, Centre, Centre, new Vector2(0, -405), new Vector2(560, 110), "タイトルへ");
         ui.BtnMenu_Back = kit.Button("BtnMenu_Back", panel, Centre, Centre, new Vector2(0, -535), new Vector2(560, 110), "もどる");
         var fit = card.AddComponent<FrameAround>();
         fit.Targets = [.. new[] { ui.BtnMenu_Hint, ui.BtnMenu_Title, ui.BtnMenu_Back }.Select(b => b.GetRequired<RectTransform>())];
-        // The top margin holds the heading (its room above the first button).
-        fit.Margin = new Vector4(60, 140, 60, 50);
+        // The top margin holds the heading; the bottom one stays clear of the bottom banner, which
+        // the menu is moved down to as far as it may go when the square advert is tall.
+        fit.Margin = new Vector4(60, 125, 60, 28);
         panel.SetActive(false);
     }
 
