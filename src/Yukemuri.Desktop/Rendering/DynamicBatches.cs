@@ -12,7 +12,9 @@ namespace Yukemuri.Desktop;
 /// batch whose members, places, colours and tiling are the same as last frame is drawn as it was,
 /// so a still frame merges and uploads nothing; a changing one refills its buffers in place.
 /// </summary>
-public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures textures, SceneEnvironment environment) : IDisposable
+/// <remarks>Each lit renderer's colour is darkened by the shade where it stands (<see cref="StaticLight.ShadeOf"/>),
+/// so what moves is no brighter than the baked room around it.</remarks>
+public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures textures, SceneEnvironment environment, StaticLight? light = null) : IDisposable
 {
     readonly record struct BatchKey(string? Texture, bool Unlit, int X, int Y, int Z, int Room);
 
@@ -59,7 +61,13 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         if (b.Count == 0) { inUse.Add(b); b.Changed = false; }
         if (b.Count == b.Entries.Length) Array.Resize(ref b.Entries, b.Count * 2);
         ref var e = ref b.Entries[b.Count];
-        e = new Entry { Renderer = r, World = world, Color = Colors.ToVector(r.Color), Rect = rect, Tiling = r.Tiling, Shape = r.Shape };
+        var color = Colors.ToVector(r.Color);
+        if (!r.Unlit && light is not null)
+        {
+            float shade = light.ShadeOf(r, world);
+            color = new Vector4(color.X * shade, color.Y * shade, color.Z * shade, color.W);
+        }
+        e = new Entry { Renderer = r, World = world, Color = color, Rect = rect, Tiling = r.Tiling, Shape = r.Shape };
         if (b.Count >= b.BuiltCount || !e.Same(b.Built[b.Count])) b.Changed = true;
         b.Count++;
     }

@@ -71,6 +71,39 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
         return light;
     }
 
+    /// <summary>The share of the lamps' light that reaches a thing of <paramref name="radius"/>
+    /// metres around <paramref name="centre"/> in <paramref name="room"/>, 0 to 1: each lamp of that
+    /// room in reach, with its fall-off, seen or in shadow (with its bounce) from the side of the
+    /// thing that faces it, and the ambient light, over the same unshadowed. The room's lamps only,
+    /// as what moves is lit live by them only; the ambient light is left whole (a thing knows not
+    /// which way its faces look). For what moves: it is shaded live and only darkened by this.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float ShareAt(Vector3 centre, float radius, int owner, int room = -1)
+    {
+        var weights = new Vector3(0.3f, 0.59f, 0.11f);
+        float open = Vector3.Dot(ambient, weights), got = open;
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            var lamp = lamps[i];
+            if (room >= 0 && lamp.Room >= 0 && lamp.Room != room) continue;
+            var d = lamp.Position - centre;
+            float d2 = d.LengthSquared();
+            float q = 1f - d2 / (lamp.Range * lamp.Range);
+            if (q <= 0) continue;
+            float w = Vector3.Dot(lamp.Color, weights) * q * q;
+            float dist = MathF.Sqrt(d2);
+            var towards = d / MathF.Max(dist, 1e-6f);
+            // From the thing's own side that faces the lamp; a point sunk into a neighbour (a panel,
+            // a wall) tells nothing, and counts as seen.
+            var from = centre + towards * (radius + 0.01f);
+            float reach = dist - radius - 0.01f - ShadeClearance;
+            bool seen = reach <= 0 || scene.Inside(from, owner, 0.002f) || !scene.Blocked(from, towards, reach, owner);
+            open += w;
+            got += w * (seen ? 1f : Bounce);
+        }
+        return open > 0 ? Math.Clamp(got / open, 0f, 1f) : 1f;
+    }
+
     /// <summary>Where the rays of a surface point start: just off the surface, or, when that is
     /// inside a thin plate lying on it (a flap, a label), just past the plate, so its corners do
     /// not turn black; a point deep under something stays where it is.</summary>

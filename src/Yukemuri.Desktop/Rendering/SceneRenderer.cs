@@ -53,7 +53,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         material = Raylib.LoadMaterialDefault();
         textures = new SceneTextures(ctx.Services.Resources, cache, atlas, material.Maps[0].Texture);
         statics = new StaticGeometry(unitData, textures, ctx.Environment);
-        batches = new DynamicBatches(unitData, textures, ctx.Environment);
+        batches = new DynamicBatches(unitData, textures, ctx.Environment, statics.Light);
     }
 
     public StaticGeometry Statics => statics;
@@ -238,7 +238,10 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
             switch (all[scanned])
             {
                 case MeshRenderer r when r.Static && r.Color.A >= 1f: statics.Add(r); break;
-                case MeshRenderer r: dynamic.Add(r); break;
+                case MeshRenderer r:
+                    dynamic.Add(r);
+                    statics.Light.AddMover(r);
+                    break;
                 case PointLight l: lights.Add(l); break;
                 case Camera c: cameras.Add(c); break;
             }

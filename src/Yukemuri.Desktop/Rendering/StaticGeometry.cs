@@ -49,7 +49,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     Member[] members = new Member[64];
     int memberCount;
     readonly List<(MeshRenderer Renderer, bool Shown)> shown = [];
-    readonly StaticLight light = new(unitMeshes);
+    readonly StaticLight light = new(unitMeshes, environment);
 
     public StaticLight Light => light;
 

@@ -11,17 +11,49 @@ namespace Yukemuri.Desktop;
 /// (the scene is shown once it is done, see <see cref="SceneRenderer"/>); one asked for before
 /// the thread pool came to it is baked there and then (or waited for). Afterwards a static renderer shown or hidden (a
 /// door opened, a lid lifted) has itself and its neighbours baked again against what is shown now,
-/// and so has everything in reach of a lamp that is moved, switched or changed. Unlit renderers
-/// are neither baked nor solid. Results do not depend on which thread baked what.
+/// and so has everything in reach of a lamp that is moved, switched or changed. What moves
+/// (<see cref="AddMover"/>: a bucket, a door, the vending machine) is solid too, where it stood at
+/// the last bake: once it has come to rest somewhere else (or been shown or hidden) for
+/// <see cref="RestFrames"/> frames, what lies around its old and its new place is baked again.
+/// Unlit renderers are neither baked nor solid. Results do not depend on which thread baked what.
 /// </summary>
-public sealed class StaticLight(MeshData[] unitMeshes)
+public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environment = null)
 {
     /// <summary>How far around a renderer shown or hidden its neighbours are baked again, metres.</summary>
     public const float Neighbourhood = 1.0f;
 
     const int Pending = 0, Busy = 1, Done = 2;
 
-    readonly record struct LampState(bool Shown, Vector3 Position, Vector3 Color, float Range);
+    /// <summary>Frames a moved object must stand still before its new place is baked (a button's
+    /// push and its undo come and go sooner).</summary>
+    public const int RestFrames = 24;
+
+    /// <summary>Moving objects smaller than this across (metres) cast nothing worth baking.</summary>
+    public const float SmallestMover = 0.08f;
+
+    /// <summary>Owners of the movers' solids start here, clear of the members' numbers.</summary>
+    const int MoverOwners = 1 << 24;
+
+    /// <summary>Where a mover stood for a bake: shown (and solid) or not, and its world matrix.</summary>
+    readonly record struct Pose(bool Solid, Matrix4x4 World);
+
+    sealed class Mover(MeshRenderer renderer, int owner)
+    {
+        public readonly MeshRenderer Renderer = renderer;
+        /// <summary>Shared by the movers of one parent (a lid and its handle): one prop's parts do not shade each other.</summary>
+        public readonly int Owner = owner;
+        public Pose Baked, Seen;
+        public int Still;
+        public Vector3 ShadeAt = new(float.NaN);
+        public int ShadeVersion = -1;
+        public float Shade = 1;
+    }
+
+    readonly List<Mover> movers = [];
+    readonly Dictionary<MeshRenderer, Mover> moverOf = [];
+    readonly Dictionary<GameObject, int> propOwner = [];
+
+    readonly record struct LampState(bool Shown, Vector3 Position, Vector3 Color, float Range, int Room);
 
     /// <summary>What a bake reads: copied on the game's thread, so the bake never touches the scene.</summary>
     readonly record struct Job(PrimitiveShape Shape, Matrix4x4 World, bool Lit);
@@ -37,6 +69,53 @@ public sealed class StaticLight(MeshData[] unitMeshes)
     Vector3 ambient;
     LightBaker? baker;
     Task? rest;
+
+    /// <summary>Counts the bakes after changes; what was worked out from the solids of an older one is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The baker of the solids and lamps as they are now (for the shade of what moves), or null before the first bake.</summary>
+    public LightBaker? Baker => baker;
+
+    /// <summary>A renderer that may move or switch: solid where it stands at each bake.</summary>
+    public void AddMover(MeshRenderer renderer)
+    {
+        var parent = renderer.Transform.Parent?.GameObject ?? renderer.GameObject;
+        if (!propOwner.TryGetValue(parent, out int owner)) propOwner[parent] = owner = MoverOwners + movers.Count;
+        var m = new Mover(renderer, owner);
+        m.Baked = m.Seen = PoseOf(renderer);
+        movers.Add(m);
+        moverOf[renderer] = m;
+    }
+
+    /// <summary>
+    /// The share of the light a moving renderer placed by <paramref name="world"/> (engine space)
+    /// gets where its centre stands, 0 to 1: what its lamps and the ambient light bring there with
+    /// the shadows and the occlusion of the solids around, over what they would bring in the open.
+    /// Its own light is shaded live, per vertex; this keeps it as dark as the baked shelf or
+    /// locker it stands in. 1 for what is too small to cast anything (a button on its panel).
+    /// Worked out again only when it moves or the solids are baked again.
+    /// </summary>
+    public float ShadeOf(MeshRenderer renderer, in Matrix4x4 world)
+    {
+        if (baker is null || !moverOf.TryGetValue(renderer, out var m)) return 1;
+        var at = RightHanded.Point(world.Translation);
+        if (at == m.ShadeAt && m.ShadeVersion == Version) return m.Shade;
+        m.ShadeAt = at;
+        m.ShadeVersion = Version;
+        var (min, max) = RayScene.BoundsOf(RightHanded.Matrix(world));
+        float radius = (max - min).Length() / 2;
+        if (radius * 2 < SmallestMover) return m.Shade = 1;
+        int room = environment?.RoomOf(world.Translation) ?? -1;
+        return m.Shade = baker.ShareAt((min + max) / 2, radius, m.Owner, room);
+    }
+
+    static Pose PoseOf(MeshRenderer r)
+    {
+        var world = WorldOf(r);
+        var (min, max) = RayScene.BoundsOf(world);
+        bool solid = r.Enabled && r.GameObject.ActiveInHierarchy && !r.Unlit && r.Color.A >= 1f && (max - min).Length() >= SmallestMover;
+        return new Pose(solid, solid ? world : default);
+    }
 
     /// <summary>Whether the first bake has begun.</summary>
     public bool Ready => baker is not null;
@@ -113,6 +192,19 @@ public sealed class StaticLight(MeshData[] unitMeshes)
             solid[i] = nowSolid;
             Spot(boundsMin[i] - new Vector3(Neighbourhood), boundsMax[i] + new Vector3(Neighbourhood));
         }
+        foreach (var m in movers)
+        {
+            var now = PoseOf(m.Renderer);
+            if (now != m.Seen) { m.Seen = now; m.Still = 0; continue; }
+            if (now == m.Baked || ++m.Still < RestFrames) continue;
+            foreach (var p in (ReadOnlySpan<Pose>)[m.Baked, now])
+                if (p.Solid)
+                {
+                    var (lo, hi) = RayScene.BoundsOf(p.World);
+                    Spot(lo - new Vector3(Neighbourhood), hi + new Vector3(Neighbourhood));
+                }
+            m.Baked = now;
+        }
         for (int i = lights.Count; i < sceneLights.Count; i++) lights.Add(sceneLights[i]);
         if (lampStates.Length < lights.Count) Array.Resize(ref lampStates, lights.Count);
         for (int i = 0; i < lights.Count; i++)
@@ -133,6 +225,7 @@ public sealed class StaticLight(MeshData[] unitMeshes)
                 if (Meets(boundsMin[i], boundsMax[i], spotMin[k], spotMax![k])) { again.Add(i); break; }
         Prepare(members, again);
         BakeAll(BiggestFirst(again));
+        Version++;
         LastMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return again;
     }
@@ -159,10 +252,11 @@ public sealed class StaticLight(MeshData[] unitMeshes)
 
     static Matrix4x4 WorldOf(MeshRenderer r) => RightHanded.Matrix(r.Transform.WorldMatrix);
 
-    static LampState StateOf(PointLight l)
+    LampState StateOf(PointLight l)
     {
         bool shown = l.Enabled && l.GameObject.ActiveInHierarchy && l.Range > 0;
-        return new LampState(shown, RightHanded.Point(l.Transform.Position), Colors.Rgb(l.Color) * l.Intensity, l.Range);
+        var p = l.Transform.Position;
+        return new LampState(shown, RightHanded.Point(p), Colors.Rgb(l.Color) * l.Intensity, l.Range, environment?.RoomOf(p) ?? -1);
     }
 
     /// <summary>A new baker for the solids and lamps as they are now, and <paramref name="which"/>
@@ -172,9 +266,11 @@ public sealed class StaticLight(MeshData[] unitMeshes)
         var solids = new List<RayScene.Solid>();
         for (int i = 0; i < known; i++)
             if (solid[i]) solids.Add(new RayScene.Solid(members[i].Renderer.Shape, WorldOf(members[i].Renderer), i));
+        for (int i = 0; i < movers.Count; i++)
+            if (movers[i].Baked.Solid) solids.Add(new RayScene.Solid(movers[i].Renderer.Shape, movers[i].Baked.World, movers[i].Owner));
         var lamps = new List<BakedLamp>();
         foreach (var s in lampStates)
-            if (s.Shown) lamps.Add(new BakedLamp(s.Position, s.Color, s.Range));
+            if (s.Shown) lamps.Add(new BakedLamp(s.Position, s.Color, s.Range, s.Room));
         baker = new LightBaker(new RayScene(solids), lamps, ambient);
         foreach (int i in which)
         {
@@ -230,15 +326,19 @@ public sealed class StaticLight(MeshData[] unitMeshes)
         var back = shape == PrimitiveShape.Quad ? new Vector3[n] : front;
         Matrix4x4.Invert(world, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        for (int v = 0; v < n; v++)
+        void Vertex(int v)
         {
             var p = Vector3.Transform(mesh.Position(v), world);
             var normal = Vector3.TransformNormal(mesh.Normal(v), normalMatrix);
-            if (normal.LengthSquared() < 1e-12f) continue;
+            if (normal.LengthSquared() < 1e-12f) return;
             normal = Vector3.Normalize(normal);
             front[v] = b.At(p, normal, owner);
             if (!ReferenceEquals(back, front)) back[v] = b.At(p, -normal, owner);
         }
+        // A floor or a wall alone is a lot of vertices: shared out, so baking it again after a
+        // change does not hold the frame for long.
+        if (n >= 1024) Parallel.For(0, n, Vertex);
+        else for (int v = 0; v < n; v++) Vertex(v);
         return new BakedSurface(mesh, front, back);
     }
 
