@@ -273,7 +273,7 @@ public static class BakeGrid
         var lines = Regular(height);
         if (height < 1e-5f) return Tidy(lines, height);
         var dir = axis / height;
-        var (min, max) = RayScene.BoundsOf(world);
+        var (min, max) = RayScene.BoundsOf(world, PrimitiveShape.Cylinder);
         near.Clear();
         scene.Overlapping(min - new Vector3(Reach * 0.5f), max + new Vector3(Reach * 0.5f), near);
         Span<Vector3> corners = stackalloc Vector3[8];

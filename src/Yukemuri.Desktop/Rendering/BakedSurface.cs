@@ -10,4 +10,13 @@ public sealed class BakedSurface(MeshData mesh, Vector3[] front, Vector3[] back)
     public MeshData Mesh { get; } = mesh;
     public Vector3[] Front { get; } = front;
     public Vector3[] Back { get; } = back;
+
+    /// <summary>A mesh with light 1 everywhere (its colours as they are): what a renderer shows
+    /// for the moment between being shown for the first time and its own bake coming in.</summary>
+    public static BakedSurface Even(MeshData mesh)
+    {
+        var light = new Vector3[mesh.VertexCount];
+        Array.Fill(light, Vector3.One);
+        return new BakedSurface(mesh, light, light);
+    }
 }

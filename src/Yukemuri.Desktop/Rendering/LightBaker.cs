@@ -36,7 +36,7 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
 
     /// <summary>The share of a lamp's light that still reaches a point in its shadow, thrown back by
     /// the room around it.</summary>
-    const float Bounce = 0.3f;
+    public const float Bounce = 0.3f;
 
     static readonly Vector3[] hemisphere = CosineDirections(OcclusionRays);
     static readonly Vector2[] disc = DiscPoints();
@@ -105,19 +105,23 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
     }
 
     /// <summary>Where the rays of a surface point start: just off the surface, or, when that is
-    /// inside a thin plate lying on it (a flap, a label), just past the plate, so its corners do
-    /// not turn black; a point deep under something stays where it is.</summary>
+    /// in or at the side of a thin plate lying on it (a flap, a label), just past the plate, so the
+    /// face under it does not turn black and the one beside it is not darkened as at the foot of a
+    /// wall; a point deep under something, or at the foot of something tall, stays where it is.</summary>
     Vector3 OutOfSolids(Vector3 point, Vector3 normal, int owner)
     {
         var origin = point + normal * Lift;
-        if (!scene.Inside(origin, owner)) return origin;
+        if (!scene.Inside(origin, owner, AtSide)) return origin;
         foreach (float lift in (ReadOnlySpan<float>)[0.008f, 0.016f, 0.03f])
         {
             var raised = point + normal * lift;
-            if (!scene.Inside(raised, owner)) return raised;
+            if (!scene.Inside(raised, owner, AtSide)) return raised;
         }
         return origin;
     }
+
+    /// <summary>A point this close outside a solid counts as at its side (a negative margin).</summary>
+    const float AtSide = -0.001f;
 
     /// <summary>The share of the ambient light that reaches the point: 1 in the open, less where
     /// rays over the surface meet something close.</summary>

@@ -52,7 +52,9 @@ public sealed class RayScene
             toUnit[kept] = inverse;
             kinds[kept] = s.Shape;
             owners[kept] = s.Owner;
-            (boxMin[kept], boxMax[kept]) = BoundsOf(s.World);
+            // A hair of room round each box, so a flat quad's box is never met edge on by rounding.
+            var (lo, hi) = BoundsOf(s.World, s.Shape);
+            (boxMin[kept], boxMax[kept]) = (lo - new Vector3(1e-4f), hi + new Vector3(1e-4f));
             kept++;
         }
         Count = kept;
@@ -63,12 +65,13 @@ public sealed class RayScene
 
     public int Count { get; }
 
-    /// <summary>The box around a placed unit shape (every unit shape lies within the unit cube).</summary>
-    public static (Vector3 Min, Vector3 Max) BoundsOf(in Matrix4x4 world)
+    /// <summary>The box around a placed unit shape (every unit shape lies within the unit cube; the
+    /// quad is flat, in its x-y plane).</summary>
+    public static (Vector3 Min, Vector3 Max) BoundsOf(in Matrix4x4 world, PrimitiveShape shape = PrimitiveShape.Box)
     {
         var c = world.Translation;
-        var half = 0.5f * (Vector3.Abs(new Vector3(world.M11, world.M12, world.M13)) + Vector3.Abs(new Vector3(world.M21, world.M22, world.M23))
-            + Vector3.Abs(new Vector3(world.M31, world.M32, world.M33)));
+        var half = 0.5f * (Vector3.Abs(new Vector3(world.M11, world.M12, world.M13)) + Vector3.Abs(new Vector3(world.M21, world.M22, world.M23)));
+        if (shape != PrimitiveShape.Quad) half += 0.5f * Vector3.Abs(new Vector3(world.M31, world.M32, world.M33));
         return (c - half, c + half);
     }
 
@@ -309,8 +312,8 @@ public sealed class RayScene
     }
 
     /// <summary>Whether <paramref name="point"/> lies inside a solid (more than <paramref name="margin"/>
-    /// metres in, measured in the solid's unit space scaled back; quads have no inside), other than
-    /// <paramref name="skip"/>'s.</summary>
+    /// metres in, measured along the solid's own axes; a negative margin counts points that close
+    /// outside; quads have no inside), other than <paramref name="skip"/>'s.</summary>
     public bool Inside(Vector3 point, int skip = -1, float margin = 0f)
     {
         if (Count == 0) return false;
@@ -322,7 +325,8 @@ public sealed class RayScene
         {
             int index = stack[--top];
             ref readonly var node = ref nodeSpan[index];
-            if (!Meets(node.Min, node.Max, point, point)) continue;
+            var slack = new Vector3(MathF.Max(0, -margin));
+            if (!Meets(node.Min, node.Max, point - slack, point + slack)) continue;
             if (node.Count == 0)
             {
                 stack[top++] = node.First;
@@ -341,8 +345,8 @@ public sealed class RayScene
                 bool inside = kinds[s] switch
                 {
                     PrimitiveShape.Box => MathF.Abs(u.X) < 0.5f - reach.X && MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Abs(u.Z) < 0.5f - reach.Z,
-                    PrimitiveShape.Cylinder => MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Sqrt(u.X * u.X + u.Z * u.Z) < 0.5f - MathF.Max(reach.X, reach.Z),
-                    _ => u.Length() < 0.5f - reach.Length() / 1.7320508f,
+                    PrimitiveShape.Cylinder => MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Sqrt(u.X * u.X + u.Z * u.Z) < 0.5f - (margin < 0 ? MathF.Min(reach.X, reach.Z) : MathF.Max(reach.X, reach.Z)),
+                    _ => u.Length() < 0.5f - (reach.X + reach.Y + reach.Z) / 3,
                 };
                 if (inside) return true;
             }

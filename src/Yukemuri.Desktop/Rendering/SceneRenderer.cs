@@ -82,7 +82,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     public void Prepare(DeviceScreen screen, int width, int height)
     {
         Discover();
-        statics.Sync(lights, Colors.Rgb(ctx.Environment.Ambient));
+        statics.Sync(lights, Colors.Rgb(ctx.Environment.Ambient), ctx.Clock.Time);
         if (!ShowingScene()) return;
         var cam = MainCamera();
         if (cam is null) return;

@@ -85,17 +85,18 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     }
 
     /// <summary>Notes which renderers are shown now, then bakes the light of
-    /// <paramref name="lamps"/> (the first time) or bakes again what a change reaches; a change
-    /// marks its group for a rebuild and forgets what the camera was found to see.</summary>
-    public void Sync(IReadOnlyList<PointLight> lamps, Vector3 ambient)
+    /// <paramref name="lamps"/> (the first time) or bakes again what a change reaches (game time
+    /// <paramref name="now"/>; see <see cref="StaticLight.Update"/>); a change, and light baked
+    /// again, marks a group for a rebuild and forgets what the camera was found to see.</summary>
+    public void Sync(IReadOnlyList<PointLight> lamps, Vector3 ambient, double now)
     {
         for (int i = 0; i < memberCount; i++)
         {
             ref var m = ref members[i];
-            bool now = m.Renderer.Enabled && m.Renderer.GameObject.ActiveInHierarchy;
-            if (now == m.Shown) continue;
-            m.Shown = now;
-            shown[i] = (m.Renderer, now);
+            bool isShown = m.Renderer.Enabled && m.Renderer.GameObject.ActiveInHierarchy;
+            if (isShown == m.Shown) continue;
+            m.Shown = isShown;
+            shown[i] = (m.Renderer, isShown);
             m.Group.Dirty = true;
             visibilityKnown = false;
         }
@@ -104,8 +105,9 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             light.Bake(shown, lamps, ambient);
             return;
         }
-        var again = light.Update(shown, lamps);
+        var again = light.Update(shown, lamps, now);
         for (int k = 0; k < again.Count; k++) members[again[k]].Group.Dirty = true;
+        if (again.Count > 0) visibilityKnown = false;
     }
 
     bool[] visible = [];
@@ -181,8 +183,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             if (!m.Shown) continue;
             var r = m.Renderer;
             var world = RightHanded.Matrix(r.Transform.WorldMatrix);
-            if (!g.Key.Unlit && light.Of(i) is { } surface) merger.AddBaked(surface, world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
-            else merger.Add(unitMeshes[(int)r.Shape], world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            if (g.Key.Unlit) merger.Add(unitMeshes[(int)r.Shape], world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            else merger.AddBaked(light.Of(i) ?? Even(r.Shape), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
         }
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -200,6 +202,10 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         g.Radius = (max - min).Length() / 2;
         (g.Min, g.Max) = RightHanded.Box(min, max);
     }
+
+    readonly BakedSurface?[] even = new BakedSurface?[unitMeshes.Length];
+
+    BakedSurface Even(PrimitiveShape shape) => even[(int)shape] ??= BakedSurface.Even(unitMeshes[(int)shape]);
 
     void Unload(Group g)
     {

@@ -55,11 +55,15 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
 
     readonly record struct LampState(bool Shown, Vector3 Position, Vector3 Color, float Range, int Room);
 
-    /// <summary>What a bake reads: copied on the game's thread, so the bake never touches the scene.</summary>
-    readonly record struct Job(PrimitiveShape Shape, Matrix4x4 World, bool Lit);
+    /// <summary>What a bake reads: copied on the game's thread, so the bake never touches the scene.
+    /// With <c>Spots</c>, only the vertices inside them are lit again, on the grid cut before (a
+    /// floor beside a door that opened); without, the renderer is cut and lit anew.</summary>
+    readonly record struct Job(PrimitiveShape Shape, Matrix4x4 World, bool Lit, (Vector3 Min, Vector3 Max)[]? Spots = null);
 
     BakedSurface?[] surfaces = [];
     Vector3[] boundsMin = [], boundsMax = [];
+    // Static renderers never move: their world matrices are taken once.
+    Matrix4x4[] worlds = [];
     bool[] solid = [];
     int[] state = [];
     Job[] jobs = [];
@@ -102,7 +106,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         if (at == m.ShadeAt && m.ShadeVersion == Version) return m.Shade;
         m.ShadeAt = at;
         m.ShadeVersion = Version;
-        var (min, max) = RayScene.BoundsOf(RightHanded.Matrix(world));
+        var (min, max) = RayScene.BoundsOf(RightHanded.Matrix(world), renderer.Shape);
         float radius = (max - min).Length() / 2;
         if (radius * 2 < SmallestMover) return m.Shade = 1;
         int room = environment?.RoomOf(world.Translation) ?? -1;
@@ -112,7 +116,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     static Pose PoseOf(MeshRenderer r)
     {
         var world = WorldOf(r);
-        var (min, max) = RayScene.BoundsOf(world);
+        var (min, max) = RayScene.BoundsOf(world, r.Shape);
         bool solid = r.Enabled && r.GameObject.ActiveInHierarchy && !r.Unlit && r.Color.A >= 1f && (max - min).Length() >= SmallestMover;
         return new Pose(solid, solid ? world : default);
     }
@@ -171,18 +175,42 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     /// <summary>Waits for the thread pool's part of the first bake.</summary>
     public void Finish() => rest?.GetAwaiter().GetResult();
 
-    /// <summary>After the first bake: bakes again what changed since the last call (renderers
-    /// shown or hidden or added, lamps moved, switched or added) and returns the members baked
-    /// again, whose merged meshes must be rebuilt; empty when nothing changed.</summary>
-    public IReadOnlyList<int> Update(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, IReadOnlyList<PointLight> sceneLights)
+    /// <summary>Game seconds a bake after a change may take on the thread pool before the game's
+    /// thread waits for it (so a picture taken that long after a change never depends on the
+    /// machine's speed).</summary>
+    public const float MaxLagSeconds = 0.25f;
+
+    /// <summary>A bake after a change, under way on the thread pool.</summary>
+    sealed record Rebake(Task<(LightBaker Baker, BakedSurface?[] Made)> Work, int[] Which, double Started);
+
+    Rebake? rebake;
+    List<(Vector3 Min, Vector3 Max)> queuedSpots = [];
+    List<int> queuedChanged = [];
+
+    /// <summary>
+    /// After the first bake, once a frame at game time <paramref name="now"/>: notes what changed
+    /// since the last call (renderers shown or hidden or added, lamps moved, switched or added,
+    /// movers come to rest elsewhere) and bakes it again on the thread pool; returns the members
+    /// whose light a finished bake has just replaced, whose merged meshes must be rebuilt (empty
+    /// most frames). A renderer that itself changed is cut and lit anew; its neighbours only have
+    /// the vertices near the change lit again, so a wall or a floor beside an opened door costs a
+    /// few of its vertices. Until a bake is in, the old light is drawn.
+    /// </summary>
+    public IReadOnlyList<int> Update(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, IReadOnlyList<PointLight> sceneLights, double now)
     {
         if (baker is null) return [];
-        List<Vector3>? spotMin = null, spotMax = null;
-        void Spot(Vector3 min, Vector3 max)
-        {
-            (spotMin ??= []).Add(min);
-            (spotMax ??= []).Add(max);
-        }
+        Notice(members, sceneLights);
+        IReadOnlyList<int> done = [];
+        if (rebake is { } r && (r.Work.IsCompleted || now - r.Started >= MaxLagSeconds)) done = Commit(r);
+        if (rebake is null && queuedSpots.Count > 0) Start(members, now);
+        return done;
+    }
+
+    /// <summary>Waits for a bake after a change and puts its light in; the members it replaced.</summary>
+    public IReadOnlyList<int> Settle() => rebake is { } r ? Commit(r) : [];
+
+    void Notice(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, IReadOnlyList<PointLight> sceneLights)
+    {
         int before = known;
         Grow(members);
         for (int i = 0; i < known; i++)
@@ -190,44 +218,87 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             bool nowSolid = IsSolid(members[i]);
             if (i < before && nowSolid == solid[i]) continue;
             solid[i] = nowSolid;
-            Spot(boundsMin[i] - new Vector3(Neighbourhood), boundsMax[i] + new Vector3(Neighbourhood));
+            queuedChanged.Add(i);
+            Spot(boundsMin[i], boundsMax[i]);
         }
         foreach (var m in movers)
         {
-            var now = PoseOf(m.Renderer);
-            if (now != m.Seen) { m.Seen = now; m.Still = 0; continue; }
-            if (now == m.Baked || ++m.Still < RestFrames) continue;
-            foreach (var p in (ReadOnlySpan<Pose>)[m.Baked, now])
+            var pose = PoseOf(m.Renderer);
+            if (pose != m.Seen) { m.Seen = pose; m.Still = 0; continue; }
+            if (pose == m.Baked || ++m.Still < RestFrames) continue;
+            foreach (var p in (ReadOnlySpan<Pose>)[m.Baked, pose])
                 if (p.Solid)
                 {
-                    var (lo, hi) = RayScene.BoundsOf(p.World);
-                    Spot(lo - new Vector3(Neighbourhood), hi + new Vector3(Neighbourhood));
+                    var (lo, hi) = RayScene.BoundsOf(p.World, m.Renderer.Shape);
+                    Spot(lo, hi);
                 }
-            m.Baked = now;
+            m.Baked = pose;
         }
         for (int i = lights.Count; i < sceneLights.Count; i++) lights.Add(sceneLights[i]);
         if (lampStates.Length < lights.Count) Array.Resize(ref lampStates, lights.Count);
         for (int i = 0; i < lights.Count; i++)
         {
-            var now = StateOf(lights[i]);
-            if (now == lampStates[i]) continue;
-            foreach (var s in (ReadOnlySpan<LampState>)[lampStates[i], now])
-                if (s.Shown) Spot(s.Position - new Vector3(s.Range), s.Position + new Vector3(s.Range));
-            lampStates[i] = now;
+            var state = StateOf(lights[i]);
+            if (state == lampStates[i]) continue;
+            foreach (var l in (ReadOnlySpan<LampState>)[lampStates[i], state])
+                if (l.Shown) queuedSpots.Add((l.Position - new Vector3(l.Range), l.Position + new Vector3(l.Range)));
+            lampStates[i] = state;
         }
-        if (spotMin is null) return [];
-        long start = Stopwatch.GetTimestamp();
+    }
+
+    void Spot(Vector3 min, Vector3 max) => queuedSpots.Add((min - new Vector3(Neighbourhood), max + new Vector3(Neighbourhood)));
+
+    /// <summary>Begins the bake of what the queued changes reach: everything it reads is copied here.</summary>
+    void Start(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, double now)
+    {
         // The first bake's own solids and lamps must not be swapped from under it.
         Finish();
-        var again = new List<int>();
+        var spots = queuedSpots.ToArray();
+        var changed = new HashSet<int>(queuedChanged);
+        queuedSpots = [];
+        queuedChanged = [];
+        var which = new List<int>();
         for (int i = 0; i < known; i++)
-            for (int k = 0; k < spotMin.Count; k++)
-                if (Meets(boundsMin[i], boundsMax[i], spotMin[k], spotMax![k])) { again.Add(i); break; }
-        Prepare(members, again);
-        BakeAll(BiggestFirst(again));
+            foreach (var (min, max) in spots)
+                if (Meets(boundsMin[i], boundsMax[i], min, max)) { which.Add(i); break; }
+        var ordered = BiggestFirst(which).ToArray();
+        var (solids, lamps) = Snapshot(members);
+        var work = new Job[ordered.Length];
+        var old = new BakedSurface?[ordered.Length];
+        for (int k = 0; k < ordered.Length; k++)
+        {
+            int i = ordered[k];
+            var r = members[i].Renderer;
+            old[k] = surfaces[i];
+            work[k] = new Job(r.Shape, worlds[i], !r.Unlit, old[k] is not null && !changed.Contains(i) ? spots : null);
+        }
+        var light = ambient;
+        var task = Task.Run(() =>
+        {
+            var b = new LightBaker(new RayScene(solids), lamps, light);
+            var made = new BakedSurface?[work.Length];
+            Parallel.For(0, work.Length, k => made[k] = Make(b, work[k], ordered[k], old[k]));
+            return (b, made);
+        });
+        rebake = new Rebake(task, ordered, now);
+    }
+
+    IReadOnlyList<int> Commit(Rebake r)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var (b, made) = r.Work.GetAwaiter().GetResult();
+        rebake = null;
+        baker = b;
+        for (int k = 0; k < r.Which.Length; k++)
+        {
+            int i = r.Which[k];
+            if (surfaces[i] is { } was) vertices -= was.Mesh.VertexCount;
+            surfaces[i] = made[k];
+            if (made[k] is { } now) { vertices += now.Mesh.VertexCount; bakes++; }
+        }
         Version++;
         LastMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return again;
+        return r.Which;
     }
 
     void Grow(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members)
@@ -236,12 +307,14 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         Array.Resize(ref surfaces, members.Count);
         Array.Resize(ref boundsMin, members.Count);
         Array.Resize(ref boundsMax, members.Count);
+        Array.Resize(ref worlds, members.Count);
         Array.Resize(ref solid, members.Count);
         Array.Resize(ref state, members.Count);
         Array.Resize(ref jobs, members.Count);
         for (int i = known; i < members.Count; i++)
         {
-            (boundsMin[i], boundsMax[i]) = RayScene.BoundsOf(WorldOf(members[i].Renderer));
+            worlds[i] = WorldOf(members[i].Renderer);
+            (boundsMin[i], boundsMax[i]) = RayScene.BoundsOf(worlds[i], members[i].Renderer.Shape);
             solid[i] = IsSolid(members[i]);
             state[i] = Done;
         }
@@ -259,23 +332,30 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         return new LampState(shown, RightHanded.Point(p), Colors.Rgb(l.Color) * l.Intensity, l.Range, environment?.RoomOf(p) ?? -1);
     }
 
-    /// <summary>A new baker for the solids and lamps as they are now, and <paramref name="which"/>
-    /// marked to be baked with it.</summary>
-    void Prepare(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, List<int> which)
+    /// <summary>The solids and lamps as they are now.</summary>
+    (List<RayScene.Solid> Solids, List<BakedLamp> Lamps) Snapshot(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members)
     {
         var solids = new List<RayScene.Solid>();
         for (int i = 0; i < known; i++)
-            if (solid[i]) solids.Add(new RayScene.Solid(members[i].Renderer.Shape, WorldOf(members[i].Renderer), i));
+            if (solid[i]) solids.Add(new RayScene.Solid(members[i].Renderer.Shape, worlds[i], i));
         for (int i = 0; i < movers.Count; i++)
             if (movers[i].Baked.Solid) solids.Add(new RayScene.Solid(movers[i].Renderer.Shape, movers[i].Baked.World, movers[i].Owner));
         var lamps = new List<BakedLamp>();
         foreach (var s in lampStates)
             if (s.Shown) lamps.Add(new BakedLamp(s.Position, s.Color, s.Range, s.Room));
+        return (solids, lamps);
+    }
+
+    /// <summary>A new baker for the solids and lamps as they are now, and <paramref name="which"/>
+    /// marked to be baked with it.</summary>
+    void Prepare(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, List<int> which)
+    {
+        var (solids, lamps) = Snapshot(members);
         baker = new LightBaker(new RayScene(solids), lamps, ambient);
         foreach (int i in which)
         {
             var r = members[i].Renderer;
-            jobs[i] = new Job(r.Shape, WorldOf(r), !r.Unlit);
+            jobs[i] = new Job(r.Shape, worlds[i], !r.Unlit);
             state[i] = Pending;
         }
     }
@@ -302,8 +382,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         if (Volatile.Read(ref state[i]) == Done) return;
         if (Interlocked.CompareExchange(ref state[i], Busy, Pending) == Pending)
         {
-            var job = jobs[i];
-            var made = job.Lit ? Surface(baker!, job.Shape, job.World, i) : null;
+            var made = Make(baker!, jobs[i], i, surfaces[i]);
             if (surfaces[i] is { } old) Interlocked.Add(ref vertices, -old.Mesh.VertexCount);
             surfaces[i] = made;
             if (made is not null)
@@ -318,17 +397,40 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         while (Volatile.Read(ref state[i]) != Done) wait.SpinOnce();
     }
 
+    BakedSurface? Make(LightBaker b, Job job, int owner, BakedSurface? old) =>
+        !job.Lit ? null
+        : job.Spots is { } spots && old is not null ? Relit(b, old, job.World, owner, spots)
+        : Surface(b, job.Shape, job.World, owner);
+
     BakedSurface Surface(LightBaker b, PrimitiveShape shape, Matrix4x4 world, int owner)
     {
         var mesh = BakeGrid.For(shape, world, owner, b, unitMeshes[(int)shape]);
         int n = mesh.VertexCount;
         var front = new Vector3[n];
         var back = shape == PrimitiveShape.Quad ? new Vector3[n] : front;
+        Light(b, mesh, world, owner, front, back, null);
+        return new BakedSurface(mesh, front, back);
+    }
+
+    /// <summary>A copy of <paramref name="old"/> with the vertices inside <paramref name="spots"/> lit again.</summary>
+    static BakedSurface Relit(LightBaker b, BakedSurface old, Matrix4x4 world, int owner, (Vector3 Min, Vector3 Max)[] spots)
+    {
+        var front = (Vector3[])old.Front.Clone();
+        var back = ReferenceEquals(old.Back, old.Front) ? front : (Vector3[])old.Back.Clone();
+        Light(b, old.Mesh, world, owner, front, back, spots);
+        return new BakedSurface(old.Mesh, front, back);
+    }
+
+    /// <summary>Lights the vertices of <paramref name="mesh"/> (all, or those inside <paramref name="spots"/>).</summary>
+    static void Light(LightBaker b, MeshData mesh, Matrix4x4 world, int owner, Vector3[] front, Vector3[] back, (Vector3 Min, Vector3 Max)[]? spots)
+    {
+        int n = mesh.VertexCount;
         Matrix4x4.Invert(world, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         void Vertex(int v)
         {
             var p = Vector3.Transform(mesh.Position(v), world);
+            if (spots is not null && !InAny(p, spots)) return;
             var normal = Vector3.TransformNormal(mesh.Normal(v), normalMatrix);
             if (normal.LengthSquared() < 1e-12f) return;
             normal = Vector3.Normalize(normal);
@@ -339,7 +441,13 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         // change does not hold the frame for long.
         if (n >= 1024) Parallel.For(0, n, Vertex);
         else for (int v = 0; v < n; v++) Vertex(v);
-        return new BakedSurface(mesh, front, back);
+    }
+
+    static bool InAny(Vector3 p, (Vector3 Min, Vector3 Max)[] spots)
+    {
+        foreach (var (min, max) in spots)
+            if (p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y && p.Z >= min.Z && p.Z <= max.Z) return true;
+        return false;
     }
 
     static bool Meets(Vector3 aMin, Vector3 aMax, Vector3 bMin, Vector3 bMax) =>
