@@ -35,6 +35,9 @@ public static class BakeGrid
     /// <summary>A neighbour narrower than this across the face leaves no lines on it.</summary>
     const float Narrow = 0.03f;
 
+    /// <summary>A picture hung no further than this off a face casts a shadow worth lines on it.</summary>
+    const float Hung = 0.1f;
+
     /// <summary>Only a neighbour within this of the face (resting on it, or nearly) gets rings.</summary>
     const float Resting = 0.05f;
 
@@ -135,15 +138,19 @@ public static class BakeGrid
                 h0 = MathF.Min(h0, ph); h1 = MathF.Max(h1, ph);
             }
             // Only what comes within the occlusion's reach of the face, on a side that is seen; a
-            // flat neighbour (a label, a plate) only where it is a solid lying on the face.
+            // flat neighbour where it is a solid lying on the face (a label, a plate), or a picture
+            // hung a little off it, whose shadow falls on the face beside it.
             bool front = h1 > Flat && h0 < Reach;
             bool back = twoSided && h0 < -Flat && h1 > -Reach;
             bool plate = h1 - h0 > 0.001f && h0 < 0.002f && h1 > 0.001f && (!twoSided || h0 > -0.001f);
-            if (!front && !back && !plate) continue;
+            float off = MathF.Abs(h0 + h1) / 2;
+            bool hung = h1 - h0 <= 0.001f && off > 0.001f && off < Hung && (h0 > 0 || twoSided);
+            if (!front && !back && !plate && !hung) continue;
             // A cord or a thin rail darkens too little to be worth lines of its own.
             if (MathF.Min(s1 - s0, t1 - t0) < Narrow) continue;
             float hover = front ? MathF.Max(0, h0) : back ? MathF.Max(0, -h1) : 0;
-            float height = front || plate ? h1 : -h0;
+            // A hung picture's shadow reaches out by about twice its distance from the face.
+            float height = hung && !front && !back ? (0.03f + 2 * off) / 1.5f : front || plate ? h1 : -h0;
             Contact(s, a, s0, s1, hover, height);
             Contact(t, b, t0, t1, hover, height);
         }
