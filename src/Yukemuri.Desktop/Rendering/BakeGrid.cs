@@ -23,6 +23,9 @@ public static class BakeGrid
     /// <summary>Vertices a receiver may have at most; past it, the rings around contacts are dropped first.</summary>
     public const int MaxVertices = 4_000;
 
+    /// <summary>A stretch from a neighbour's edge wider than this is cut into parts no wider, metres.</summary>
+    const float MiddleGap = 0.15f;
+
     /// <summary>Points a face's light is first looked at, about this far apart (metres).</summary>
     const float ProbeSpacing = 1f;
 
@@ -41,12 +44,18 @@ public static class BakeGrid
     /// <summary>Only a neighbour within this of the face (resting on it, or nearly) gets rings.</summary>
     const float Resting = 0.05f;
 
-    /// <summary>A cut across a face at <c>X</c> (0 to 1); a ring's cut goes first when a face has too many.</summary>
-    readonly record struct Line(float X, bool Ring);
+    /// <summary>A cut across a face at <c>X</c> (0 to 1); a ring's cut goes first when a face has
+    /// too many; an edge's runs where a neighbour's side meets the face.</summary>
+    readonly record struct Line(float X, bool Ring, bool Edge = false);
 
     /// <summary>The mesh of a renderer of <paramref name="shape"/> placed by <paramref name="world"/>
     /// (raylib space), cut at its own lines; spheres are kept as they are.</summary>
-    public static MeshData For(PrimitiveShape shape, in Matrix4x4 world, int owner, LightBaker baker, MeshData unit)
+    public static MeshData For(PrimitiveShape shape, in Matrix4x4 world, int owner, LightBaker baker, MeshData unit) =>
+        Cut(shape, world, owner, baker)?.Mesh() ?? unit;
+
+    /// <summary>Where a renderer of <paramref name="shape"/> placed by <paramref name="world"/>
+    /// (raylib space) is cut; null for a sphere, which keeps its own rings.</summary>
+    public static GridCut? Cut(PrimitiveShape shape, in Matrix4x4 world, int owner, LightBaker baker)
     {
         var scene = baker.Scene;
         var near = new List<(int Owner, Vector3 Min, Vector3 Max)>();
@@ -63,28 +72,28 @@ public static class BakeGrid
                     (s[f], t[f]) = FaceLines(world, n * 0.5f, n, r, u, owner, baker, near, twoSided: false);
                 }
                 Limit(s, t, 1);
-                return RightHanded.Mesh(UnitMeshes.GridBox([.. s.Select(Positions)], [.. t.Select(Positions)]));
+                return new GridCut(shape, [.. s.Select(Positions)], [.. t.Select(Positions)]);
             }
             case PrimitiveShape.Quad:
             {
                 var (s, t) = FaceLines(world, Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, owner, baker, near, twoSided: true);
                 List<Line>[] ss = [s], ts = [t];
                 Limit(ss, ts, 1);
-                return RightHanded.Mesh(UnitMeshes.GridQuad(Positions(ss[0]), Positions(ts[0])));
+                return new GridCut(shape, [Positions(ss[0])], [Positions(ts[0])]);
             }
             case PrimitiveShape.Cylinder:
             {
                 List<Line>[] rings = [CylinderRings(world, owner, scene, near)];
                 // A ring is a vertex per slice and one more.
                 Limit(rings, [[new Line(0, false)]], UnitMeshes.RoundSlices + 1);
-                return RightHanded.Mesh(UnitMeshes.RingedCylinder(Positions(rings[0])));
+                return new GridCut(shape, [Positions(rings[0])], [[0f, 1f]]);
             }
             default:
-                return unit;
+                return null;
         }
     }
 
-    static List<float> Positions(List<Line> lines) => [.. lines.Select(l => l.X)];
+    static float[] Positions(List<Line> lines) => [.. lines.Select(l => l.X)];
 
     /// <summary>A point of the unit shape in engine space, placed in the world (raylib space).</summary>
     static Vector3 Place(in Matrix4x4 world, Vector3 engineUnit) => Vector3.Transform(RightHanded.Point(engineUnit), world);
@@ -197,8 +206,8 @@ public static class BakeGrid
     static void Contact(List<Line> lines, float extent, float from, float to, float hover, float height)
     {
         if (to <= 0 || from >= extent) return;
-        lines.Add(new Line(from, false));
-        lines.Add(new Line(to, false));
+        lines.Add(new Line(from, false, Edge: true));
+        lines.Add(new Line(to, false, Edge: true));
         if (hover > Resting) return;
         float ring = Math.Clamp(MathF.Min(0.3f * (to - from), 1.5f * height), 0.01f, 0.12f);
         foreach (float x in (ReadOnlySpan<float>)[from - ring, to + ring, from - 3f * ring, to + 3f * ring])
@@ -221,24 +230,44 @@ public static class BakeGrid
         if (extent < 1e-5f) return [new Line(0, false), new Line(1, false)];
         float merge = Merge / extent;
         var inside = new List<Line>(lines.Count);
+        bool edgeAtStart = false, edgeAtEnd = false;
         foreach (var l in lines)
         {
             float x = l.X / extent;
-            if (x >= merge && x <= 1 - merge) inside.Add(new Line(x, l.Ring));
+            if (x >= merge && x <= 1 - merge) inside.Add(l with { X = x });
+            else if (l.Edge && x > -merge && x < merge) edgeAtStart = true;
+            else if (l.Edge && x > 1 - merge && x < 1 + merge) edgeAtEnd = true;
         }
         inside.Sort((p, q) => p.X != q.X ? p.X.CompareTo(q.X) : p.Ring.CompareTo(q.Ring));
-        var kept = new List<Line>(inside.Count + 2) { new(0, false) };
+        var kept = new List<Line>(inside.Count + 2) { new(0, false, Edge: edgeAtStart) };
         foreach (var l in inside)
         {
             if (l.X - kept[^1].X < merge)
             {
+                // One of the two stays (an end or an edge before a ring), an edge if either was.
+                bool edge = kept[^1].Edge || l.Edge;
                 if (kept.Count > 1 && kept[^1].Ring && !l.Ring) kept[^1] = l;
+                kept[^1] = kept[^1] with { Edge = edge };
                 continue;
             }
             kept.Add(l);
         }
-        if (1 - kept[^1].X < merge && kept.Count > 1) kept.RemoveAt(kept.Count - 1);
-        kept.Add(new Line(1, false));
+        if (1 - kept[^1].X < merge && kept.Count > 1)
+        {
+            edgeAtEnd |= kept[^1].Edge;
+            kept.RemoveAt(kept.Count - 1);
+        }
+        kept.Add(new Line(1, false, Edge: edgeAtEnd));
+        // Next to a neighbour's edge (a shelf's board) the light is darkest: a stretch wider than a
+        // hand from such a cut to the next is cut again, or it would take that dark all over.
+        float gap = MiddleGap / extent;
+        for (int i = kept.Count - 1; i > 0; i--)
+        {
+            float a = kept[i - 1].X, b = kept[i].X;
+            if (!(kept[i].Edge || kept[i - 1].Edge) || b - a <= gap) continue;
+            int parts = (int)MathF.Ceiling((b - a) / gap);
+            for (int k = parts - 1; k >= 1; k--) kept.Insert(i, new Line(a + (b - a) * k / parts, false));
+        }
         return kept;
     }
 

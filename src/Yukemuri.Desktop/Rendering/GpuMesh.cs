@@ -18,7 +18,6 @@ public static unsafe class GpuMesh
             TexCoords = Copy(data.TexCoords),
             Indices = Copy(data.Indices),
             Colors = data.Colors is null ? null : Copy(data.Colors),
-            Tangents = data.Tangents is null ? null : Copy(data.Tangents),
         };
         Raylib.UploadMesh(&mesh, false);
         return mesh;

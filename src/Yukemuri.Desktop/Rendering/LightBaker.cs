@@ -50,6 +50,8 @@ public sealed class LightBaker(RayScene scene, IReadOnlyList<BakedLamp> lamps, V
     public Vector3 At(Vector3 point, Vector3 normal, int owner)
     {
         var origin = OutOfSolids(point, normal, owner);
+        // A point buried in a solid is never seen: black, so its face's grid can stay coarse.
+        if (scene.Inside(origin, owner)) return Vector3.Zero;
         float share = AmbientShare(origin, normal, owner);
         var light = ambient * share;
         for (int i = 0; i < lamps.Count; i++)

@@ -13,16 +13,16 @@ public enum Lighting
     /// what moves or switches.</summary>
     PerVertex,
 
-    /// <summary>No lamps: the lit colour of each vertex was baked into the mesh (front side in the
-    /// vertex colour, back side in the tangent), times <see cref="MeshMerger.BakeScale"/>.</summary>
+    /// <summary>No lamps: the lit colour of each vertex was baked into the vertex colour, divided
+    /// by <see cref="MeshMerger.BakeScale"/>; drawn with back faces culled.</summary>
     Baked,
 }
 
 /// <summary>
 /// The scene's shader (GLSL 330): ambient plus point lights with Lambert diffuse and a smooth
 /// fall-off to zero at each light's range, per pixel or per vertex, or light baked into the
-/// vertices; optional distance fog, an unlit switch. Both sides of a face are lit (the back face
-/// with its normal turned round). The number of lights, the kind of lighting and the fog are
+/// vertices; optional distance fog, an unlit switch. Live light reaches both sides of a face (the
+/// back face with its normal turned round); baked meshes are one-sided. The number of lights, the kind of lighting and the fog are
 /// compiled in, one program per combination (<see cref="LitShaderFamily"/>): under software OpenGL
 /// a loop bounded by a uniform costs as much again as the whole lit frame.
 /// </summary>
@@ -51,9 +51,6 @@ public sealed unsafe class LitShader : IDisposable
         uniform float lightInvRange2[8];
         out vec3 fragLightFront;
         out vec3 fragLightBack;
-        #else
-        in vec4 vertexTangent;
-        out vec4 fragBack;
         #endif
         void main()
         {
@@ -77,8 +74,6 @@ public sealed unsafe class LitShader : IDisposable
             }
             fragLightFront = front;
             fragLightBack = back;
-        #else
-            fragBack = vertexTangent;
         #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -97,8 +92,6 @@ public sealed unsafe class LitShader : IDisposable
         #elif KIND == 1
         in vec3 fragLightFront;
         in vec3 fragLightBack;
-        #else
-        in vec4 fragBack;
         #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -114,9 +107,8 @@ public sealed unsafe class LitShader : IDisposable
             bool front = gl_FrontFacing != (mirrored != 0);
         #if KIND == 2
             // The baked colours carry the renderer's colour and its light.
-            vec4 baked = front ? fragColor : fragBack;
-            vec3 rgb = albedo.rgb * baked.rgb * BAKE_SCALE;
-            albedo.a *= baked.a;
+            vec3 rgb = albedo.rgb * fragColor.rgb * BAKE_SCALE;
+            albedo.a *= fragColor.a;
         #else
             albedo *= fragColor;
             vec3 rgb = albedo.rgb;

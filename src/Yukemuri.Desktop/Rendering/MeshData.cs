@@ -3,10 +3,8 @@ using System.Numerics;
 namespace Yukemuri.Desktop;
 
 /// <summary>Triangles on the CPU: positions, normals and texture coordinates per vertex, optional
-/// vertex colours (RGBA bytes), 16-bit indices, and for baked light the lit colour of each vertex's
-/// back side (<see cref="Tangents"/>, four floats a vertex, in raylib's tangent slot). The form
-/// meshes are built and merged in before upload.</summary>
-public sealed class MeshData(float[] positions, float[] normals, float[] texCoords, ushort[] indices, byte[]? colors = null, float[]? tangents = null)
+/// vertex colours (RGBA bytes), 16-bit indices. The form meshes are built and merged in before upload.</summary>
+public sealed class MeshData(float[] positions, float[] normals, float[] texCoords, ushort[] indices, byte[]? colors = null)
 {
     public const int MaxVertices = ushort.MaxValue + 1;
 
@@ -15,7 +13,6 @@ public sealed class MeshData(float[] positions, float[] normals, float[] texCoor
     public float[] TexCoords { get; } = texCoords;
     public ushort[] Indices { get; } = indices;
     public byte[]? Colors { get; } = colors;
-    public float[]? Tangents { get; } = tangents;
 
     public int VertexCount => Positions.Length / 3;
     public int TriangleCount => Indices.Length / 3;
@@ -24,7 +21,7 @@ public sealed class MeshData(float[] positions, float[] normals, float[] texCoor
     public Vector3 Normal(int v) => new(Normals[v * 3], Normals[v * 3 + 1], Normals[v * 3 + 2]);
 
     public MeshData Clone() => new((float[])Positions.Clone(), (float[])Normals.Clone(), (float[])TexCoords.Clone(),
-        (ushort[])Indices.Clone(), (byte[]?)Colors?.Clone(), (float[]?)Tangents?.Clone());
+        (ushort[])Indices.Clone(), (byte[]?)Colors?.Clone());
 
     /// <summary>Turns every triangle counter-clockwise about its vertex normals (the front face in
     /// OpenGL), whatever order it was written or mirrored in.</summary>

@@ -13,7 +13,6 @@ public sealed class MeshMerger
     readonly List<MeshData> chunks = [];
     float[] positions = new float[3 * 1024], normals = new float[3 * 1024], uvs = new float[2 * 1024];
     byte[] colors = new byte[4 * 1024];
-    float[]? backs;
     ushort[] indices = new ushort[3 * 1024];
     int vertexCount, indexCount;
 
@@ -37,22 +36,17 @@ public sealed class MeshMerger
     }
 
     /// <summary>Adds a baked surface (its own cut mesh) placed like <see cref="Add"/>: each vertex's
-    /// colour becomes <paramref name="color"/> lit by the light baked at it, and the lit colour of
-    /// its back side goes into the tangents. Every chunk of a merger then carries them.</summary>
+    /// colour becomes <paramref name="color"/> lit by the light baked at it, divided by <see cref="BakeScale"/>.</summary>
     public bool AddBaked(BakedSurface surface, Matrix4x4 world, Vector4 color, Vector2 tiling, Vector4? rect = null)
     {
         int first = vertexCount + surface.Mesh.VertexCount > MeshData.MaxVertices ? 0 : vertexCount;
         if (!Add(surface.Mesh, world, color, tiling, rect)) return false;
-        backs ??= new float[positions.Length / 3 * 4];
-        if (backs.Length < positions.Length / 3 * 4) Array.Resize(ref backs, positions.Length / 3 * 4);
         var rgb = new Vector3(color.X, color.Y, color.Z) / BakeScale;
         for (int v = 0; v < surface.Mesh.VertexCount; v++)
         {
             int at = first + v;
-            var f = rgb * surface.Front[v];
+            var f = rgb * surface.Light[v];
             colors[at * 4] = Channel(f.X); colors[at * 4 + 1] = Channel(f.Y); colors[at * 4 + 2] = Channel(f.Z);
-            var b = Vector3.Min(rgb * surface.Back[v], Vector3.One);
-            backs[at * 4] = b.X; backs[at * 4 + 1] = b.Y; backs[at * 4 + 2] = b.Z; backs[at * 4 + 3] = color.W;
         }
         return true;
     }
@@ -108,7 +102,6 @@ public sealed class MeshMerger
             Array.Resize(ref normals, size * 3);
             Array.Resize(ref uvs, size * 2);
             Array.Resize(ref colors, size * 4);
-            if (backs is not null) Array.Resize(ref backs, size * 4);
         }
         if (indexCount + moreIndices > indices.Length) Array.Resize(ref indices, Math.Max(indexCount + moreIndices, indices.Length * 2));
     }
@@ -117,7 +110,7 @@ public sealed class MeshMerger
     {
         if (indexCount == 0) return;
         chunks.Add(new MeshData(positions[..(vertexCount * 3)], normals[..(vertexCount * 3)], uvs[..(vertexCount * 2)],
-            indices[..indexCount], colors[..(vertexCount * 4)], backs?[..(vertexCount * 4)]));
+            indices[..indexCount], colors[..(vertexCount * 4)]));
         vertexCount = indexCount = 0;
     }
 

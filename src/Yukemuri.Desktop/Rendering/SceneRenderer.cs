@@ -28,6 +28,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     (float Distance, MeshRenderer Renderer)[] transparent = new (float, MeshRenderer)[16];
     readonly int[] chosenLights = new int[LitShader.MaxLights];
     Material material;
+    bool cullingOn;
     int scanned, frameStamp, calls, vertices;
     bool fogOn;
     Vector3 ambient, viewPos, fogColor;
@@ -157,6 +158,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         Rlgl.SetClipPlanes(cam.Near, cam.Far);
         Raylib.BeginMode3D(ViewOf(cam));
         Rlgl.DisableBackfaceCulling();
+        cullingOn = false;
         try
         {
             DrawRenderers(frustum, position);
@@ -224,6 +226,12 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         material.Shader = program.Shader;
         material.Maps[0].Texture = call.Texture;
         material.Maps[0].Color = call.Tint;
+        // Baked meshes are one-sided (a picture has a back copy): their back faces need not be drawn.
+        if (call.Baked != cullingOn)
+        {
+            cullingOn = call.Baked;
+            if (cullingOn) Rlgl.EnableBackfaceCulling(); else Rlgl.DisableBackfaceCulling();
+        }
         Raylib.DrawMesh(call.Mesh, material, call.Matrix);
         calls++;
         vertices += call.Mesh.VertexCount;

@@ -205,7 +205,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
 
     readonly BakedSurface?[] even = new BakedSurface?[unitMeshes.Length];
 
-    BakedSurface Even(PrimitiveShape shape) => even[(int)shape] ??= BakedSurface.Even(unitMeshes[(int)shape]);
+    BakedSurface Even(PrimitiveShape shape) => even[(int)shape] ??=
+        BakedSurface.Even(shape == PrimitiveShape.Quad ? BakedSurface.TwoSided(unitMeshes[(int)shape]) : unitMeshes[(int)shape]);
 
     void Unload(Group g)
     {

@@ -270,7 +270,8 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             int i = ordered[k];
             var r = members[i].Renderer;
             old[k] = surfaces[i];
-            work[k] = new Job(r.Shape, worlds[i], !r.Unlit, old[k] is not null && !changed.Contains(i) ? spots : null);
+            // A surface cut round what was buried in it is cut anew: what lay under a neighbour may show now.
+            work[k] = new Job(r.Shape, worlds[i], !r.Unlit, old[k] is { Trimmed: false } && !changed.Contains(i) ? spots : null);
         }
         var light = ambient;
         var task = Task.Run(() =>
@@ -404,25 +405,136 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
 
     BakedSurface Surface(LightBaker b, PrimitiveShape shape, Matrix4x4 world, int owner)
     {
-        var mesh = BakeGrid.For(shape, world, owner, b, unitMeshes[(int)shape]);
-        int n = mesh.VertexCount;
-        var front = new Vector3[n];
-        var back = shape == PrimitiveShape.Quad ? new Vector3[n] : front;
-        Light(b, mesh, world, owner, front, back, null);
-        return new BakedSurface(mesh, front, back);
+        var cut = BakeGrid.Cut(shape, world, owner, b);
+        MeshData mesh;
+        Vector3[] light;
+        if (cut is null)
+        {
+            mesh = unitMeshes[(int)shape];
+            light = new Vector3[mesh.VertexCount];
+            Light(b, mesh, world, owner, light, null);
+        }
+        else
+        {
+            // Lit on the whole grid, then the lines the light runs evenly across are taken out.
+            var full = cut.Mesh();
+            var front = new Vector3[full.VertexCount];
+            Light(b, full, world, owner, front, null);
+            var sides = new List<Vector3[]> { front };
+            if (shape == PrimitiveShape.Quad)
+            {
+                var back = new Vector3[full.VertexCount];
+                Light(b, Flipped(full), world, owner, back, null);
+                sides.Add(back);
+            }
+            // Lit exactly black only when buried in a solid (anything open gets some ambient light);
+            // a buried vertex next to open ones takes their light before the thinning, so a face
+            // thinned to its corners, buried in the walls round it, is not left black.
+            var fullBuried = new bool[full.VertexCount];
+            for (int v = 0; v < fullBuried.Length; v++) fullBuried[v] = sides.TrueForAll(l => l[v] == Vector3.Zero);
+            var dark = (bool[])fullBuried.Clone();
+            var none = new bool[full.Indices.Length / 3];
+            foreach (var side in sides)
+            {
+                var stillDark = (bool[])fullBuried.Clone();
+                for (int pass = 0; pass < 6; pass++) Unbury(full, side, stillDark, none, mark: true);
+                for (int v = 0; v < dark.Length; v++) dark[v] &= stillDark[v];
+            }
+            var (thin, map) = GridThinning.Thin(cut, sides, dark);
+            mesh = thin.Mesh();
+            var kept = map.Select(v => fullBuried[v]).ToArray();
+            if (shape == PrimitiveShape.Quad)
+            {
+                mesh = BakedSurface.TwoSided(mesh);
+                light = [.. map.Select(v => sides[0][v]), .. map.Select(v => sides[1][v])];
+                kept = [.. kept, .. kept];
+            }
+            else light = [.. map.Select(v => front[v])];
+            var gone = BuriedTriangles(b.Scene, mesh, world, owner, kept);
+            return BakedSurface.Trim(mesh, light, gone);
+        }
+        var buried = new bool[light.Length];
+        for (int v = 0; v < light.Length; v++) buried[v] = light[v] == Vector3.Zero;
+        var trim = BuriedTriangles(b.Scene, mesh, world, owner, buried);
+        Unbury(mesh, light, buried, trim);
+        return BakedSurface.Trim(mesh, light, trim);
+    }
+
+    /// <summary>The same vertices with their normals turned round (a quad's back, to be lit).</summary>
+    static MeshData Flipped(MeshData mesh)
+    {
+        var normals = new float[mesh.Normals.Length];
+        for (int i = 0; i < normals.Length; i++) normals[i] = -mesh.Normals[i];
+        return new MeshData(mesh.Positions, normals, mesh.TexCoords, mesh.Indices);
+    }
+
+    /// <summary>Which triangles lie wholly in other solids: their three corners buried, and their
+    /// middle and the middles of their sides too (a big cell whose corners lie under three
+    /// neighbours may still show between them).</summary>
+    static bool[] BuriedTriangles(RayScene scene, MeshData mesh, Matrix4x4 world, int owner, bool[] buried)
+    {
+        var idx = mesh.Indices;
+        var gone = new bool[idx.Length / 3];
+        for (int t = 0; t < idx.Length; t += 3)
+        {
+            int a = idx[t], b = idx[t + 1], c = idx[t + 2];
+            if (!(buried[a] && buried[b] && buried[c])) continue;
+            var pa = Vector3.Transform(mesh.Position(a), world);
+            var pb = Vector3.Transform(mesh.Position(b), world);
+            var pc = Vector3.Transform(mesh.Position(c), world);
+            var n = Vector3.Normalize(Vector3.TransformNormal(mesh.Normal(a), Matrix4x4.Transpose(Inverse(world)))) * LightBaker.Lift;
+            gone[t / 3] = scene.Inside((pa + pb + pc) / 3 + n, owner) && scene.Inside((pa + pb) / 2 + n, owner)
+                && scene.Inside((pb + pc) / 2 + n, owner) && scene.Inside((pc + pa) / 2 + n, owner);
+        }
+        return gone;
+    }
+
+    static Matrix4x4 Inverse(Matrix4x4 m) => Matrix4x4.Invert(m, out var i) ? i : Matrix4x4.Identity;
+
+    /// <summary>Gives a buried vertex of a triangle that stays (it reaches out from under a
+    /// neighbour) the mean light of the open corners it shares triangles with, so the dark under
+    /// the neighbour does not bleed out across the triangle.</summary>
+    /// <remarks>With <paramref name="mark"/>, a vertex given light is no longer counted buried (so
+    /// passes one after another spread it further in).</remarks>
+    static void Unbury(MeshData mesh, Vector3[] light, bool[] buried, bool[] gone, bool mark = false)
+    {
+        var sum = new Vector3[light.Length];
+        var count = new int[light.Length];
+        var idx = mesh.Indices;
+        for (int t = 0; t < idx.Length; t += 3)
+        {
+            if (gone[t / 3]) continue;
+            for (int k = 0; k < 3; k++)
+            {
+                int v = idx[t + k];
+                if (!buried[v]) continue;
+                for (int j = 0; j < 3; j++)
+                {
+                    int u = idx[t + j];
+                    if (buried[u]) continue;
+                    sum[v] += light[u];
+                    count[v]++;
+                }
+            }
+        }
+        for (int v = 0; v < light.Length; v++)
+        {
+            if (count[v] == 0) continue;
+            light[v] = sum[v] / count[v];
+            if (mark) buried[v] = false;
+        }
     }
 
     /// <summary>A copy of <paramref name="old"/> with the vertices inside <paramref name="spots"/> lit again.</summary>
     static BakedSurface Relit(LightBaker b, BakedSurface old, Matrix4x4 world, int owner, (Vector3 Min, Vector3 Max)[] spots)
     {
-        var front = (Vector3[])old.Front.Clone();
-        var back = ReferenceEquals(old.Back, old.Front) ? front : (Vector3[])old.Back.Clone();
-        Light(b, old.Mesh, world, owner, front, back, spots);
-        return new BakedSurface(old.Mesh, front, back);
+        var light = (Vector3[])old.Light.Clone();
+        Light(b, old.Mesh, world, owner, light, spots);
+        return new BakedSurface(old.Mesh, light);
     }
 
     /// <summary>Lights the vertices of <paramref name="mesh"/> (all, or those inside <paramref name="spots"/>).</summary>
-    static void Light(LightBaker b, MeshData mesh, Matrix4x4 world, int owner, Vector3[] front, Vector3[] back, (Vector3 Min, Vector3 Max)[]? spots)
+    static void Light(LightBaker b, MeshData mesh, Matrix4x4 world, int owner, Vector3[] light, (Vector3 Min, Vector3 Max)[]? spots)
     {
         int n = mesh.VertexCount;
         Matrix4x4.Invert(world, out var inverse);
@@ -433,9 +545,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             if (spots is not null && !InAny(p, spots)) return;
             var normal = Vector3.TransformNormal(mesh.Normal(v), normalMatrix);
             if (normal.LengthSquared() < 1e-12f) return;
-            normal = Vector3.Normalize(normal);
-            front[v] = b.At(p, normal, owner);
-            if (!ReferenceEquals(back, front)) back[v] = b.At(p, -normal, owner);
+            light[v] = b.At(p, Vector3.Normalize(normal), owner);
         }
         // A floor or a wall alone is a lot of vertices: shared out, so baking it again after a
         // change does not hold the frame for long.

@@ -78,7 +78,7 @@ public class StaticLightTests
                 float d = Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(x, 0));
                 if (d < bestD) (best, bestD) = (v, d);
             }
-            return s.Front[best].X;
+            return s.Light[best].X;
         }
     }
 
@@ -136,7 +136,7 @@ public class StaticLightTests
         var a = new Room();
         var b = new Room();
         for (int i = 0; i < a.Members.Count; i++)
-            Assert.Equal(a.Light.Of(i)!.Front, b.Light.Of(i)!.Front);
+            Assert.Equal(a.Light.Of(i)!.Light, b.Light.Of(i)!.Light);
     }
 }
 
@@ -177,7 +177,7 @@ public class BathhouseLightTests
             return p.Y >= low && p.Y <= high && Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(s.Mesh.Normal(v), normals)), want) > 0.9f;
         }).ToList();
         Assert.NotEmpty(picked);
-        return picked.Average(v => Vector3.Dot(s.Front[v], new Vector3(0.3f, 0.59f, 0.11f)));
+        return picked.Average(v => Vector3.Dot(s.Light[v], new Vector3(0.3f, 0.59f, 0.11f)));
     }
 
     [Fact]
