@@ -112,7 +112,7 @@ public static class ViewpointCatalogue
         Add("Mark", null, null, "EastFan", null, null, new(3.8f, -2.35f, -9.2f), new(4f, -90f, 0f));
         Add("EastSeacret", null, null, "EastDoor", null, 62, new(3.94f, -2.65f, -7.78f), new(0f, -90f, 0f));
         Add("YellowPaper", null, null, "EastDoor", null, null, new(3.092f, -3.084f, -7.706f), new(82f, 234f, -16f));
-        Add("WoodShelf", null, null, "EastDoor", null, null, new(4.9f, -2.671f, -6.8f), new(3f, -90f, 0f));
+        Add("WoodShelf", null, null, "EastDoor", null, null, new(6.05f, -2.868f, -6.8f), new(0f, -90f, 0f));
         Add("WoodShelf_Watch", null, null, "WoodShelf", null, null, new(3.242f, -2.764f, -6.5f), new(20f, -90f, 0f));
         Add("WoodShelf_Eye", null, null, "WoodShelf", null, null, new(3.242f, -2.364f, -6.8f), new(20f, -90f, 0f));
         Add("WoodShelf_Pants", null, null, "WoodShelf", null, null, new(3.242f, -2.764f, -7.1f), new(20f, -90f, 0f));
@@ -124,15 +124,15 @@ public static class ViewpointCatalogue
         Add("EastFuro3", "EastFuro2", "EastSaunaDoor", "EastDoor", 100, 91, new(4.7f, -2.768f, -5.75f), new(5f, 48f, 0f));
         Add("EastSaunaDoor", "EastFuro3", null, "EastDoor", 85, 76, new(5.3f, -2.768f, -5.55f), new(5f, 82f, 0f));
         Add("Whale", null, null, "EastFuro1", null, null, new(1.57f, -2.4f, -1f), new(0f, -90f, 0f));
-        Add("EastFuro1Far", null, null, "EastFuro1", null, null, new(3.1f, -2.768f, -4.6f), new(6f, -50f, 0f));
+        Add("EastFuro1Far", null, null, "EastFuro1", null, null, new(3.87f, -2.768f, -5.24f), new(4.5f, -50f, 0f));
         Add("FujiBtn", null, null, "EastFuro1Far", null, null, new(0.969f, -2.247f, -2.4f), new(-3f, -90f, 0f));
         Add("Pipe", null, null, "EastFuro1Far", null, null, new(1f, -3.196f, -3.784f), new(25f, 0f, 0f));
-        Add("EastBath", null, null, "EastFuro1Far", null, null, new(1.06f, -2.704f, -3.236f), new(50f, 0f, 0f));
+        Add("EastBath", null, null, "EastFuro1Far", null, null, new(1.15f, -2.45f, -3.62f), new(52f, 0f, 0f));
         Add("EastFuro2Far", null, null, "EastFuro2", null, null, new(4.2f, -2.768f, -2.9f), new(9f, 0f, 0f));
         Add("DollRed", null, null, "EastFuro2Far", null, null, new(4.2f, -2.866f, 0.287f), new(40f, 0f, 0f));
         Add("EastFuro3Far", null, null, "EastFuro3", null, null, new(6.6f, -2.768f, -2.8f), new(12f, 60f, 0f));
         Add("DollYellow", null, null, "EastFuro3Far", null, null, new(7.681f, -3.067f, -1.6f), new(15f, 90f, 0f));
-        Add("MannerPoster", null, null, "EastSaunaDoor", null, 65, new(7.79f, -2.45f, -3.95f), new(5f, 90f, 0f));
+        Add("MannerPoster", null, null, "EastSaunaDoor", null, 65, new(7.29f, -2.677f, -3.95f), new(0f, 90f, 0f));
         Add("Bakets", null, null, "EastSaunaDoor", null, 63, new(7.861f, -2.721f, -5.75f), new(40f, 90f, 0f));
         Add("EastSaunaDoorKey", null, null, "EastSaunaDoor", null, null, new(8.498f, -2.663f, -4.62f), new(10f, 90f, 0f));
         Add("EastSauna1", null, "EastSauna2", "EastSaunaDoor", 75, 63, new(9.5f, -2.768f, -5.3f), new(8f, 25f, 0f));

@@ -22,6 +22,23 @@ public class CloseUpFramingTests
             ("BottleBox", ["BottleBox_Close", "BottleBox_Item", "BottleBox_BackPanel", "BottleBox_Btn*"]),
             ("EastSaunaTemp", ["EastSauna_GaugeHousing", "EastSauna_GaugeFace", "Stone_Close", "MapBtn"]),
             ("EastFan", ["EastFan_*", "Code_Tap", "EastSocket_Plate", "Block_BoardFrame", "Code_Close"]),
+            // The east side's clues and opened states: each read where it is meant to be read.
+            ("OkeLeft", ["Logic1_Tap*", "Logic1_RowClue*", "Logic1_ColumnClue*", "Logic1_Close", "Logic1_Block"]),
+            ("OkeRight", ["Logic2_Tap*", "Logic2_RowClue*", "Logic2_ColumnClue*", "Logic2_Close", "Logic2_Block"]),
+            ("EastSaunaTempBtn", ["EastSauna_PlatesBoard", "EastSauna_Plates"]),
+            ("MannerPoster", ["Manner_Board", "Manner_Poster", "Manner_Btn*", "Manner_Open"]),
+            ("Bakets", ["Bakets_Tap", "Bakets_Sign"]),
+            ("EastBath", ["Apple_Basket", "Apple_Apple", "Handle_Water4_Bag", "Handle_Key"]),
+            ("EastFuro1Far", ["EastBath_KawariyuBoard", "Apple_Close_Cover", "Apple_Apple", "Handle_Tap"]),
+            ("WoodShelf", ["EastWoodShelf_Number*", "EastWoodShelf_Sign"]),
+            ("WoodShelf_Eye", ["EastWoodShelf_Glasses_*", "EastWoodShelf_Number2"]),
+            ("WoodShelf_Pants", ["EastWoodShelf_Pants_*", "EastWoodShelf_Number4"]),
+            ("WoodShelf_Socks", ["EastWoodShelf_Socks_*", "EastWoodShelf_Number5"]),
+            ("WoodShelf_Watch", ["EastWoodShelf_Watch_*", "EastWoodShelf_Number6"]),
+            ("WoodShelf_T", ["EastWoodShelf_Shirt_*", "EastWoodShelf_Number8"]),
+            ("Mark", ["Block_Key", "Block_Map"]),
+            ("DollGreen", ["DollGreen_Head", "DollGreen_HandL", "DollGreen_Camera"]),
+            ("DollBlue", ["BlueDoll"]),
         ];
         foreach (var shape in new[] { "phone", "tablet" })
             foreach (var (view, subject) in closeUps)
@@ -45,12 +62,15 @@ public class CloseUpFramingTests
         var cam = Camera.Main(game.Context)!;
 
         var outside = new List<string>();
+        float minX = 1e9f, maxX = -1e9f, minY = 1e9f, maxY = -1e9f;
         foreach (var (name, corner) in Corners(game.Context, subject))
         {
             var p = cam.WorldToScreenPoint(corner, screen);
+            if (p is { } pp) { minX = MathF.Min(minX, pp.X); maxX = MathF.Max(maxX, pp.X); minY = MathF.Min(minY, pp.Y); maxY = MathF.Max(maxY, pp.Y); }
             if (p is not { } q || q.X < 0 || q.X > screen.Width || q.Y < top || q.Y > bottom)
                 outside.Add($"{name} at {p}");
         }
+        File.AppendAllText("/tmp/ce/extent.txt", $"EXTENT {view} {shape} x {minX:0}-{maxX:0} of {screen.Width}, y {minY:0}-{maxY:0} in {top:0}-{bottom:0}\n");
         Assert.True(outside.Count == 0, $"{view} on a {shape} (view {top:0}-{bottom:0}): " + string.Join(", ", outside.Distinct().Take(8)));
     }
 

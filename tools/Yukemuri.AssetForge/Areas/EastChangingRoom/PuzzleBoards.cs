@@ -79,9 +79,9 @@ static class PuzzleBoards
 
     /// <summary>
     /// A round logic board (the picture spans the 0.50 m disc, row 0 at the top, column 0 at the left): 5 × 5
-    /// white cells 0.053 m at pitch 0.058 m round the centre, a pale box 0.16 m left of each row and above each
+    /// white cells 0.051 m at pitch 0.056 m round the centre, a pale box 0.155 m left of each row and above each
     /// column where the scene lays that row's or column's clue digit, and the dark recess of the block tile
-    /// 0.205 m above the centre. These places are the scene's (EastChangingRoomLogicGrid); the board only prints them.
+    /// 0.195 m above the centre. These places are the scene's (EastChangingRoomLogicGrid); the board only prints them.
     /// </summary>
     public static void LogicBoard(SKCanvas c, int w, int h, int? printed)
     {
@@ -89,12 +89,12 @@ static class PuzzleBoards
         using var board = Paints.Fill(new SKColor(0xFB, 0xFA, 0xF6));
         c.DrawCircle(w / 2f, h / 2f, w * 0.49f, board);
         float px = w / 0.50f;
-        float pitch = 0.058f * px, cell = 0.053f * px, mid = w / 2f;
+        float pitch = 0.056f * px, cell = 0.051f * px, mid = w / 2f;
         using var white = Paints.Fill(SKColors.White);
         using var edge = Paints.Stroke(new SKColor(0x55, 0x55, 0x55), 2.5f);
         using var black = Paints.Fill(Black);
         using var clueBox = Paints.Fill(new SKColor(0xEF, 0xE6, 0xD0));
-        float clue = mid - 0.16f * px, box = 0.026f * px;
+        float clue = mid - 0.155f * px, box = 0.025f * px;
         for (int i = 0; i < 5; i++)
         {
             float at = mid + pitch * (i - 2);
@@ -109,7 +109,7 @@ static class PuzzleBoards
                 c.DrawRect(rect, r * 5 + col == printed ? black : white);
                 c.DrawRect(rect, edge);
             }
-        float recess = mid - 0.205f * px, half = 0.031f * px;
+        float recess = mid - 0.195f * px, half = 0.028f * px;
         using var hole = Paints.Fill(new SKColor(0x4A, 0x34, 0x24));
         c.DrawRect(new SKRect(mid - half, recess - half, mid + half, recess + half), hole);
     }
