@@ -62,15 +62,12 @@ public class CloseUpFramingTests
         var cam = Camera.Main(game.Context)!;
 
         var outside = new List<string>();
-        float minX = 1e9f, maxX = -1e9f, minY = 1e9f, maxY = -1e9f;
         foreach (var (name, corner) in Corners(game.Context, subject))
         {
             var p = cam.WorldToScreenPoint(corner, screen);
-            if (p is { } pp) { minX = MathF.Min(minX, pp.X); maxX = MathF.Max(maxX, pp.X); minY = MathF.Min(minY, pp.Y); maxY = MathF.Max(maxY, pp.Y); }
             if (p is not { } q || q.X < 0 || q.X > screen.Width || q.Y < top || q.Y > bottom)
                 outside.Add($"{name} at {p}");
         }
-        File.AppendAllText("/tmp/ce/extent.txt", $"EXTENT {view} {shape} x {minX:0}-{maxX:0} of {screen.Width}, y {minY:0}-{maxY:0} in {top:0}-{bottom:0}\n");
         Assert.True(outside.Count == 0, $"{view} on a {shape} (view {top:0}-{bottom:0}): " + string.Join(", ", outside.Distinct().Take(8)));
     }
 

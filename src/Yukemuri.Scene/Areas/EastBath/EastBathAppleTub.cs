@@ -77,9 +77,10 @@ static class EastBathAppleTub
         return full!;
     }
 
-    /// <summary>Where the net bag floats: 0.42 m in from the south rim it is tied to, in front of the EastBath
-    /// camera and far enough from the south wall to show over it from EastFuro1Far.</summary>
-    const float BagX = 1.35f, BagZ = -2.70f;
+    /// <summary>Where the net bag floats: 0.50 m in from the south rim it is tied to (on a cord long enough to
+    /// reach the bottom), in front of the EastBath camera and far enough from the south wall to show over it
+    /// from EastFuro1Far.</summary>
+    const float BagX = 1.35f, BagZ = -2.62f;
 
     /// <summary>The net bag with the apple (the group at the apple's centre) and its cord to the south rim.</summary>
     static GameObject AppleBag(SceneKit k, string name, GameObject parent, Vector3 at)
@@ -105,10 +106,10 @@ static class EastBathAppleTub
     static void Apple(SceneKit k, GameObject root, GameObject full)
     {
         var net = Color.Hex("#F4F4EE");
-        var held = k.Hidden(k.Group("Apple_Basket", root, new(BagX, -3.17f, BagZ)));
+        var held = k.Hidden(k.Group("Apple_Basket", root, new(BagX, -3.24f, BagZ)));
         k.Shape("Apple_Basket_Fruit", held, PrimitiveShape.Sphere, Vector3.Zero, new(0.085f, 0.08f, 0.085f), Color.Hex("#C3262B"), isStatic: false);
         k.Shape("Apple_Basket_Net", held, PrimitiveShape.Sphere, Vector3.Zero, new(0.10f, 0.10f, 0.10f), net.WithAlpha(0.45f), isStatic: false);
-        k.Shape("Apple_Basket_Cord", held, PrimitiveShape.Cylinder, new(0, 0.07f, 0), new(0.006f, 0.06f, 0.006f), net, isStatic: false);
+        k.Shape("Apple_Basket_Cord", held, PrimitiveShape.Cylinder, new(0, 0.07f, 0), new(0.006f, 0.04f, 0.006f), net, isStatic: false);
         k.Hidden(AppleBag(k, "Apple_Apple", full, new(BagX, -3.38f, BagZ)));
 
         // The cover sits in front of the Fuji buttons (which stand out to x 0.09) and blocks taps on them.

@@ -57,7 +57,7 @@ static class EastChangingRoomLostAndFoundShelf
     /// <summary>The middle of a cubby's floor (its top face).</summary>
     static Vector3 Floor(int row, int col) => new(2.70f, RowY[row] - 0.19f, ColumnZ[col]);
 
-    static readonly Color Cloth = Color.Hex("#F2EFE7"), Seam = Color.Hex("#C9C3B6"), Steel = Color.Hex("#8C9298");
+    static readonly Color Cloth = Color.Hex("#F2EFE7"), Seam = Color.Hex("#C9C3B6"), Steel = Color.Hex("#8C9298"), Frame = Color.Hex("#5E646A");
 
     static void Number(SceneKit k, GameObject g, int n, Vector3 floor)
     {
@@ -73,14 +73,14 @@ static class EastChangingRoomLostAndFoundShelf
         var c = floor + new Vector3(0.03f, 0.035f, 0);
         foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
         {
-            k.Shape($"EastWoodShelf_Glasses_Rim{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0, 0, s * 0.03f), new(0.05f, 0.004f, 0.05f), Steel,
+            k.Shape($"EastWoodShelf_Glasses_Rim{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0, 0, s * 0.03f), new(0.052f, 0.004f, 0.052f), Frame,
                 new Vector3(0, 0, 90f));
-            k.Shape($"EastWoodShelf_Glasses_Lens{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0.001f, 0, s * 0.03f), new(0.041f, 0.004f, 0.041f),
+            k.Shape($"EastWoodShelf_Glasses_Lens{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0.001f, 0, s * 0.03f), new(0.040f, 0.004f, 0.040f),
                 Color.Hex("#E4EDF1"), new Vector3(0, 0, 90f));
             k.Shape($"EastWoodShelf_Glasses_Arm{side}", g, PrimitiveShape.Box, c + new Vector3(-0.05f, -0.012f, s * 0.056f), new(0.10f, 0.005f, 0.004f),
-                Steel, new Vector3(0, s * 4f, 14f));
+                Frame, new Vector3(0, s * 4f, 14f));
         }
-        k.Shape("EastWoodShelf_Glasses_Bridge", g, PrimitiveShape.Box, c + new Vector3(0, 0.008f, 0), new(0.004f, 0.005f, 0.014f), Steel);
+        k.Shape("EastWoodShelf_Glasses_Bridge", g, PrimitiveShape.Box, c + new Vector3(0, 0.008f, 0), new(0.004f, 0.006f, 0.014f), Frame);
     }
 
     /// <summary>Trousers leaning on the back of the cubby: the waistband with its fly seam and the two legs.</summary>
@@ -137,7 +137,7 @@ static class EastChangingRoomLostAndFoundShelf
         foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
             k.Shape($"EastWoodShelf_Shirt_Sleeve{side}", g, PrimitiveShape.Box, at + new Vector3(-0.011f, 0.112f, s * 0.075f), new(0.012f, 0.04f, 0.05f),
                 Cloth, new Vector3(s * 30f, 0, 8f));
-        k.Shape("EastWoodShelf_Shirt_Neck", g, PrimitiveShape.Cylinder, at + new Vector3(-0.010f, 0.128f, 0), new(0.045f, 0.016f, 0.03f), Seam,
+        k.Shape("EastWoodShelf_Shirt_Neck", g, PrimitiveShape.Cylinder, at + new Vector3(-0.008f, 0.115f, 0), new(0.028f, 0.016f, 0.04f), Seam,
             new Vector3(0, 0, 90f));
         k.Shape("EastWoodShelf_Shirt_Hem", g, PrimitiveShape.Box, at + new Vector3(0.006f, 0.006f, 0), new(0.004f, 0.006f, 0.12f), Seam, lean);
     }

@@ -83,7 +83,13 @@ static class EastChangingRoomLuggageRack
         var elbow = new Vector3(-0.075f, 0.15f, 0.06f);
         EastChangingRoomDoll.Limb(k, "DollGreen_UpperArmL", d, new(-0.055f, 0.175f, 0.0f), elbow, 0.03f, green);
         EastChangingRoomDoll.Limb(k, "DollGreen_ArmL", d, elbow, new(-0.02f, 0.222f, 0.082f), 0.028f, green);
-        k.Shape("DollGreen_HandL", d, PrimitiveShape.Sphere, new(-0.004f, 0.226f, 0.080f), new(0.065f, 0.038f, 0.026f), green);
+        // The hand: a mitten pressed over the mouth from the arm's side, tilted, its fingers reaching across.
+        var hand = k.Group("DollGreen_HandL", d, new(-0.010f, 0.222f, 0.080f), new Vector3(0, 0, 18f));
+        k.Shape("DollGreen_HandL_Palm", hand, PrimitiveShape.Sphere, Vector3.Zero, new(0.058f, 0.042f, 0.028f), green);
+        for (int f = 0; f < 3; f++)
+            k.Shape($"DollGreen_HandL_Finger{f}", hand, PrimitiveShape.Box, new(0.006f, -0.011f + 0.011f * f, 0.014f), new(0.042f, 0.003f, 0.002f),
+                Color.Hex("#2C7339"));
+        k.Shape("DollGreen_HandL_Thumb", hand, PrimitiveShape.Sphere, new(-0.022f, 0.018f, 0.006f), new(0.018f, 0.03f, 0.018f), green);
         k.Move("EastShelf", "DollGreen", g, new(7.75f, -1.80f, -10.70f), new(0.24f, 0.32f, 0.24f));
     }
 }

@@ -73,9 +73,10 @@ public static class WestSauna
             k.Cylinder($"BlueDoll_Arm{side}", doll, new Vector3(0.05f, -0.02f, s * 0.065f), new Vector3(0.03f, 0.20f, 0.03f), blue, new Vector3(0f, 0f, 90f));
         k.Sphere("BlueDoll_Head", doll, new Vector3(-0.13f, -0.005f, 0f), new Vector3(0.13f, 0.13f, 0.13f), skin);
         k.Sphere("BlueDoll_Hair", doll, new Vector3(-0.15f, -0.012f, 0f), new Vector3(0.12f, 0.12f, 0.135f), blue);
-        k.Box("BlueDoll_Towel", doll, new Vector3(-0.145f, 0.058f, 0f), new Vector3(0.055f, 0.014f, 0.15f), towel);
+        k.Box("BlueDoll_Towel", doll, new Vector3(-0.145f, 0.058f, 0f), new Vector3(0.058f, 0.010f, 0.15f), towel);
+        k.Box("BlueDoll_TowelStripe", doll, new Vector3(-0.16f, 0.0585f, 0f), new Vector3(0.012f, 0.0105f, 0.152f), new Color(0.24f, 0.44f, 0.78f));
         foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-            k.Box($"BlueDoll_TowelEnd{side}", doll, new Vector3(-0.145f, 0.02f, s * 0.072f), new Vector3(0.055f, 0.07f, 0.012f), towel);
+            k.Box($"BlueDoll_TowelEnd{side}", doll, new Vector3(-0.145f, 0.03f, s * 0.072f), new Vector3(0.058f, 0.05f, 0.008f), towel);
         k.Sphere("BlueDoll_Nose", doll, new Vector3(-0.095f, 0.058f, 0f), new Vector3(0.022f, 0.018f, 0.022f), skin);
         k.Box("BlueDoll_Mouth", doll, new Vector3(-0.082f, 0.040f, 0f), new Vector3(0.008f, 0.004f, 0.028f), new Color(0.62f, 0.25f, 0.22f));
     }

@@ -20,7 +20,7 @@ public static class EastBathPictureList
             new("DrainPlate", 160, 80, (c, s) => SmallSigns.Drain(c, s.Font)),
             // The apple bath's water: pale amber, the hall's water pattern in the colours the apples give it.
             new("AppleWater", 256, 256, (c, s) => WaterSurface.Paint(c, 256, s.Random,
-                new(0.80f, 0.60f, 0.36f), new(0.93f, 0.78f, 0.52f), new(1.00f, 0.95f, 0.84f))),
+                new(0.86f, 0.74f, 0.54f), new(0.94f, 0.86f, 0.68f), new(1.00f, 0.97f, 0.90f))),
             new("WaterSign", 140, 140, (c, s) => SmallSigns.Water(c, s.Font)),
             new("MannerPoster", MannerPosterArt.Size, MannerPosterArt.Size, (c, s) => MannerPosterArt.Paint(c, s.Font)),
             new("MannerPlate", 520, 140, (c, s) => SmallSigns.MannerPlate(c, s.Font)),

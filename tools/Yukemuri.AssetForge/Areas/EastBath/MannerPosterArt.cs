@@ -132,36 +132,40 @@ static class MannerPosterArt
     /// </summary>
     static void PlaceSaving(SKCanvas c, float left, float top)
     {
+        // Kept clear of the cell's lower right corner, where the colour button sits.
+        const float Bather = 54, Kept = 146;
         var stoolColour = Palette.Hex(0xC8B48A);
         using var wood = Paints.Fill(stoolColour);
         using var leg = Paints.Stroke(stoolColour, 8f);
-        Shapes.Line(c, left + 22, top + 168, left + 238, top + 168, Palette.Hex(0xA8B8C8), 4f);
-        foreach (float sx in (ReadOnlySpan<float>)[left + 76, left + 176])
+        Shapes.Line(c, left + 22, top + 168, left + 180, top + 168, Palette.Hex(0xA8B8C8), 4f);
+        foreach (float sx in (ReadOnlySpan<float>)[left + Bather, left + Kept])
         {
-            c.DrawRoundRect(new SKRect(sx - 28, top + 128, sx + 28, top + 140), 4, 4, wood);
-            c.DrawLine(sx - 20, top + 140, sx - 23, top + 166, leg);
-            c.DrawLine(sx + 20, top + 140, sx + 23, top + 166, leg);
+            c.DrawRoundRect(new SKRect(sx - 26, top + 128, sx + 26, top + 140), 4, 4, wood);
+            c.DrawLine(sx - 18, top + 140, sx - 21, top + 166, leg);
+            c.DrawLine(sx + 18, top + 140, sx + 21, top + 166, leg);
         }
         // The bather, seated on the left stool: head, body, thigh forward, shin down, an arm washing.
-        Shapes.Circle(c, left + 72, top + 70, 15, Dark);
-        Shapes.Line(c, left + 72, top + 94, left + 76, top + 120, Dark, 26f);
+        float b = left + Bather;
+        Shapes.Circle(c, b - 4, top + 70, 15, Dark);
+        Shapes.Line(c, b - 4, top + 94, b, top + 120, Dark, 26f);
         using (var limb = Paints.Stroke(Dark, 10f))
         {
-            c.DrawLine(left + 78, top + 124, left + 104, top + 124, limb);
-            c.DrawLine(left + 104, top + 124, left + 106, top + 164, limb);
-            c.DrawLine(left + 80, top + 98, left + 102, top + 110, limb);
+            c.DrawLine(b + 2, top + 124, b + 26, top + 124, limb);
+            c.DrawLine(b + 26, top + 124, b + 28, top + 164, limb);
+            c.DrawLine(b + 4, top + 98, b + 24, top + 110, limb);
         }
-        // The kept stool: a yellow basin on it and a towel over the basin's rim.
+        // The kept stool: a yellow basin on it and a towel over the basin's rim, struck out.
+        float k = left + Kept;
         using (var basin = Paints.Fill(Palette.Hex(0xF2C12E)))
         {
             using var shape = new SKPathBuilder();
-            shape.AddPoly([new(left + 148, top + 96), new(left + 204, top + 96), new(left + 196, top + 127), new(left + 156, top + 127)], close: true);
+            shape.AddPoly([new(k - 28, top + 96), new(k + 28, top + 96), new(k + 20, top + 127), new(k - 20, top + 127)], close: true);
             Shapes.Draw(c, shape, basin);
         }
-        Shapes.Line(c, left + 146, top + 96, left + 206, top + 96, Palette.Hex(0xA07A10), 4f);
-        var cloth = new SKRect(left + 164, top + 88, left + 186, top + 120);
+        Shapes.Line(c, k - 30, top + 96, k + 30, top + 96, Palette.Hex(0xA07A10), 4f);
+        var cloth = new SKRect(k - 12, top + 88, k + 10, top + 120);
         Shapes.Rect(c, cloth, SKColors.White);
         using (var edge = Paints.Stroke(Dark, 3f)) c.DrawRect(cloth, edge);
-        No(c, left + 176, top + 112, 50);
+        No(c, k, top + 110, 44);
     }
 }
