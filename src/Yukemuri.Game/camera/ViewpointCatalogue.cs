@@ -125,7 +125,7 @@ public static class ViewpointCatalogue
         Add("EastSaunaDoor", "EastFuro3", null, "EastDoor", 85, 76, new(5.3f, -2.768f, -5.55f), new(5f, 82f, 0f));
         Add("Whale", null, null, "EastFuro1", null, null, new(1.57f, -2.4f, -1f), new(0f, -90f, 0f));
         Add("EastFuro1Far", null, null, "EastFuro1", null, null, new(3.87f, -2.768f, -5.24f), new(4.5f, -50f, 0f));
-        Add("FujiBtn", null, null, "EastFuro1Far", null, null, new(0.969f, -2.247f, -2.4f), new(-3f, -90f, 0f));
+        Add("FujiBtn", null, null, "EastFuro1Far", null, null, new(1.57f, -2.306f, -2.4f), new(0f, -90f, 0f));
         Add("Pipe", null, null, "EastFuro1Far", null, null, new(1f, -3.196f, -3.784f), new(25f, 0f, 0f));
         Add("EastBath", null, null, "EastFuro1Far", null, null, new(1.15f, -2.45f, -3.62f), new(52f, 0f, 0f));
         Add("EastFuro2Far", null, null, "EastFuro2", null, null, new(4.2f, -2.768f, -2.9f), new(9f, 0f, 0f));

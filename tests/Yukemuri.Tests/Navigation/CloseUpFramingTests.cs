@@ -29,6 +29,7 @@ public class CloseUpFramingTests
             ("MannerPoster", ["Manner_Board", "Manner_Poster", "Manner_Btn*", "Manner_Open"]),
             ("Bakets", ["Bakets_Tap", "Bakets_Sign"]),
             ("EastBath", ["Apple_Basket", "Apple_Apple", "Handle_Water4_Bag", "Handle_Key"]),
+            ("FujiBtn", ["FujiBtn_Panel", "FujiBtn_Btn*"]),
             ("EastFuro1Far", ["EastBath_KawariyuBoard", "Apple_Close_Cover", "Apple_Apple", "Handle_Tap"]),
             ("WoodShelf", ["EastWoodShelf_Number*", "EastWoodShelf_Sign"]),
             ("WoodShelf_Eye", ["EastWoodShelf_Glasses_*", "EastWoodShelf_Number2"]),
