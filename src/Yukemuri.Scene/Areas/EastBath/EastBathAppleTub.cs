@@ -140,8 +140,8 @@ static class EastBathAppleTub
         k.Collider(k.Group("Handle_Tap", root, new(1.00f, -3.45f, -3.24f)), new(0.12f, 0.12f, 0.12f));
         k.Move("EastFuro1Far", "Pipe", root, new(1.00f, -3.45f, -3.24f), new(0.26f, 0.20f, 0.14f));
 
-        // The T-handle's bar has a red grip on one end, so each turn shows where that end has gone: right, up
-        // to the right, up to the left, left.
+        // The T-handle's bar has a red grip on one end and a black one on the other (as its item picture), so
+        // each turn shows where the red end has gone: right, up to the right, up to the left, left.
         float[] turns = [0f, 60f, 120f, 180f];
         for (int i = 0; i < turns.Length; i++)
         {
@@ -151,6 +151,8 @@ static class EastBathAppleTub
             k.Shape($"Handle_Handle{i + 1}_Bar", h, PrimitiveShape.Box, new(0, 0, -0.03f), new(0.18f, 0.02f, 0.02f), Color.Hex("#D4D8DC"),
                 texture: SceneKit.Textures + "Steel", isStatic: false);
             k.Shape($"Handle_Handle{i + 1}_Grip", h, PrimitiveShape.Box, new(0.07f, 0, -0.03f), new(0.06f, 0.03f, 0.03f), Color.Hex("#C0392B"),
+                isStatic: false);
+            k.Shape($"Handle_Handle{i + 1}_GripBlack", h, PrimitiveShape.Box, new(-0.07f, 0, -0.03f), new(0.06f, 0.03f, 0.03f), Color.Hex("#3A3A40"),
                 isStatic: false);
         }
     }

@@ -162,8 +162,9 @@ static class EastChangingRoomLockers
             isStatic: false);
         k.Shape("Monkey_Handle_Socket", handle, PrimitiveShape.Box, new(0, 0, 0.12f), new(0.035f, 0.035f, 0.03f), Color.Hex("#8E949A"),
             isStatic: false);
-        // The red grip on one end of the bar, as the handle shows once fitted on the drain.
+        // The grips: red on one end of the bar, black on the other, as the handle shows once fitted on the drain.
         k.Shape("Monkey_Handle_Grip", handle, PrimitiveShape.Box, new(0.07f, 0, 0), new(0.06f, 0.03f, 0.03f), Color.Hex("#C0392B"), isStatic: false);
+        k.Shape("Monkey_Handle_GripBlack", handle, PrimitiveShape.Box, new(-0.07f, 0, 0), new(0.06f, 0.03f, 0.03f), Color.Hex("#3A3A40"), isStatic: false);
         k.Pickup(handle, "Handle", "Locker218", new(0.24f, 0.06f, 0.16f), new(0, 0, 0.05f));
     }
 
