@@ -33,6 +33,11 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
 
     public int Run()
     {
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return DisplayCheck.NoDisplayExitCode;
+        }
         if (Init() is not { } session) return 1;
         // The game stays current on this thread for the whole run: each frame's own Enter then finds it
         // already set, and setting the async-local context (which allocates) is skipped.
