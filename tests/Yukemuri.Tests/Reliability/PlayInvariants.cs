@@ -1,0 +1,118 @@
+using Yukemuri.Engine;
+using Yukemuri.Game;
+using Yukemuri.Scene.Driver;
+
+namespace Yukemuri.Tests.Reliability;
+
+/// <summary>
+/// What must hold after every step of play, whatever the player did: the item bar (no name twice, the
+/// slots show the held items and the saved list names them, every held item's pick-up flag is set),
+/// every dial button showing exactly one state (the one its judge's status names), the save file on
+/// disk holding exactly the record in memory, and the input blocker never left up with nothing pending
+/// that could lift it.
+/// </summary>
+sealed class PlayInvariants
+{
+    /// <summary>Items made from another in the hand or the bar, and the item whose pick-up flag they carry on.</summary>
+    static readonly Dictionary<string, string[]> MadeFrom = new(StringComparer.Ordinal)
+    {
+        ["Bottle2_2"] = ["Bottle2_1"], ["Bottle2"] = ["Bottle2_1"],
+        ["Towel2"] = ["Towel1"], ["Towel3"] = ["Towel1"],
+        ["Hisyaku_Water"] = ["Hisyaku"],
+        ["Map3"] = ["Map1", "Map2"],
+    };
+
+    readonly GameDriver game;
+    readonly List<(DialTap Tap, DialJudge? Judge)> dials;
+
+    public PlayInvariants(GameDriver game)
+    {
+        this.game = game;
+        dials = [.. game.Context.FindComponents<DialTap>()
+            .Select(t => (t, t.GetType().GetField("JudgeClass")?.GetValue(t) as DialJudge))];
+    }
+
+    /// <summary>Null when every invariant holds, otherwise each one broken, one a line.</summary>
+    public string? Broken()
+    {
+        var broken = new List<string>();
+        game.Context.Run(() =>
+        {
+            ItemBar(broken);
+            Dials(broken);
+            SaveFile(broken);
+            Blocker(broken);
+        });
+        return broken.Count == 0 ? null : string.Join("\n", broken);
+    }
+
+    static void ItemBar(List<string> broken)
+    {
+        var items = ItemManager.Instance;
+        var held = items.Held.Names;
+        var data = SaveLoadSystem.Instance.gameData;
+        foreach (var twice in held.GroupBy(n => n).Where(g => g.Count() > 1))
+            broken.Add($"item bar: '{twice.Key}' is held {twice.Count()} times ({string.Join(" ", held)})");
+        var slots = items.getItemsArray;
+        for (int i = 0; i < slots.Count; i++)
+        {
+            bool filled = i < held.Count;
+            var shown = slots[i].ActiveSelf;
+            var picture = slots[i].GetComponent<Image>()?.Sprite?.Name;
+            if (filled && (!shown || picture != held[i]))
+                broken.Add($"item bar: slot {i} should show '{held[i]}' but {(shown ? $"shows '{picture}'" : "is hidden")}");
+            if (!filled && shown) broken.Add($"item bar: slot {i} is shown with '{picture}' beyond the {held.Count} held items");
+        }
+        var saved = items.Held.SaveText();
+        if (data.getItems != saved) broken.Add($"item bar: the saved list is \"{data.getItems}\" but the bar holds \"{saved}\"");
+        foreach (var name in held)
+            foreach (var origin in MadeFrom.GetValueOrDefault(name, [name]))
+                if (FlagOf(origin) is { } flag && !(bool)flag.GetValue(data)!)
+                    broken.Add($"item bar: '{name}' is held but {flag.Name} is not set");
+    }
+
+    /// <summary>The flag that picking the item up sets, found by setting it on a fresh record.</summary>
+    static System.Reflection.FieldInfo? FlagOf(string item)
+    {
+        if (!ItemFlags.Setters.TryGetValue(item, out var set)) return null;
+        var d = new GameData();
+        set(d);
+        return typeof(GameData).GetFields().First(f => f.FieldType == typeof(bool) && (bool)f.GetValue(d)!);
+    }
+
+    void Dials(List<string> broken)
+    {
+        foreach (var (tap, judge) in dials)
+        {
+            if (tap.Btns.Length == 0) continue;
+            var shown = Enumerable.Range(0, tap.Btns.Length).Where(k => tap.Btns[k].ActiveSelf).ToArray();
+            if (shown.Length != 1)
+            {
+                broken.Add($"dial {tap.GameObject.Name}: {shown.Length} states shown ({string.Join(", ", shown)})");
+                continue;
+            }
+            if (judge is not null && tap.Idx >= 0 && tap.Idx < judge.Status.Length && judge.Status[tap.Idx] - '0' != shown[0])
+                broken.Add($"dial {tap.GameObject.Name}: shows state {shown[0]} but {judge.GetType().Name}'s status \"{judge.Status}\" holds {judge.Status[tap.Idx]}");
+        }
+    }
+
+    static void SaveFile(List<string> broken)
+    {
+        var save = SaveLoadSystem.Instance;
+        if (!File.Exists(save.SaveDataPath))
+        {
+            broken.Add("save file: there is none");
+            return;
+        }
+        if (SaveFileText.Mismatch(File.ReadAllBytes(save.SaveDataPath), save.gameData) is { } mismatch)
+            broken.Add("save file: " + mismatch);
+    }
+
+    void Blocker(List<string> broken)
+    {
+        var ctx = game.Context;
+        if (BlockPanel.Instance.BP is not { ActiveSelf: true }) return;
+        if (ctx.Scheduler.PendingCount == 0 && ctx.Tweens.ActiveCount == 0 && ctx.Coroutines.Count == 0)
+            broken.Add("input blocker: shown with no scheduled step, tween or routine left to lift it");
+    }
+}
