@@ -6,7 +6,7 @@ namespace Yukemuri.Tests.Reliability;
 
 /// <summary>
 /// What must hold after every step of play, whatever the player did: the item bar (no name twice, the
-/// slots show the held items and the saved list names them, every held item's pick-up flag is set),
+/// slots show the held items, every held item's pick-up flag is set; in play, the saved list names them),
 /// every dial button showing exactly one state (the one its judge's status names), the save file on
 /// disk holding exactly the record in memory, and the input blocker never left up with nothing pending
 /// that could lift it.
@@ -63,13 +63,16 @@ sealed class PlayInvariants
                 broken.Add($"item bar: slot {i} should show '{held[i]}' but {(shown ? $"shows '{picture}'" : "is hidden")}");
             if (!filled && shown) broken.Add($"item bar: slot {i} is shown with '{picture}' beyond the {held.Count} held items");
         }
+        // On the title the bar is empty while the record keeps the saved game for Continue.
         var saved = items.Held.SaveText();
-        if (data.getItems != saved) broken.Add($"item bar: the saved list is \"{data.getItems}\" but the bar holds \"{saved}\"");
+        if (!OnTitle() && data.getItems != saved) broken.Add($"item bar: the saved list is \"{data.getItems}\" but the bar holds \"{saved}\"");
         foreach (var name in held)
             foreach (var origin in MadeFrom.GetValueOrDefault(name, [name]))
                 if (FlagOf(origin) is { } flag && !(bool)flag.GetValue(data)!)
                     broken.Add($"item bar: '{name}' is held but {flag.Name} is not set");
     }
+
+    static bool OnTitle() => GameContext.Current.FindComponents<UIManager>().First().TitlePanel is { ActiveSelf: true };
 
     /// <summary>The flag that picking the item up sets, found by setting it on a fresh record.</summary>
     static System.Reflection.FieldInfo? FlagOf(string item)
