@@ -63,16 +63,17 @@ sealed class PlayInvariants
                 broken.Add($"item bar: slot {i} should show '{held[i]}' but {(shown ? $"shows '{picture}'" : "is hidden")}");
             if (!filled && shown) broken.Add($"item bar: slot {i} is shown with '{picture}' beyond the {held.Count} held items");
         }
-        // On the title the bar is empty while the record keeps the saved game for Continue.
+        // Off the game screen (the title and its panels, the ending) the bar can be empty while the
+        // record keeps the saved game for Continue.
         var saved = items.Held.SaveText();
-        if (!OnTitle() && data.getItems != saved) broken.Add($"item bar: the saved list is \"{data.getItems}\" but the bar holds \"{saved}\"");
+        if (InPlay() && data.getItems != saved) broken.Add($"item bar: the saved list is \"{data.getItems}\" but the bar holds \"{saved}\"");
         foreach (var name in held)
             foreach (var origin in MadeFrom.GetValueOrDefault(name, [name]))
                 if (FlagOf(origin) is { } flag && !(bool)flag.GetValue(data)!)
                     broken.Add($"item bar: '{name}' is held but {flag.Name} is not set");
     }
 
-    static bool OnTitle() => GameContext.Current.FindComponents<UIManager>().First().TitlePanel is { ActiveSelf: true };
+    static bool InPlay() => GameContext.Current.FindComponents<UIManager>().First().GamePanel is { ActiveSelf: true };
 
     /// <summary>The flag that picking the item up sets, found by setting it on a fresh record.</summary>
     static System.Reflection.FieldInfo? FlagOf(string item)
