@@ -23,11 +23,16 @@ sealed class PlayInvariants
     };
 
     readonly GameDriver game;
+    readonly bool playedRecord;
     readonly List<(DialTap Tap, DialJudge? Judge)> dials;
 
-    public PlayInvariants(GameDriver game)
+    /// <param name="playedRecord">False for a game continued from a record no play made (a fuzzed save):
+    /// what it claims about held items and pick-up flags need not agree, so a taken item's pick-up can
+    /// still be there and the flags are not held to the bar.</param>
+    public PlayInvariants(GameDriver game, bool playedRecord = true)
     {
         this.game = game;
+        this.playedRecord = playedRecord;
         dials = [.. game.Context.FindComponents<DialTap>()
             .Select(t => (t, t.GetType().GetField("JudgeClass")?.GetValue(t) as DialJudge))];
     }
@@ -46,12 +51,12 @@ sealed class PlayInvariants
         return broken.Count == 0 ? null : string.Join("\n", broken);
     }
 
-    static void ItemBar(List<string> broken)
+    void ItemBar(List<string> broken)
     {
         var items = ItemManager.Instance;
         var held = items.Held.Names;
         var data = SaveLoadSystem.Instance.gameData;
-        foreach (var twice in held.GroupBy(n => n).Where(g => g.Count() > 1))
+        foreach (var twice in held.GroupBy(n => n).Where(g => playedRecord && g.Count() > 1))
             broken.Add($"item bar: '{twice.Key}' is held {twice.Count()} times ({string.Join(" ", held)})");
         var slots = items.getItemsArray;
         for (int i = 0; i < slots.Count; i++)
@@ -66,12 +71,15 @@ sealed class PlayInvariants
         // Off the game screen (the title and its panels, the ending) the bar can be empty while the
         // record keeps the saved game for Continue.
         var saved = items.Held.SaveText();
-        if (InPlay() && data.getItems != saved) broken.Add($"item bar: the saved list is \"{data.getItems}\" but the bar holds \"{saved}\"");
-        foreach (var name in held)
+        if (InPlay() && data.getItems != saved) broken.Add($"item bar: the saved list is \"{Short(data.getItems)}\" but the bar holds \"{Short(saved)}\"");
+        foreach (var name in playedRecord ? held : [])
             foreach (var origin in MadeFrom.GetValueOrDefault(name, [name]))
                 if (FlagOf(origin) is { } flag && !(bool)flag.GetValue(data)!)
                     broken.Add($"item bar: '{name}' is held but {flag.Name} is not set");
     }
+
+    /// <summary>A value cut for a failure message (a fuzzed save can hold megabytes).</summary>
+    public static string Short(string? text) => text is null ? "null" : text.Length <= 120 ? text : $"{text[..120]}... ({text.Length} characters)";
 
     static bool InPlay() => GameContext.Current.FindComponents<UIManager>().First().GamePanel is { ActiveSelf: true };
 

@@ -24,11 +24,26 @@ sealed class RestlessPlayer(Random random)
             game.Frame();
             return "nothing to tap: one frame";
         }
-        var (target, pixel, isButton) = targets[random.Next(targets.Count)];
+        var (target, pixel, isButton) = Choose();
         bool reached = game.TapAt(pixel, target);
         int frames = Pause();
         game.Frames(frames);
         return $"{(isButton ? "click" : "tap")} {target.Name} at ({pixel.X:0}, {pixel.Y:0}){(reached ? "" : " (did not reach it)")}, then {frames} frames";
+    }
+
+    /// <summary>Things in the room are tapped three times as often as screen buttons: a player pokes at
+    /// the bathhouse more than at the menu (which leads back to the title and a new game).</summary>
+    (GameObject, Vector2, bool) Choose()
+    {
+        int weight = 0;
+        foreach (var t in targets) weight += t.IsButton ? 1 : 3;
+        int pick = random.Next(weight);
+        foreach (var t in targets)
+        {
+            pick -= t.IsButton ? 1 : 3;
+            if (pick < 0) return t;
+        }
+        return targets[^1];
     }
 
     /// <summary>Mostly no wait (taps during reveals and animations), sometimes a moment, now and then long

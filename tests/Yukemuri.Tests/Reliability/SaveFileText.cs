@@ -24,12 +24,12 @@ static class SaveFileText
         }
         catch (JsonException e)
         {
-            return $"the file does not parse ({e.Message}): {System.Text.Encoding.UTF8.GetString(file)}";
+            return $"the file does not parse ({e.Message}): {PlayInvariants.Short(System.Text.Encoding.UTF8.GetString(file))}";
         }
         if (read is null) return "the file holds null";
         var fields = typeof(GameData).GetFields()
             .Where(f => JsonSerializer.Serialize(f.GetValue(read), Options) != JsonSerializer.Serialize(f.GetValue(data), Options))
-            .Select(f => $"{f.Name}: file {JsonSerializer.Serialize(f.GetValue(read), Options)}, memory {JsonSerializer.Serialize(f.GetValue(data), Options)}")
+            .Select(f => $"{f.Name}: file {PlayInvariants.Short(JsonSerializer.Serialize(f.GetValue(read), Options))}, memory {PlayInvariants.Short(JsonSerializer.Serialize(f.GetValue(data), Options))}")
             .ToList();
         return fields.Count > 0 ? "the file differs from the record in memory: " + string.Join("; ", fields)
             : $"the file's bytes differ from what the game writes ({file.Length} bytes, expected {expected.Length})";
