@@ -7,7 +7,7 @@ namespace Yukemuri.Tests.Reliability;
 /// <summary>
 /// What must hold after every step of play, whatever the player did: the item bar (no name twice, the
 /// slots show the held items, every held item's pick-up flag is set; in play, the saved list names them),
-/// every dial button showing exactly one state (the one its judge's status names), the save file on
+/// every dial button showing exactly one state (while unsolved, the one its judge's status names), the save file on
 /// disk holding exactly the record in memory, and the input blocker never left up with nothing pending
 /// that could lift it.
 /// </summary>
@@ -24,7 +24,7 @@ sealed class PlayInvariants
 
     readonly GameDriver game;
     readonly bool playedRecord;
-    readonly List<(DialTap Tap, DialJudge? Judge)> dials;
+    readonly List<(DialTap Tap, DialJudge? Judge, Func<bool> Solved)> dials;
 
     /// <param name="playedRecord">False for a game continued from a record no play made (a fuzzed save):
     /// what it claims about held items and pick-up flags need not agree, so a taken item's pick-up can
@@ -33,8 +33,7 @@ sealed class PlayInvariants
     {
         this.game = game;
         this.playedRecord = playedRecord;
-        dials = [.. game.Context.FindComponents<DialTap>()
-            .Select(t => (t, t.GetType().GetField("JudgeClass")?.GetValue(t) as DialJudge))];
+        dials = [.. game.Context.FindComponents<DialTap>().Select(t => (t, t.GetType().GetField("JudgeClass")?.GetValue(t) as DialJudge, SolvedGuard(t)))];
     }
 
     /// <summary>Null when every invariant holds, otherwise each one broken, one a line.</summary>
@@ -94,7 +93,7 @@ sealed class PlayInvariants
 
     void Dials(List<string> broken)
     {
-        foreach (var (tap, judge) in dials)
+        foreach (var (tap, judge, solved) in dials)
         {
             if (tap.Btns.Length == 0) continue;
             var shown = Enumerable.Range(0, tap.Btns.Length).Where(k => tap.Btns[k].ActiveSelf).ToArray();
@@ -103,9 +102,17 @@ sealed class PlayInvariants
                 broken.Add($"dial {tap.GameObject.Name}: {shown.Length} states shown ({string.Join(", ", shown)})");
                 continue;
             }
-            if (judge is not null && tap.Idx >= 0 && tap.Idx < judge.Status.Length && judge.Status[tap.Idx] - '0' != shown[0])
+            // A solved dial shows its answer while its judge keeps the status it had (it takes no more input).
+            if (judge is not null && !solved() && tap.Idx >= 0 && tap.Idx < judge.Status.Length && judge.Status[tap.Idx] - '0' != shown[0])
                 broken.Add($"dial {tap.GameObject.Name}: shows state {shown[0]} but {judge.GetType().Name}'s status \"{judge.Status}\" holds {judge.Status[tap.Idx]}");
         }
+    }
+
+    /// <summary>The dial button's own solved guard.</summary>
+    static Func<bool> SolvedGuard(DialTap tap)
+    {
+        var guard = tap.GetType().GetProperty("Solved", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+        return guard is null ? () => false : () => (bool)guard.GetValue(tap)!;
     }
 
     static void SaveFile(List<string> broken)
