@@ -155,6 +155,7 @@ static class SaveMutator
             o = JsonNode.Parse(Encoding.UTF8.GetString(span)) as JsonObject;
         }
         catch (System.Text.Json.JsonException) { }
+        catch (ArgumentException) { } // a key twice: the node tree takes each key once
         if (o is null)
             return Insert(bytes, Math.Min(bytes.Length, 4), Encoding.UTF8.GetBytes($"\"{Pick(random)}\":{AnyValue(random)?.ToJsonString() ?? "null"},"));
         edit(o);
