@@ -153,6 +153,7 @@ static class SaveMutator
             var span = bytes.AsSpan();
             if (span.StartsWith((byte[])[0xEF, 0xBB, 0xBF])) span = span[3..];
             o = JsonNode.Parse(Encoding.UTF8.GetString(span)) as JsonObject;
+            _ = o?.Count; // the object reads its keys lazily; a key twice shows here
         }
         catch (System.Text.Json.JsonException) { }
         catch (ArgumentException) { } // a key twice: the node tree takes each key once
