@@ -152,11 +152,10 @@ static class SaveMutator
         {
             var span = bytes.AsSpan();
             if (span.StartsWith((byte[])[0xEF, 0xBB, 0xBF])) span = span[3..];
-            o = JsonNode.Parse(Encoding.UTF8.GetString(span)) as JsonObject;
-            _ = o?.Count; // the object reads its keys lazily; a key twice shows here
+            // A key twice would only show when the object is first changed: refuse it while parsing.
+            o = JsonNode.Parse(Encoding.UTF8.GetString(span), null, new System.Text.Json.JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
         }
         catch (System.Text.Json.JsonException) { }
-        catch (ArgumentException) { } // a key twice: the node tree takes each key once
         if (o is null)
             return Insert(bytes, Math.Min(bytes.Length, 4), Encoding.UTF8.GetBytes($"\"{Pick(random)}\":{AnyValue(random)?.ToJsonString() ?? "null"},"));
         edit(o);
