@@ -71,6 +71,7 @@ sealed class KillRun(int kills, int lanes, int seed)
     /// <summary>Null when the bytes are a record exactly as the game writes it.</summary>
     static string? WholeRecord(byte[] bytes)
     {
+        if (!bytes.AsSpan().StartsWith((byte[])[0xEF, 0xBB, 0xBF])) return $"the save file is cut or mixed ({bytes.Length} bytes, no byte-order mark first)";
         GameData? read;
         try
         {

@@ -13,9 +13,8 @@ namespace Yukemuri.Tests.Reliability;
 /// </summary>
 static class SaveMutator
 {
-    public static readonly string[] Kinds =
-        ["cut short", "bits flipped", "wrong type", "keys missing", "keys extra", "huge string", "hint table length",
-         "invalid UTF-8", "surroundings", "deep nesting", "odd values"];
+    static readonly string[] ByteDamage = ["cut short", "bits flipped", "invalid UTF-8", "surroundings", "deep nesting"];
+    static readonly string[] JsonEdits = ["wrong type", "keys missing", "keys extra", "huge string", "hint table length", "odd values"];
 
     static readonly string[] Keys = SaveRecords.Keys;
     static readonly string[] TextKeys = ["getItems", "BottleBoxStatus", "LockerStatus1", "LockerStatus2", "LockerStatus3", "BlockStatus"];
@@ -30,7 +29,9 @@ static class SaveMutator
         int count = 1 + random.Next(3);
         for (int i = 0; i < count; i++)
         {
-            var kind = Kinds[random.Next(Kinds.Length)];
+            // The edits inside the JSON come twice as often as the damage to its bytes, which the
+            // game refuses whole: about half the files then reach Continue.
+            var kind = random.Next(3) == 0 ? ByteDamage[random.Next(ByteDamage.Length)] : JsonEdits[random.Next(JsonEdits.Length)];
             bytes = Apply(kind, bytes, random);
             made.Add(kind);
         }
