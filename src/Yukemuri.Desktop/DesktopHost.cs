@@ -74,13 +74,20 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
 
     void OpenWindow()
     {
-        var (w, h) = options.Window ?? WindowSizing.InitialSize(options.Device);
+        var fallback = options.Window ?? WindowSizing.InitialSize(options.Device);
+        // An explicit --window wins over the remembered place.
+        var remembered = options.Window is null ? mode.RememberedWindow : null;
+        var (w, h) = remembered is { IsPlausible: true } r ? (r.Width, r.Height) : fallback;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(w, h, "湯けむり Yukemuri");
+        Raylib.InitWindow(w, h, WindowTitle);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(120, 120);
+        Raylib.SetWindowMinSize(WindowGeometry.MinSize, WindowGeometry.MinSize);
         windowOpen = true;
+        if (remembered is not null) DesktopWindow.Place(remembered, fallback);
+        DesktopWindow.SetIcon(Path.Combine(Resources.DefaultRoot, DesktopWindow.IconFile), log);
     }
+
+    public const string WindowTitle = "湯けむり Yukemuri";
 
     (bool Built, FontAtlasImage? Glyphs, MeshData[] Meshes) Prepare()
     {

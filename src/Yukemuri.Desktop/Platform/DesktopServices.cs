@@ -13,13 +13,12 @@ public static class DesktopServices
         Storage = new Storage(options.DataDir is null ? null : Path.GetFullPath(options.DataDir)),
         Resources = new Resources(Resources.DefaultRoot, log),
         Audio = audio,
-        Ads = new DesktopAds(log),
-        Review = new DesktopReview(log),
+        Ads = new DesktopAds(new QuietLog(log, options.Verbose)),
+        Review = new DesktopReview(new QuietLog(log, options.Verbose)),
         Urls = new DesktopUrlOpener(log),
         Log = log,
     };
 
-    /// <summary>Every string the game shows at start or has announced it may show.</summary>
     /// <summary>Every picture file shipped under the assets folder's Images/.</summary>
     public static IEnumerable<string> ShippedPictures(string assetRoot)
     {
