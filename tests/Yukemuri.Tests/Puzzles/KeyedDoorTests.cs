@@ -94,7 +94,7 @@ public class KeyedDoorTests
     [Theory]
     [InlineData("WestDoor", "WestDoorKey", "Key1", "RoomStart", "Move_RoomStart_WestFuro1", "WestFuro1")]
     [InlineData("WestSaunaDoor", "Hinofuro", "Key2", "WestSaunaDoor", "Move_WestSaunaDoor_WestSauna1", "WestSauna1")]
-    [InlineData("EastSaunaDoor", "EastSaunaDoorKey", "Key3", "EastSaunaDoor", "EastSaunaDoor_To_EastSauna1", "EastSauna1")]
+    [InlineData("EastSaunaDoor", "EastSaunaDoorKey", "Key3", "EastSaunaDoor", "Move_EastSaunaDoor_EastSauna1", "EastSauna1")]
     public void An_opened_door_leads_on_from_where_it_was_watched(string door, string viewpoint, string key, string watchedFrom, string doorway, string beyond)
     {
         using var p = AtLock(viewpoint);
@@ -158,7 +158,7 @@ public class KeyedDoorTests
         Assert.True(p.Shown("FinalDoor_Open"));
     }
 
-    [Fact(Skip = "The ending's Escape is still a stub: unskip when the escape sequence is merged.")]
+    [Fact]
     public void The_exit_door_starts_the_ending_exactly_once_3_s_after_the_tap()
     {
         using var p = AtLock("FinalDoor");
