@@ -14,9 +14,12 @@ public static class KeyShortcuts
 
     public const string BackArrow = "BtnFooter_Back", MenuButton = "BtnHeader_Menu";
 
-    /// <summary>Panels and the button that closes each, topmost first (the options can lie over the menu).</summary>
+    /// <summary>Panels and the button that closes each, topmost first: the desktop's review dialog and
+    /// rewarded advert lie over everything, the options can lie over the menu.</summary>
     static readonly (string Panel, string Close)[] closers =
     [
+        ("ReviewDialog", "ReviewLater"),
+        ("HouseRewarded", "HouseRewardedClose"),
         ("OptionsPanel", "BtnOptions_Back"),
         ("StartCheckPanel", "BtnStart_No"),
         ("OtherAppPanel", "BtnOtherApp_Title"),

@@ -16,7 +16,9 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     readonly MinimisePause pause = new();
     readonly TapTargetMarks marks = new();
     MouseInput? mouse;
+    OptionsManager? screen;
     long tapsSeen;
+    bool quit;
 
     /// <summary>Maps keys to game actions: the arrows, the ways back, the dialogs' default buttons.</summary>
     public DesktopKeys Keyboard { get; } = new();
@@ -36,6 +38,14 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
         tapsSeen = session.Game.Pointer.TapCount;
         Keyboard.ToggleFullscreen = () => SetOptions(session, Player with { Fullscreen = !DesktopWindow.IsFullscreen });
         Apply(session, Player);
+        // The game's options screen shows the options and hands every change here; its title has the way out.
+        screen = session.Game.FindComponents<OptionsManager>().FirstOrDefault();
+        if (screen is not null)
+        {
+            screen.Show(Player);
+            screen.Changed = options => SetOptions(session, options);
+        }
+        if (session.Game.FindComponents<UIManager>().FirstOrDefault() is { } ui) ui.Quit = () => quit = true;
         if (printTaps) Print("ready");
     }
 
@@ -43,6 +53,7 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     {
         settings?.SetOptions(options);
         Apply(session, options);
+        if (screen is not null && screen.Values != options) screen.Show(options);
     }
 
     static void Apply(HostSession session, PlayerOptions o)
@@ -76,7 +87,7 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
             tapsSeen = ctx.Pointer.TapCount;
             Print($"tap {tapsSeen} {ctx.Pointer.LastTapped?.Name}");
         }
-        return true;
+        return !quit;
     }
 
     /// <summary>While Tab (or the mouse button the options name) is held, everything tappable in the

@@ -9,6 +9,7 @@ namespace Yukemuri.Tests.Window;
 sealed class WindowProcess : IDisposable
 {
     readonly Process process;
+    readonly string home = Directory.CreateTempSubdirectory("yukemuri-window-home-").FullName;
     readonly BlockingCollection<string> lines = [];
     readonly StringBuilder all = new(), errors = new();
 
@@ -22,6 +23,10 @@ sealed class WindowProcess : IDisposable
         foreach (var (k, v) in display.Environment) psi.Environment[k] = v;
         var p = new Process { StartInfo = psi };
         var w = new WindowProcess(p);
+        // Settings and logs of its own: the player's settings (a remembered window, another device
+        // shape) must not reach the test, and the test must not change them.
+        psi.Environment["XDG_CONFIG_HOME"] = Path.Combine(w.home, "config");
+        psi.Environment["XDG_STATE_HOME"] = Path.Combine(w.home, "state");
         p.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null) { w.lines.CompleteAdding(); return; }
@@ -72,5 +77,7 @@ sealed class WindowProcess : IDisposable
         }
         catch (InvalidOperationException) { }
         process.Dispose();
+        try { Directory.Delete(home, recursive: true); }
+        catch (IOException) { }
     }
 }
