@@ -20,6 +20,10 @@ public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer
     public SceneRenderer Scene { get; } = scene;
     public RaylibAudio Audio { get; } = audio;
 
+    /// <summary>Set when the player chose another device shape: the host builds the game again for it
+    /// after this frame.</summary>
+    public DeviceScreen? WantedDevice { get; set; }
+
     /// <summary>While set (the window is minimised), a frame draws nothing but still reads the events
     /// and keeps the frame pacing.</summary>
     public bool Paused { get; set; }

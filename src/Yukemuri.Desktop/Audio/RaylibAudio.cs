@@ -108,6 +108,18 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         Raylib.SetMusicVolume(s.Music, source.Volume * musicLevel);
     }
 
+    /// <summary>Stops and lets go of every stream (the game they belonged to is gone).</summary>
+    public void StopAll()
+    {
+        if (ready)
+            foreach (var s in streams.Values)
+            {
+                Raylib.StopMusicStream(s.Music);
+                Raylib.UnloadMusicStream(s.Music);
+            }
+        streams.Clear();
+    }
+
     /// <summary>Feeds the music streams; once a frame.</summary>
     public void Update()
     {

@@ -26,6 +26,9 @@ public abstract class HostMode
     /// <summary>Once, after the game's own start-up, before the first frame.</summary>
     public virtual void Begin(HostSession session) { }
 
+    /// <summary>After the game was built again (another device shape), before its first frame.</summary>
+    public virtual void Rebuilt(HostSession session) { }
+
     /// <summary>One frame's update; false when the mode is done (nothing more is drawn).</summary>
     public abstract bool Update(HostSession session);
 

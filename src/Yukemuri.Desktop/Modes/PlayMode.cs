@@ -14,7 +14,7 @@ namespace Yukemuri.Desktop;
 public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : HostMode
 {
     readonly MinimisePause pause = new();
-    readonly TapTargetMarks marks = new();
+    TapTargetMarks marks = new();
     MouseInput? mouse;
     OptionsManager? screen;
     long tapsSeen;
@@ -34,26 +34,44 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
         Raylib.SetTargetFPS(60);
         if (!X11ButtonHook.Install())
             session.Log.Info("input: the X button events cannot be read here; a click shorter than a frame may be missed");
-        mouse = new MouseInput(session.Game);
-        tapsSeen = session.Game.Pointer.TapCount;
-        Keyboard.ToggleFullscreen = () => SetOptions(session, Player with { Fullscreen = !DesktopWindow.IsFullscreen });
         Apply(session, Player);
-        // The game's options screen shows the options and hands every change here; its title has the way out.
-        screen = session.Game.FindComponents<OptionsManager>().FirstOrDefault();
+        Attach(session);
+        if (printTaps) Print("ready");
+    }
+
+    /// <summary>Built again for the shape chosen on the options screen: the screen is shown again, over
+    /// the title the new game starts at, so the player sees the change where it was made.</summary>
+    public override void Rebuilt(HostSession session)
+    {
+        Attach(session);
+        screen?.OptionsPanel?.SetActive(true);
+    }
+
+    /// <summary>Ties the game to the host: the mouse, the options screen, which shows the options and
+    /// hands every change here, and the title's way out.</summary>
+    void Attach(HostSession session)
+    {
+        var game = session.Game;
+        mouse = new MouseInput(game);
+        marks = new TapTargetMarks();
+        tapsSeen = game.Pointer.TapCount;
+        Keyboard.ToggleFullscreen = () => SetOptions(session, Player with { Fullscreen = !DesktopWindow.IsFullscreen });
+        screen = game.FindComponents<OptionsManager>().FirstOrDefault();
         if (screen is not null)
         {
             screen.Show(Player);
             screen.Changed = options => SetOptions(session, options);
         }
-        if (session.Game.FindComponents<UIManager>().FirstOrDefault() is { } ui) ui.Quit = () => quit = true;
-        if (printTaps) Print("ready");
+        if (game.FindComponents<UIManager>().FirstOrDefault() is { } ui) ui.Quit = () => quit = true;
     }
 
     void SetOptions(HostSession session, PlayerOptions options)
     {
+        var before = Player;
         settings?.SetOptions(options);
         Apply(session, options);
         if (screen is not null && screen.Values != options) screen.Show(options);
+        if (options.DeviceShape != before.DeviceShape) ChangeDevice(session, DeviceScreen.Parse(options.DeviceShape));
     }
 
     static void Apply(HostSession session, PlayerOptions o)
@@ -61,6 +79,18 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
         float music = o.Mute ? 0f : o.MusicVolume / 100f, effects = o.Mute ? 0f : o.EffectsVolume / 100f;
         session.Audio.SetLevels(music, effects);
         DesktopWindow.SetFullscreen(o.Fullscreen);
+    }
+
+    /// <summary>Another device shape: a plain window keeps its height and takes the new shape's width,
+    /// and the host builds the game again for it after this frame.</summary>
+    static void ChangeDevice(HostSession session, DeviceScreen device)
+    {
+        if (!DesktopWindow.IsFullscreen && !Raylib.IsWindowMaximized())
+        {
+            int height = Raylib.GetScreenHeight();
+            Raylib.SetWindowSize(Math.Max(WindowGeometry.MinSize, (int)MathF.Round(height * device.Width / (float)device.Height)), height);
+        }
+        session.WantedDevice = device;
     }
 
     public override bool Update(HostSession session)
