@@ -27,7 +27,8 @@ public class NoDisplayTests
             var stderr = p.StandardError.ReadToEndAsync();
             var stdout = p.StandardOutput.ReadToEndAsync();
             Assert.True(p.WaitForExit(30_000), "the program did not exit");
-            var lines = stderr.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            // The log's own first line (the version) may come before it; nothing else does.
+            var lines = stderr.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !l.StartsWith("[yukemuri] Yukemuri ", StringComparison.Ordinal)).ToArray();
             Assert.True(p.ExitCode == DisplayCheck.NoDisplayExitCode && lines.Length == 1,
                 $"exit {p.ExitCode}\nstdout:\n{stdout.Result}\nstderr:\n{stderr.Result}");
             Assert.Contains(why, lines[0]);

@@ -16,8 +16,10 @@ sealed class PlayInvariants
     /// <summary>Items made from another in the hand or the bar, and the item whose pick-up flag they carry on.</summary>
     static readonly Dictionary<string, string[]> MadeFrom = new(StringComparer.Ordinal)
     {
-        ["Bottle2_2"] = ["Bottle2_1"], ["Bottle2"] = ["Bottle2_1"],
-        ["Towel2"] = ["Towel1"], ["Towel3"] = ["Towel1"],
+        ["Bottle2_2"] = ["Bottle2_1"],
+        ["Bottle2"] = ["Bottle2_1"],
+        ["Towel2"] = ["Towel1"],
+        ["Towel3"] = ["Towel1"],
         ["Hisyaku_Water"] = ["Hisyaku"],
         ["Map3"] = ["Map1", "Map2"],
     };
