@@ -41,5 +41,6 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         LockerBanks.Wire(kit, wiring);
         LogicGrids.Wire(kit, wiring);
         Placements.Wire(kit, wiring);
+        OpenPickups.Wire(kit, wiring);
     }
 }
