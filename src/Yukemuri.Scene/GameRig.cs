@@ -8,7 +8,10 @@ namespace Yukemuri.Scene;
 public static class GameRig
 {
     public sealed record Built(CameraManager Camera, AudioManager Audio, GoogleAds Ads, HintManager Hints,
-        StartResetManager Reset, ClearManager Clear, ItemManager Items, BlockPanel Blocker);
+        StartResetManager Reset, ClearManager Clear, ItemManager Items, BlockPanel Blocker, OtherAppManager OtherApps);
+
+    /// <summary>Set to 1 to read every hint of every stage without adverts (for development).</summary>
+    public const string AllHintsVariable = "YUKEMURI_ALL_HINTS";
 
     public static Built Build(GameContext ctx, GameSettings settings)
     {
@@ -35,10 +38,21 @@ public static class GameRig
         ads.HeaderUnit = settings.Ads.Header;
         ads.FooterUnit = settings.Ads.Footer;
         ads.SquareUnit = settings.Ads.Square;
+        ads.RewardedUnit = settings.Ads.Rewarded;
+        ads.RewardedFallbackUnit = settings.Ads.RewardedFallback;
+        hints.GoogleAds = ads;
+        hints.SetDebugMode(Environment.GetEnvironmentVariable(AllHintsVariable) == "1");
+        ctx.ExtraTexts.AddRange(HintCatalogue.AllTexts);
+        managers.AddComponent<IDFA>();
         var reset = ctx.CreateObject("StartResetManager", managers).AddComponent<StartResetManager>();
+        hints.StartResetClass = reset;
         var clear = ctx.CreateObject("ClearManager", managers).AddComponent<ClearManager>();
+        clear.MainCamera = cameraGo.GetRequired<Camera>();
+        reset.Clear = clear;
+        var otherApps = ctx.CreateObject("OtherAppManager", managers).AddComponent<OtherAppManager>();
+        otherApps.SetStoreAddresses(settings.OtherApps);
         var items = ctx.CreateObject("ItemManager", managers).AddComponent<ItemManager>();
         var blocker = ctx.CreateObject("BlockPanel", managers).AddComponent<BlockPanel>();
-        return new Built(camera, audio, ads, hints, reset, clear, items, blocker);
+        return new Built(camera, audio, ads, hints, reset, clear, items, blocker, otherApps);
     }
 }

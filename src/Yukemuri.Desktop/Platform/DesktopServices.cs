@@ -1,4 +1,5 @@
 using Yukemuri.Engine;
+using Yukemuri.Game;
 
 namespace Yukemuri.Desktop;
 
@@ -13,7 +14,7 @@ public static class DesktopServices
         Storage = new Storage(options.DataDir is null ? null : Path.GetFullPath(options.DataDir)),
         Resources = new Resources(Resources.DefaultRoot, log),
         Audio = audio,
-        Ads = new DesktopAds(log),
+        Ads = new DesktopAds(log, GameSettings.Load(Path.Combine(Resources.DefaultRoot, "settings.json")).OtherApps),
         Review = new DesktopReview(log),
         Urls = new DesktopUrlOpener(log),
         Log = log,

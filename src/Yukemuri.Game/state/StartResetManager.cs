@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yukemuri.Engine;
 
 using static Yukemuri.Game.SceneStates;
@@ -230,6 +231,14 @@ public sealed class StartResetManager : Component
 
         Show(Final?.Close); Hide(Final?.Open);
 
+        // The ending from its first frame: the white still transparent, the clear picture not yet bounced in.
+        if (Clear is { } ending)
+        {
+            Show(ending.White1);
+            if (ending.White1?.GetComponent<Image>() is { } white) white.Color = Color.White.WithAlpha(0f);
+            if (ending.ClearImage is { } picture) picture.Transform.LocalScale = new Vector3(0, 0, 1);
+        }
+
         Show(Bottle1);
         Show(AppleObj);
 
@@ -387,5 +396,46 @@ public sealed class StartResetManager : Component
 
         var items = ItemManager.Instance;
         foreach (var name in SavedItemList.Read(d.getItems)) items.loadItem(name);
+    }
+
+    /// <summary>
+    /// The player's progress stage: the first puzzle, in the order the bathhouse is meant to be
+    /// solved, whose solved flag is not set; 40 when all are. A fixed order, not a count: a
+    /// puzzle solved early does not move the stage past an earlier unsolved one.
+    /// </summary>
+    public int CheckProgress()
+    {
+        var d = gameData = SaveLoadSystem.Instance.gameData;
+        if (!d.isClearAnimalBtn) return 2;
+        if (!d.isClearCoin) return 3;
+        if (!d.isClearLocker1 || !d.isClearLocker2 || !d.isClearLocker3) return 5;
+        if (!d.isClearLockerBtn) return 6;
+        if (!d.isClearMenbou) return 7;
+        if (!d.isClearBottleBox) return 8;
+        if (!d.isClearSenmenki) return 10;
+        if (!d.isClearUma) return 11;
+        if (!d.isClearTsubo) return 13;
+        if (!d.isClearShawer) return 14;
+        if (!d.isClearHinofuro) return 15;
+        if (!d.isClearWestSaunaBtn) return 17;
+        if (!d.isClearOtsuri) return 19;
+        if (!d.isClearApple) return 20;
+        if (!d.isClearFuji) return 21;
+        if (!d.isClearLogic1) return 22;
+        if (!d.isClearWhale) return 23;
+        if (!d.isClearManner) return 25;
+        if (!d.isClearWear) return 26;
+        if (!d.isClearCode) return 27;
+        // The second grid's block is first needed on the hot-spring board: its hints come here,
+        // where every earlier stage still holds and a player stuck on the grid is not told about
+        // placing a block he does not have.
+        if (!d.isClearLogic2) return 24;
+        if (!d.isClearBlock) return 28;
+        if (!d.isClearIconBox) return 31;
+        if (!d.isClearStone2) return 34;
+        if (!d.isClearMapBtn) return 36;
+        if (!d.isClearMonkey) return 37;
+        if (!d.isClearHandle2) return 39;
+        return 40;
     }
 }

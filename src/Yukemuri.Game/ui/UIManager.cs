@@ -53,6 +53,7 @@ public sealed class UIManager : Component
         }
 
         ApplyLayout();
+        KeepMenuClearOfSquareBanner();
 
         Bind(BtnTitle_Start, OnTapStart);
         Bind(BtnTitle_Continue, OnTapContinue);
@@ -183,6 +184,31 @@ public sealed class UIManager : Component
         SetPos(BtnClear_OtherApp, 0, -230);
         SetPos(BtnClear_Title, 0, -360);
         SetSize(OtherAppPanel, 0, 0);
+    }
+
+    /// <summary>Room the menu keeps above its first button for its heading, in canvas units.</summary>
+    const float MenuHeadingRoom = 130;
+
+    /// <summary>
+    /// The square banner covers the middle of the screen while the menu is open: the menu's heading
+    /// and buttons move down as a whole until they clear it, as far as the bottom banner allows.
+    /// </summary>
+    void KeepMenuClearOfSquareBanner()
+    {
+        var screen = Context.Services.Screen;
+        var canvas = GameObject.GetComponent<Canvas>();
+        var menu = MenuPanel?.GetComponent<RectTransform>();
+        var first = BtnMenu_Hint?.GetComponent<RectTransform>();
+        var last = BtnMenu_Back?.GetComponent<RectTransform>();
+        if (canvas is null || menu is null || first is null || last is null) return;
+        float unitsPerPixel = 1f / canvas.ScaleFactor(screen), density = AdvertGeometry.Density(screen);
+        float squareHalf = AdvertGeometry.MediumRectangle.Y / 2 * density * unitsPerPixel;
+        float banner = AdvertGeometry.BannerHeight(screen) * density * unitsPerPixel;
+        float half = canvas.Size(screen).Y / 2, margin = 10;
+        float top = -first.AnchoredPosition.Y - first.SizeDelta.Y / 2 - MenuHeadingRoom;
+        float bottom = -last.AnchoredPosition.Y + last.SizeDelta.Y / 2;
+        float shift = Math.Clamp(squareHalf + margin - top, 0, Math.Max(0, half - banner - margin - bottom));
+        menu.AnchoredPosition = new Vector2(menu.AnchoredPosition.X, -shift);
     }
 
     static void SetPos(GameObject? go, float x, float y)

@@ -14,7 +14,14 @@ public static class UiCanvas
     static readonly Vector2 Centre = new(0.5f, 0.5f);
     static readonly Vector2 Top = new(0.5f, 1f);
 
-    public sealed record Built(UIManager Ui, GameObject Canvas, GameObject NotTitle, GameObject GamePanel, GameObject Blocker);
+    public sealed record Built(UIManager Ui, GameObject Canvas, GameObject NotTitle, GameObject GamePanel, GameObject Blocker,
+        HintSlots.Parts Hints, ClearScreen Clear, OtherAppButtons OtherApps);
+
+    /// <summary>The parts of the clear screen the ending animates.</summary>
+    public sealed record ClearScreen(GameObject Panel, GameObject Image, GameObject ToOtherApp, GameObject ToTitle, GameObject White1, GameObject White2);
+
+    /// <summary>The other-apps panel's button of each game, by the game's key.</summary>
+    public sealed record OtherAppButtons(GameObject Quorvale, GameObject Dellimar, GameObject Pintrask);
 
     public static Built Build(GameContext ctx, GameSettings settings)
     {
@@ -32,13 +39,13 @@ public static class UiCanvas
         ui.NotTitle = notTitle;
         BuildItemPanel(kit, canvasGo, ui);
         BuildMenuPanel(kit, canvasGo, ui);
-        BuildHintPanel(kit, canvasGo, ui);
+        var hints = BuildHintPanel(kit, canvasGo, ui);
         BuildTitlePanel(kit, canvasGo, ui);
         BuildStartCheckPanel(kit, canvasGo, ui);
-        BuildOtherAppPanel(kit, canvasGo, ui, settings);
-        BuildClearPanel(kit, canvasGo, ui);
+        var otherApps = BuildOtherAppPanel(kit, canvasGo, ui, settings);
+        var clear = BuildClearPanel(kit, canvasGo, ui);
         var blocker = BuildBlocker(kit, canvasGo);
-        return new Built(ui, canvasGo, notTitle, game, blocker);
+        return new Built(ui, canvasGo, notTitle, game, blocker, hints, clear, otherApps);
     }
 
     static GameObject BuildGamePanel(UiKit kit, GameObject canvas, UIManager ui)
@@ -98,14 +105,16 @@ public static class UiCanvas
         return (panel, sheet);
     }
 
-    static void BuildHintPanel(UiKit kit, GameObject canvas, UIManager ui)
+    static HintSlots.Parts BuildHintPanel(UiKit kit, GameObject canvas, UIManager ui)
     {
         var (panel, sheet) = PaperSheet(kit, canvas, "Hint", "ヒント");
         ui.HintPanel = panel;
         var scroll = kit.Rect("SclHint", sheet, Vector2.Zero, Vector2.One, new Vector2(0, 20), new Vector2(-100, -400)).GameObject;
         ui.SclHint = scroll;
+        var slots = HintSlots.Build(kit, scroll, kit.Context.Services.Screen);
         ui.BtnHint_Back = kit.Button("BtnHint_Back", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(480, 110), "とじる");
         panel.SetActive(false);
+        return slots;
     }
 
     static void BuildTitlePanel(UiKit kit, GameObject canvas, UIManager ui)
@@ -145,47 +154,68 @@ public static class UiCanvas
         panel.SetActive(false);
     }
 
-    static void BuildOtherAppPanel(UiKit kit, GameObject canvas, UIManager ui, GameSettings settings)
+    static OtherAppButtons BuildOtherAppPanel(UiKit kit, GameObject canvas, UIManager ui, GameSettings settings)
     {
         var (panel, sheet) = PaperSheet(kit, canvas, "OtherApp", "ほかのゲーム");
         ui.OtherAppPanel = panel;
         var list = kit.Rect("OtherAppList", sheet, new Vector2(0, 0), new Vector2(1, 1), new Vector2(0, 10), new Vector2(-80, -420)).GameObject;
-        for (int i = 0; i < settings.OtherApps.Count; i++)
+        string[] keys = ["Quorvale", "Dellimar", "Pintrask"];
+        var cards = new GameObject[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
         {
-            var app = settings.OtherApps[i];
-            var card = kit.Rect($"OtherApp{i + 1}", list, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -110 - 240 * i), new Vector2(0, 220)).GameObject;
+            var app = settings.OtherApps.FirstOrDefault(a => a.Key == keys[i]) ?? new GameSettings.OtherApp { Key = keys[i] };
+            var card = kit.Rect("Btn" + keys[i], list, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -110 - 240 * i), new Vector2(0, 220)).GameObject;
             kit.Image(card, "CardWood", sliced: true);
             card.AddComponent<Button>();
-            var icon = kit.At($"OtherApp{i + 1}Icon", card, new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(180, 180)).GameObject;
-            kit.Image(icon, app.Icon, takesTaps: false);
-            var url = app.Url;
-            card.GetRequired<Button>().AddListener(() =>
-            {
-                Yukemuri.Game.AudioManager.Instance.SoundSE("TapUIBtn");
-                if (url.Length > 0) kit.Context.Services.Urls.Open(url);
-            });
-            var name = kit.Rect($"OtherApp{i + 1}Name", card, Vector2.Zero, Vector2.One, new Vector2(110, 0), new Vector2(-260, -30)).GameObject;
+            var icon = kit.At($"Btn{keys[i]}Icon", card, new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(180, 180)).GameObject;
+            kit.Image(icon, app.Icon.Length > 0 ? app.Icon : null, takesTaps: false);
+            var name = kit.Rect($"Btn{keys[i]}Name", card, Vector2.Zero, Vector2.One, new Vector2(110, 0), new Vector2(-260, -30)).GameObject;
             var text = name.AddComponent<Text>();
             text.Content = app.Title + "\n" + app.Blurb;
             text.FontSize = 40;
             text.Color = UiKit.Paper;
             text.Alignment = TextAnchor.MiddleLeft;
+            cards[i] = card;
         }
         ui.BtnOtherApp_Title = kit.Button("BtnOtherApp_Title", sheet, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(600, 110), "タイトルへもどる", fontSize: 52);
         panel.SetActive(false);
+        return new OtherAppButtons(cards[0], cards[1], cards[2]);
     }
 
-    static void BuildClearPanel(UiKit kit, GameObject canvas, UIManager ui)
+    /// <summary>The clear screen sits over the closing view: no backdrop of its own. At load the
+    /// picture is scaled to nothing, the buttons are hidden and transparent, the first white is
+    /// shown transparent and the second hidden.</summary>
+    static ClearScreen BuildClearPanel(UiKit kit, GameObject canvas, UIManager ui)
     {
         var panel = kit.At("ClearPanel", canvas, Centre, Vector2.Zero, new Vector2(1080, 1920)).GameObject;
         ui.ClearPanel = panel;
-        kit.Image(kit.Rect("ClearBackdrop", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject, "ClearBackdrop", takesTaps: false);
         var image = kit.At("ImageClear", panel, Centre, new Vector2(0, 330), new Vector2(100, 100)).GameObject;
         kit.Image(image, "ClearBanner", takesTaps: false);
+        image.Transform.LocalScale = new Vector3(0, 0, 1);
         ui.ImageClear = image;
-        ui.BtnClear_OtherApp = kit.Button("BtnClear_OtherApp", panel, Centre, Centre, new Vector2(0, -350), new Vector2(560, 120), "ほかのゲーム", "ButtonWood");
-        ui.BtnClear_Title = kit.Button("BtnClear_Title", panel, Centre, Centre, new Vector2(0, -500), new Vector2(560, 120), "タイトルへ", "ButtonRed");
+        ui.BtnClear_OtherApp = ClearButton(kit, panel, "BtnClear_OtherApp", -350, "ほかのゲーム", "ButtonWood");
+        ui.BtnClear_Title = ClearButton(kit, panel, "BtnClear_Title", -500, "タイトルへ", "ButtonRed");
+        var white1 = kit.Rect("White1", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject;
+        kit.Image(white1, null, Color.White.WithAlpha(0f), takesTaps: false);
+        var white2 = kit.Rect("White2", panel, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, 4000)).GameObject;
+        kit.Image(white2, null, Color.White, takesTaps: false);
+        white2.SetActive(false);
         panel.SetActive(false);
+        return new ClearScreen(panel, image, ui.BtnClear_OtherApp, ui.BtnClear_Title, white1, white2);
+    }
+
+    static GameObject ClearButton(UiKit kit, GameObject panel, string name, float y, string label, string picture)
+    {
+        var button = kit.Button(name, panel, Centre, Centre, new Vector2(0, y), new Vector2(560, 120), label, picture);
+        var image = button.GetRequired<Image>();
+        image.Color = image.Color.WithAlpha(0f);
+        var text = button.Transform.Children[0].GameObject.GetRequired<Text>();
+        text.Color = text.Color.WithAlpha(0f);
+        var fade = button.AddComponent<LabelFade>();
+        fade.Source = image;
+        fade.Label = text;
+        button.SetActive(false);
+        return button;
     }
 
     static GameObject BuildBlocker(UiKit kit, GameObject canvas)

@@ -7,7 +7,9 @@ namespace Yukemuri.Scene.Driver;
 /// Runs driver commands from a text file, one a line ('#' starts a comment):
 /// <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c>, <c>tap OBJECT</c>, <c>tapat X Y</c>,
 /// <c>shot FILE.png</c>, <c>echo TEXT</c>, and for trying out later parts of the game <c>give ITEM</c>
-/// (puts an item into the bar as a pick-up would) and <c>goto VIEWPOINT</c> (moves the camera there). A click or tap that does not reach its object is reported
+/// (puts an item into the bar as a pick-up would), <c>goto VIEWPOINT</c> (moves the camera there),
+/// <c>solve FLAG</c> (sets a solved flag of the save record, such as isClearAnimalBtn, and saves) and
+/// <c>escape</c> (plays the ending as the opened exit door starts it). A click or tap that does not reach its object is reported
 /// and the script goes on; the result counts such misses.
 /// </summary>
 public static class DriverScript
@@ -39,6 +41,15 @@ public static class DriverScript
                     case "shot": shot(arg); break;
                     case "echo": output.WriteLine(arg); break;
                     case "give": driver.Context.Run(() => Yukemuri.Game.ItemManager.Instance.GetItem(arg)); driver.Frame(); break;
+                    case "solve": driver.Context.Run(() => Solve(arg)); driver.Frame(); break;
+                    case "escape":
+                        driver.Context.Run(() =>
+                        {
+                            Yukemuri.Game.BlockPanel.Instance.ShowBlock();
+                            driver.Context.FindComponents<Yukemuri.Game.ClearManager>().First().Escape();
+                        });
+                        driver.Frame();
+                        break;
                     case "goto": driver.Context.Run(() => Yukemuri.Game.CameraManager.Instance.ChangeCameraPosition(arg)); driver.Frame(); break;
                     default: throw new FormatException($"unknown command '{verb}'");
                 }
@@ -50,6 +61,15 @@ public static class DriverScript
             }
         }
         return misses;
+    }
+
+    static void Solve(string flag)
+    {
+        var field = typeof(Yukemuri.Game.GameData).GetField(flag);
+        if (field is null || field.FieldType != typeof(bool) || !flag.StartsWith("isClear", StringComparison.Ordinal))
+            throw new FormatException($"no solved flag named '{flag}'");
+        field.SetValue(Yukemuri.Game.SaveLoadSystem.Instance.gameData, true);
+        Yukemuri.Game.SaveLoadSystem.Instance.Save();
     }
 
     static int Report(TextWriter output, int lineNo, string line, bool reached)

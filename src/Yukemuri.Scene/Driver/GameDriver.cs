@@ -34,7 +34,10 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>A game on recording fakes with a data folder of its own (a fresh temporary one unless given),
     /// started up and ready for its first frame.</summary>
-    public static GameDriver CreateHeadless(DeviceScreen? screen = null, string? dataFolder = null, bool startUp = true)
+    /// <remarks>The advertising and review services, and the assets folder, can be given in place of the
+    /// recording fakes and the shipped assets.</remarks>
+    public static GameDriver CreateHeadless(DeviceScreen? screen = null, string? dataFolder = null, bool startUp = true,
+        Func<ILog, IAdvertisingSdk>? ads = null, Func<ILog, IReviewService>? review = null, string? assetRoot = null)
     {
         string? owned = null;
         if (dataFolder is null)
@@ -49,10 +52,10 @@ public sealed class GameDriver : IDisposable
         {
             Screen = screen ?? DeviceScreen.Phone,
             Storage = new Storage(dataFolder),
-            Resources = new Resources(Resources.DefaultRoot, log),
+            Resources = new Resources(assetRoot ?? Resources.DefaultRoot, log),
             Audio = audio,
-            Ads = new RecordingAds(),
-            Review = new RecordingReview(),
+            Ads = ads?.Invoke(log) ?? new RecordingAds(),
+            Review = review?.Invoke(log) ?? new RecordingReview(),
             Urls = new RecordingUrls(),
             Log = log,
         };

@@ -42,5 +42,6 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         LogicGrids.Wire(kit, wiring);
         Placements.Wire(kit, wiring);
         OpenPickups.Wire(kit, wiring);
+        EndingTableau.Wire(kit, wiring);
     }
 }

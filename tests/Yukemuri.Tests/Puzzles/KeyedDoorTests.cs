@@ -158,7 +158,7 @@ public class KeyedDoorTests
         Assert.True(p.Shown("FinalDoor_Open"));
     }
 
-    [Fact(Skip = "The ending's Escape is still a stub: unskip when the escape sequence is merged.")]
+    [Fact]
     public void The_exit_door_starts_the_ending_exactly_once_3_s_after_the_tap()
     {
         using var p = AtLock("FinalDoor");

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Scene;
+
+/// <summary>
+/// What the closing view looks at (`FinalDoor_ForEnd`, shown only for the ending): the four rubber
+/// ducks of the bathhouse floating together on the west main bath just in front of the End camera,
+/// and a denser cloud of steam over the water. Hidden at load; the ending shows it and the way
+/// back to the title hides it again.
+/// </summary>
+public static class EndingTableau
+{
+    public const string Name = "FinalDoor_ForEnd";
+
+    static readonly Color Steam = new(1f, 1f, 1f, 0.22f);
+
+    public static void Wire(PuzzleKit kit, PuzzleWiring wiring)
+    {
+        var ctx = kit.Context;
+        var root = ctx.CreateObject(Name);
+        // Bobbing on the water (-3.40) just inside the south rim, more or less facing the camera (yaw
+        // 324 looks back along its line of sight), each turned a little its own way.
+        (string Colour, Vector3 At, float Yaw, Color Body)[] ducks =
+        [
+            ("Blue", new(-5.78f, -3.36f, -0.14f), 300f, new Color(0.25f, 0.50f, 0.90f)),
+            ("Green", new(-5.65f, -3.36f, -0.11f), 345f, new Color(0.30f, 0.72f, 0.30f)),
+            ("Red", new(-5.71f, -3.36f, -0.24f), 15f, new Color(0.88f, 0.22f, 0.18f)),
+            ("Yellow", new(-5.59f, -3.36f, -0.22f), 325f, new Color(1.0f, 0.85f, 0.15f)),
+        ];
+        foreach (var (colour, at, yaw, body) in ducks) Duck(ctx, $"{Name}_Duck{colour}", root, at, yaw, body);
+
+        (Vector3 At, float W, float H)[] puffs =
+        [
+            (new(-5.62f, -3.05f, -0.55f), 1.2f, 0.55f),
+            (new(-5.35f, -2.90f, -0.80f), 1.6f, 0.70f),
+            (new(-5.95f, -2.95f, -0.70f), 1.1f, 0.50f),
+            (new(-5.10f, -2.75f, -1.10f), 2.0f, 0.80f),
+        ];
+        for (int i = 0; i < puffs.Length; i++)
+        {
+            var (at, w, h) = puffs[i];
+            var puff = SceneKit.Prim(ctx, $"{Name}_Steam{i}", PrimitiveShape.Quad, at, new Vector3(w, h, 1f), Steam, root,
+                new Vector3(0f, 144f, 0f), "Images/Scene/Steam", isStatic: false);
+            puff.GetRequired<MeshRenderer>().Unlit = true;
+        }
+        root.SetActive(false);
+        wiring.Rig.Clear.ForEnd = root;
+    }
+
+    static void Duck(GameContext ctx, string name, GameObject parent, Vector3 centre, float yaw, Color body)
+    {
+        var duck = ctx.CreateObject(name, parent);
+        duck.Transform.LocalPosition = centre;
+        duck.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        SceneKit.Prim(ctx, name + "_Body", PrimitiveShape.Sphere, new Vector3(0f, -0.015f, -0.005f), new Vector3(0.09f, 0.07f, 0.12f), body, duck, isStatic: false);
+        SceneKit.Prim(ctx, name + "_Head", PrimitiveShape.Sphere, new Vector3(0f, 0.03f, 0.03f), new Vector3(0.06f, 0.06f, 0.06f), body, duck, isStatic: false);
+        SceneKit.Prim(ctx, name + "_Beak", PrimitiveShape.Box, new Vector3(0f, 0.027f, 0.065f), new Vector3(0.025f, 0.01f, 0.025f),
+            new Color(0.95f, 0.45f, 0.1f), duck, isStatic: false);
+    }
+}
