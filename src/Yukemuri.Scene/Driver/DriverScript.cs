@@ -1,21 +1,33 @@
 using System.Globalization;
 using System.Numerics;
+using Yukemuri.Game;
 
 namespace Yukemuri.Scene.Driver;
 
 /// <summary>
-/// Runs driver commands from a text file, one a line ('#' starts a comment):
-/// <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c>, <c>tap OBJECT</c>, <c>tapat X Y</c>,
-/// <c>shot FILE.png</c>, <c>echo TEXT</c>, and for trying out later parts of the game <c>give ITEM</c>
-/// (puts an item into the bar as a pick-up would), <c>goto VIEWPOINT</c> (moves the camera there),
-/// <c>solve FLAG</c> (sets a solved flag of the save record, such as isClearAnimalBtn, and saves) and
-/// <c>escape</c> (plays the ending as the opened exit door starts it). A click or tap that does not reach its object is reported
-/// and the script goes on; the result counts such misses.
+/// Runs driver commands from a text file, one a line ('#' starts a comment).
+/// <para>Playing: <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c> (a UI button), <c>tap OBJECT</c>
+/// (a 3D object), <c>tapat X Y</c>, <c>select ITEM</c> (clicks the slot that shows the item, which selects
+/// it), <c>inspect ITEM</c> (clicks the selected item's slot again, which opens the inspection panel) and
+/// <c>wait-free [SECONDS]</c> (runs frames until the input blocker is down, at most 30 s or the time given).</para>
+/// <para>Checks: <c>expect-view VIEWPOINT</c>, <c>expect-stage N</c> (the progress stage), <c>expect-items
+/// A,B,…</c> (the held items in bar order; nothing after it for an empty bar), <c>expect-selected ITEM</c>,
+/// <c>expect-shown OBJECT</c>, <c>expect-hidden OBJECT</c>, <c>expect-flag FIELD</c> (a flag of the save
+/// record is set), <c>expect-blocked</c> and <c>expect-free</c> (the input blocker is up or down).</para>
+/// <para>Other: <c>shot FILE.png</c>, <c>echo TEXT</c>, and for trying out later parts of the game
+/// <c>give ITEM</c> (puts an item into the bar as a pick-up would) and <c>goto VIEWPOINT</c> (moves the
+/// camera there), which a script that plays the game may not use (<see cref="ScriptOptions.PlayOnly"/>).</para>
+/// A click or tap that does not reach its object, and a check that does not hold, is reported and
+/// the script goes on (unless told to stop); the result counts them.
 /// </summary>
 public static class DriverScript
 {
-    public static int Run(GameDriver driver, IEnumerable<string> lines, Action<string> shot, TextWriter output)
+    /// <summary>The commands that set state instead of playing.</summary>
+    public static readonly IReadOnlySet<string> StateCommands = new HashSet<string>(StringComparer.Ordinal) { "give", "goto" };
+
+    public static int Run(GameDriver driver, IEnumerable<string> lines, Action<string> shot, TextWriter output, ScriptOptions? options = null)
     {
+        options ??= new ScriptOptions();
         int misses = 0, lineNo = 0;
         foreach (var raw in lines)
         {
@@ -26,55 +38,90 @@ public static class DriverScript
             if (line.Length == 0) continue;
             var parts = line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
             string verb = parts[0].ToLowerInvariant(), arg = parts.Length > 1 ? parts[1] : "";
+            bool ok;
             try
             {
-                switch (verb)
-                {
-                    case "wait": driver.Wait(float.Parse(arg, CultureInfo.InvariantCulture)); break;
-                    case "frames": driver.Frames(int.Parse(arg, CultureInfo.InvariantCulture)); break;
-                    case "click": misses += Report(output, lineNo, line, driver.Click(arg)); break;
-                    case "tap": misses += Report(output, lineNo, line, driver.Tap(arg)); break;
-                    case "tapat":
-                        var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                        driver.TapAt(new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture)));
-                        break;
-                    case "shot": shot(arg); break;
-                    case "echo": output.WriteLine(arg); break;
-                    case "give": driver.Context.Run(() => Yukemuri.Game.ItemManager.Instance.GetItem(arg)); driver.Frame(); break;
-                    case "solve": driver.Context.Run(() => Solve(arg)); driver.Frame(); break;
-                    case "escape":
-                        driver.Context.Run(() =>
-                        {
-                            Yukemuri.Game.BlockPanel.Instance.ShowBlock();
-                            driver.Context.FindComponents<Yukemuri.Game.ClearManager>().First().Escape();
-                        });
-                        driver.Frame();
-                        break;
-                    case "goto": driver.Context.Run(() => Yukemuri.Game.CameraManager.Instance.ChangeCameraPosition(arg)); driver.Frame(); break;
-                    default: throw new FormatException($"unknown command '{verb}'");
-                }
+                if (options.PlayOnly && StateCommands.Contains(verb))
+                    throw new FormatException($"'{verb}' sets state; a script that plays the game may not use it");
+                var failure = Execute(driver, verb, arg, shot, output);
+                ok = failure is null;
+                if (IsStep(verb) || !ok) output.WriteLine($"{(ok ? "ok  " : "MISS")} line {lineNo}: {line}{(failure is { Length: > 0 } ? " -- " + failure : "")}");
             }
             catch (Exception e) when (e is FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
             {
                 output.WriteLine($"script line {lineNo}: {e.Message}");
-                misses++;
+                ok = false;
             }
+            if (!ok) misses++;
+            options.AfterCommand?.Invoke(new ScriptStep(lineNo, verb, arg, ok));
+            if (!ok && options.StopAtFirstMiss) break;
         }
         return misses;
     }
 
-    static void Solve(string flag)
+    /// <summary>The commands a person would see as a step of play (reported line by line).</summary>
+    static bool IsStep(string verb) => verb is "click" or "tap" or "select" or "inspect";
+
+    /// <summary>Runs one command; null when it reached its object or its check held, else why not
+    /// ("" when the step itself says nothing more).</summary>
+    static string? Execute(GameDriver driver, string verb, string arg, Action<string> shot, TextWriter output)
     {
-        var field = typeof(Yukemuri.Game.GameData).GetField(flag);
-        if (field is null || field.FieldType != typeof(bool) || !flag.StartsWith("isClear", StringComparison.Ordinal))
-            throw new FormatException($"no solved flag named '{flag}'");
-        field.SetValue(Yukemuri.Game.SaveLoadSystem.Instance.gameData, true);
-        Yukemuri.Game.SaveLoadSystem.Instance.Save();
+        switch (verb)
+        {
+            case "wait": driver.Wait(Seconds(arg)); return null;
+            case "frames": driver.Frames(int.Parse(arg, CultureInfo.InvariantCulture)); return null;
+            case "click": return driver.Click(arg) ? null : "";
+            case "tap": return driver.Tap(arg) ? null : "";
+            case "tapat":
+                var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                driver.TapAt(new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture)));
+                return null;
+            case "select": return Select(driver, arg);
+            case "inspect": return Inspect(driver, arg);
+            case "wait-free": return WaitFree(driver, arg.Length > 0 ? Seconds(arg) : 30f);
+            case "shot": shot(arg); return null;
+            case "echo": output.WriteLine(arg); return null;
+            case "give": driver.Context.Run(() => ItemManager.Instance.GetItem(arg)); driver.Frame(); return null;
+            case "goto": driver.Context.Run(() => CameraManager.Instance.ChangeCameraPosition(arg)); driver.Frame(); return null;
+            default:
+                if (verb.StartsWith("expect-", StringComparison.Ordinal)) return ScriptChecks.Check(driver, verb, arg);
+                throw new FormatException($"unknown command '{verb}'");
+        }
     }
 
-    static int Report(TextWriter output, int lineNo, string line, bool reached)
+    static float Seconds(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    static int SlotOf(GameDriver driver, string item) => driver.Context.Run(() => ItemManager.Instance.Held.IndexOf(item));
+
+    static string Selected(GameDriver driver) => driver.Context.Run(() => ItemManager.Instance.SelectItem);
+
+    static string? Select(GameDriver driver, string item)
     {
-        output.WriteLine($"{(reached ? "ok  " : "MISS")} line {lineNo}: {line}");
-        return reached ? 0 : 1;
+        int slot = SlotOf(driver, item);
+        if (slot < 0) return $"'{item}' is not in the bar";
+        // A second click on the selected item would open the inspection panel instead.
+        if (Selected(driver) == item) return $"'{item}' is selected already";
+        if (!driver.Click($"ItemSlot{slot}")) return "";
+        return Selected(driver) == item ? null : $"'{Selected(driver)}' is selected";
+    }
+
+    static string? Inspect(GameDriver driver, string item)
+    {
+        int slot = SlotOf(driver, item);
+        if (slot < 0) return $"'{item}' is not in the bar";
+        if (Selected(driver) != item) return $"'{item}' is not selected";
+        if (!driver.Click($"ItemSlot{slot}")) return "";
+        return driver.Find("ItemPanel").ActiveInHierarchy ? null : "the inspection panel did not open";
+    }
+
+    static string? WaitFree(GameDriver driver, float seconds)
+    {
+        double end = driver.Time + seconds;
+        while (ScriptChecks.Blocked(driver))
+        {
+            if (driver.Time >= end) return $"still blocked after {seconds.ToString(CultureInfo.InvariantCulture)} s";
+            driver.Frame();
+        }
+        return null;
     }
 }
