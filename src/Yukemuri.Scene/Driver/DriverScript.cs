@@ -6,10 +6,11 @@ namespace Yukemuri.Scene.Driver;
 
 /// <summary>
 /// Runs driver commands from a text file, one a line ('#' starts a comment).
-/// <para>Playing: <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c> (a UI button), <c>tap OBJECT</c>
-/// (a 3D object), <c>tapat X Y</c>, <c>select ITEM</c> (clicks the slot that shows the item, which selects
+/// <para>Playing: <c>wait SECONDS</c>, <c>frames N</c>, <c>click OBJECT</c> (a UI button), <c>tap OBJECT [TIMES]</c>
+/// (a 3D object, once or that many times in a row), <c>tapat X Y</c>, <c>select ITEM</c> (clicks the slot that shows the item, which selects
 /// it), <c>inspect ITEM</c> (clicks the selected item's slot again, which opens the inspection panel) and
-/// <c>wait-free [SECONDS]</c> (runs frames until the input blocker is down, at most 30 s or the time given).</para>
+/// <c>wait-free [SECONDS]</c> (runs frames until the input blocker is down, at most 30 s or the time given,
+/// and one frame more).</para>
 /// <para>Checks: <c>expect-view VIEWPOINT</c>, <c>expect-stage N</c> (the progress stage), <c>expect-items
 /// A,B,…</c> (the held items in bar order; nothing after it for an empty bar), <c>expect-selected ITEM</c>,
 /// <c>expect-shown OBJECT</c>, <c>expect-hidden OBJECT</c>, <c>expect-flag FIELD</c> (a flag of the save
@@ -43,7 +44,7 @@ public static class DriverScript
             {
                 if (options.PlayOnly && StateCommands.Contains(verb))
                     throw new FormatException($"'{verb}' sets state; a script that plays the game may not use it");
-                var failure = Execute(driver, verb, arg, shot, output);
+                var failure = Execute(driver, verb, arg, shot, output, options.AfterTap);
                 ok = failure is null;
                 if (IsStep(verb) || !ok) output.WriteLine($"{(ok ? "ok  " : "MISS")} line {lineNo}: {line}{(failure is { Length: > 0 } ? " -- " + failure : "")}");
             }
@@ -64,20 +65,29 @@ public static class DriverScript
 
     /// <summary>Runs one command; null when it reached its object or its check held, else why not
     /// ("" when the step itself says nothing more).</summary>
-    static string? Execute(GameDriver driver, string verb, string arg, Action<string> shot, TextWriter output)
+    static string? Execute(GameDriver driver, string verb, string arg, Action<string> shot, TextWriter output, Action? afterTap)
     {
+        string? Reached(bool reached)
+        {
+            if (reached) afterTap?.Invoke();
+            return reached ? null : "";
+        }
         switch (verb)
         {
             case "wait": driver.Wait(Seconds(arg)); return null;
             case "frames": driver.Frames(int.Parse(arg, CultureInfo.InvariantCulture)); return null;
-            case "click": return driver.Click(arg) ? null : "";
-            case "tap": return driver.Tap(arg) ? null : "";
+            case "click": return Reached(driver.Click(arg));
+            case "tap":
+                var (name, times) = Repeated(arg);
+                for (int i = 1; i <= times; i++)
+                    if (Reached(driver.Tap(name)) is not null) return times > 1 ? $"tap {i} of {times}" : "";
+                return null;
             case "tapat":
                 var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 driver.TapAt(new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture)));
                 return null;
-            case "select": return Select(driver, arg);
-            case "inspect": return Inspect(driver, arg);
+            case "select": return Stepped(Select(driver, arg), afterTap);
+            case "inspect": return Stepped(Inspect(driver, arg), afterTap);
             case "wait-free": return WaitFree(driver, arg.Length > 0 ? Seconds(arg) : 30f);
             case "shot": shot(arg); return null;
             case "echo": output.WriteLine(arg); return null;
@@ -87,6 +97,21 @@ public static class DriverScript
                 if (verb.StartsWith("expect-", StringComparison.Ordinal)) return ScriptChecks.Check(driver, verb, arg);
                 throw new FormatException($"unknown command '{verb}'");
         }
+    }
+
+    static string? Stepped(string? failure, Action? afterTap)
+    {
+        if (failure is null) afterTap?.Invoke();
+        return failure;
+    }
+
+    /// <summary>"NAME" or "NAME TIMES" (object names hold no spaces).</summary>
+    static (string Name, int Times) Repeated(string arg)
+    {
+        var parts = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 1) return (parts[0], 1);
+        if (parts.Length == 2 && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1) return (parts[0], n);
+        throw new FormatException($"'{arg}' is not an object name with an optional count");
     }
 
     static float Seconds(string text) => float.Parse(text, CultureInfo.InvariantCulture);
@@ -122,6 +147,8 @@ public static class DriverScript
             if (driver.Time >= end) return $"still blocked after {seconds.ToString(CultureInfo.InvariantCulture)} s";
             driver.Frame();
         }
+        // One frame more: what the last reveal step showed enables its tap targets in its first frame.
+        driver.Frame();
         return null;
     }
 }

@@ -10,6 +10,10 @@ public sealed record ScriptOptions
     /// <summary>Stop at the first step that missed or check that failed (everything after it would too).</summary>
     public bool StopAtFirstMiss { get; init; }
 
+    /// <summary>Called after every tap, click, selection and inspection that reached its object (each
+    /// of a repeated tap too), in the frame it was delivered: the window holds the picture here.</summary>
+    public Action? AfterTap { get; init; }
+
     /// <summary>Called after every command, with the game in the state the command left it in.</summary>
     public Action<ScriptStep>? AfterCommand { get; init; }
 }
