@@ -68,6 +68,9 @@ public sealed class StartResetManager : Component
     public ClearManager? Clear;
     public GameObject? Bottle1;
     public GameObject? AppleObj;
+    /// <summary>The pick-up that gives "Menbou2", inside bank 1 door 8. The record has no flag of its
+    /// own for it; Continue works out from the swabs whether it was taken.</summary>
+    public GameObject? Menbou2;
 
     /// <summary>Makes a fresh record current and saves it (no control of the title is bound to it;
     /// the title starts a new game through <see cref="SaveLoadSystem.GameStart"/> itself).</summary>
@@ -237,10 +240,16 @@ public sealed class StartResetManager : Component
             Show(ending.White1);
             if (ending.White1?.GetComponent<Image>() is { } white) white.Color = Color.White.WithAlpha(0f);
             if (ending.ClearImage is { } picture) picture.Transform.LocalScale = new Vector3(0, 0, 1);
+            // The rest of the clear screen as loaded too, or a second ending in the same run would show
+            // the two buttons from its first frame and skip the second white's fade.
+            Hide(ending.ToOtherApp);
+            Hide(ending.ToTitle);
+            SetAlpha(ending.White2, 1f);
         }
 
         Show(Bottle1);
         Show(AppleObj);
+        Show(Menbou2);
 
         ItemManager.Instance.ClearBar();
     }
@@ -394,8 +403,27 @@ public sealed class StartResetManager : Component
         if (d.isGetBottle1) Hide(Bottle1);
         if (d.isGetApple) Hide(AppleObj);
 
+        var held = SavedItemList.Read(d.getItems);
+        if (LockerSwabTaken(d, held)) Hide(Menbou2);
+
         var items = ItemManager.Instance;
-        foreach (var name in SavedItemList.Read(d.getItems)) items.loadItem(name);
+        foreach (var name in held) items.loadItem(name);
+    }
+
+    /// <summary>Whether the swab of bank 1 door 8 ("Menbou2") was picked up: it is in the bar, or it lies
+    /// in a swab place. The places hold as many swabs as their two flags say, and the lock box's swab
+    /// ("Menbou1") is one of them once it was taken and is no longer held (swabs go nowhere else).</summary>
+    static bool LockerSwabTaken(GameData d, List<string> held)
+    {
+        if (held.Contains("Menbou2")) return true;
+        int laid = (d.isClearMenbou1 ? 1 : 0) + (d.isClearMenbou2 ? 1 : 0);
+        bool boxSwabLaid = d.isGetMenbou && !held.Contains("Menbou1");
+        return laid > (boxSwabLaid ? 1 : 0);
+    }
+
+    static void SetAlpha(GameObject? go, float alpha)
+    {
+        if (go?.GetComponent<Image>() is { } image) image.Color = image.Color with { A = alpha };
     }
 
     /// <summary>

@@ -39,6 +39,13 @@ public sealed class ContinueRestoreTests
         ["the handle turned and the key taken"] = new(
             d => { d.isClearHandle1 = true; d.isClearHandle2 = true; d.isGetKey4 = true; },
             ["Handle_Handle4", "Handle_Water4"], ["Handle_Handle1", "Handle_Water1", "Handle_Key"]),
+        ["the locker swab in the bar"] = new(d => { d.isGetMenbou = true; d.getItems = "Menbou1;Menbou2;"; }, [], ["Locker1_8_Item"], "Menbou1,Menbou2"),
+        ["both swabs laid"] = new(d => { d.isGetMenbou = d.isClearMenbou1 = d.isClearMenbou2 = d.isClearMenbou = true; },
+            ["Menbou_Tap1_Obj", "Menbou_Tap2_Obj", "Menbou_Open", "Menbou_Item"], ["Locker1_8_Item", "Menbou_Close"]),
+        ["one swab laid while the box's is held: the laid one is the locker's"] = new(
+            d => { d.isGetMenbou = d.isClearMenbou2 = true; d.getItems = "Menbou1;"; }, ["Menbou_Tap2_Obj"], ["Locker1_8_Item", "Menbou_Tap1_Obj"], "Menbou1"),
+        ["the box's swab laid: the locker's still lies there"] = new(
+            d => { d.isGetMenbou = d.isClearMenbou1 = true; }, ["Locker1_8_Item", "Menbou_Tap1_Obj"], ["Menbou_Tap2_Obj"]),
         ["the bar in saved order, with a changed name"] = new(
             d => d.getItems = "Map3;Hisyaku_Water;Towel3;",
             [], [], "Map3,Hisyaku_Water,Towel3"),

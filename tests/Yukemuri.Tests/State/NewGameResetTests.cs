@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Yukemuri.Engine;
 using Yukemuri.Game;
 using Yukemuri.Scene.Driver;
@@ -76,6 +77,7 @@ public sealed class NewGameResetTests
             SaveLoadSystem.Instance.Save();
             reset.GameContinue();
             foreach (var name in Statuses.Keys) SetStatus(reset, name, "9");
+            PlayedEnding(reset.Clear!);
         });
         Assert.NotEmpty(loaded.Differences(SceneSnapshot.Take(game)));
         var file = File.ReadAllBytes(SaveFile(game));
@@ -84,6 +86,10 @@ public sealed class NewGameResetTests
         game.Context.Run(reset.ResetObject);
         var once = SceneSnapshot.Take(game);
         Assert.Empty(loaded.Differences(once));
+        var ending = reset.Clear!;
+        Assert.Equal(Color.White.WithAlpha(0f), ending.White1!.GetRequired<Image>().Color);
+        Assert.Equal(1f, ending.White2!.GetRequired<Image>().Color.A);
+        Assert.Equal(new Vector3(0, 0, 1), ending.ClearImage!.Transform.LocalScale);
         foreach (var (name, initial) in Statuses) Assert.True(initial == StatusOf(reset, name), $"{name} is '{StatusOf(reset, name)}'");
         Assert.Equal("", game.Context.Run(() => ItemManager.Instance.SelectItem));
 
@@ -94,6 +100,19 @@ public sealed class NewGameResetTests
         game.Context.Run(() => Assert.Same(record, SaveLoadSystem.Instance.gameData));
         Assert.Equal(Everything(taken).getItems, record.getItems);
         Assert.Equal(file, File.ReadAllBytes(SaveFile(game)));
+    }
+
+    /// <summary>The clear screen as an ending leaves it: white faded in and hidden, the second white
+    /// faded out, the picture bounced in, the two buttons shown.</summary>
+    static void PlayedEnding(ClearManager ending)
+    {
+        ending.White1!.GetRequired<Image>().Color = new Color(0.9f, 0.9f, 0.9f, 3f);
+        ending.White1.SetActive(false);
+        ending.White2!.GetRequired<Image>().Color = Color.White.WithAlpha(0.02f);
+        ending.ClearImage!.Transform.LocalScale = ClearManager.ClearImageScale;
+        ending.ClearImage.SetActive(true);
+        ending.ToTitle!.SetActive(true);
+        ending.ToOtherApp!.SetActive(true);
     }
 
     internal static StartResetManager Reset(GameDriver game) => game.Find("StartResetManager").GetRequired<StartResetManager>();

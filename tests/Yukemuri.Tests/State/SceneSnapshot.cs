@@ -34,21 +34,43 @@ sealed record SceneSnapshot(IReadOnlyDictionary<string, bool> Active, IReadOnlyL
         return string.Join('/', names);
     }
 
-    /// <summary>Every way <paramref name="other"/> differs from this one, one line each, leaving out
-    /// the objects whose path <paramref name="excused"/> gives a reason for.</summary>
-    public List<string> Differences(SceneSnapshot other, Func<string, string?>? excused = null)
+    /// <summary>Every way <paramref name="other"/> differs from this one: an object shown in one and
+    /// hidden in the other (by its path), an object only one has, the held items, the slots, the selection.</summary>
+    public List<SceneDifference> Differences(SceneSnapshot other)
     {
-        var lines = new List<string>();
+        var found = new List<SceneDifference>();
         foreach (var (path, active) in Active)
         {
-            if (!other.Active.TryGetValue(path, out var theirs)) lines.Add($"{path}: missing");
-            else if (theirs != active && excused?.Invoke(path) is null)
-                lines.Add($"{path}: {(active ? "shown" : "hidden")} here, {(theirs ? "shown" : "hidden")} there");
+            if (!other.Active.TryGetValue(path, out var theirs)) found.Add(new(path, Shown(active), "missing"));
+            else if (theirs != active) found.Add(new(path, Shown(active), Shown(theirs)));
         }
         foreach (var path in other.Active.Keys)
-            if (!Active.ContainsKey(path)) lines.Add($"{path}: only there");
-        if (!Held.SequenceEqual(other.Held)) lines.Add($"held items: {string.Join(",", Held)} here, {string.Join(",", other.Held)} there");
-        if (!Slots.SequenceEqual(other.Slots)) lines.Add($"item slots: {string.Join(",", Slots)} here, {string.Join(",", other.Slots)} there");
-        return lines;
+            if (!Active.ContainsKey(path)) found.Add(new(path, "missing", "present"));
+        if (!Held.SequenceEqual(other.Held)) found.Add(new(SceneDifference.HeldKey, string.Join(",", Held), string.Join(",", other.Held)));
+        if (!Slots.SequenceEqual(other.Slots)) found.Add(new(SceneDifference.SlotsKey, string.Join(",", Slots), string.Join(",", other.Slots)));
+        if (Selected != other.Selected) found.Add(new(SceneDifference.SelectedKey, Selected, other.Selected));
+        return found;
     }
+
+    static string Shown(bool active) => active ? "shown" : "hidden";
+}
+
+/// <summary>One way two snapshots differ: what (an object's path, or the held items, slots or
+/// selection), and the value in the first and in the second.</summary>
+sealed record SceneDifference(string Key, string Here, string There)
+{
+    public const string HeldKey = "(held items)", SlotsKey = "(item slots)", SelectedKey = "(selected)";
+
+    /// <summary>The object's own name (the last part of its path).</summary>
+    public string Name
+    {
+        get
+        {
+            var name = Key[(Key.LastIndexOf('/') + 1)..];
+            int bracket = name.IndexOf('[');
+            return bracket > 0 ? name[..bracket] : name;
+        }
+    }
+
+    public override string ToString() => $"{Key}: {Here} / {There}";
 }
