@@ -51,7 +51,8 @@ public sealed class ContinueEquivalenceTests
     {
         var run = WalkthroughRun.Played.Value;
         var saves = run.First.Saves;
-        Assert.True(saves.Count > 80, $"only {saves.Count} saves were kept");
+        // A guard against a watcher that kept nothing: the walkthrough saves at several hundred quiet moments.
+        Assert.True(saves.Count > 300, $"only {saves.Count} saves were kept");
         // One continued game per distinct file; every moment that left that file is compared with it.
         var byFile = saves.GroupBy(s => Convert.ToBase64String(s.File)).Select(g => g.ToList()).ToList();
         var failures = new ConcurrentBag<string>();

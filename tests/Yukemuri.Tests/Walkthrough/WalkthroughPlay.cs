@@ -8,8 +8,8 @@ namespace Yukemuri.Tests.Walkthrough;
 /// <summary>
 /// One play of the walkthrough script in a game, watched after every command: the progress stages
 /// it passed, every item that entered, left or changed in the bar (with the viewpoint), the moment
-/// of the exit door's tap and of the blocker lifting after it, and, up to the won game, a copy of
-/// the save file with a snapshot of the scene each time the game is quiet again after a save.
+/// of the exit door's tap and of the blocker lifting after it, and, up to the won game, after every
+/// step that saved, once the game is quiet again, the save file with a snapshot of the scene.
 /// </summary>
 sealed class WalkthroughPlay
 {
@@ -35,6 +35,8 @@ sealed class WalkthroughPlay
         var saveFile = Path.Combine(game.Context.Services.Storage.DataFolder, SaveLoadSystem.SaveFileName);
         List<string> held = [];
         byte[] lastSave = [];
+        GameData? lastRecord = null;
+        var lastWrite = DateTime.MinValue;
         bool unsettled = false;
         play.Misses = DriverScript.Run(game, lines, _ => { }, output, new ScriptOptions
         {
@@ -54,11 +56,14 @@ sealed class WalkthroughPlay
                 if (step.Verb == "wait-free" && !double.IsNaN(play.DoorTap) && double.IsNaN(play.BlockerLifted)) play.BlockerLifted = game.Time;
 
                 if (!keepSaves || record.isClearAll) return;
-                var bytes = File.ReadAllBytes(saveFile);
-                if (!bytes.AsSpan().SequenceEqual(lastSave)) { unsettled = true; lastSave = bytes; }
+                // Every save renames a new file over the old one: a new write time, even for the same bytes.
+                var written = File.GetLastWriteTimeUtc(saveFile);
+                if (written != lastWrite) { unsettled = true; lastWrite = written; }
                 if (unsettled && Quiet(game))
                 {
-                    play.Saves.Add(new QuietSave(step.Line, bytes, Read(bytes), SceneSnapshot.Take(game), view));
+                    var bytes = File.ReadAllBytes(saveFile);
+                    if (!bytes.AsSpan().SequenceEqual(lastSave)) { lastSave = bytes; lastRecord = Read(bytes); }
+                    play.Saves.Add(new QuietSave(step.Line, lastSave, lastRecord!, SceneSnapshot.Take(game), view));
                     unsettled = false;
                 }
             },
