@@ -78,6 +78,34 @@ public sealed class ContinueEquivalenceTests
         Assert.Equal(Exceptions.Select(e => e.What).Where(w => !w.StartsWith("the manners", StringComparison.Ordinal)).Order(), used.Keys.Order());
     }
 
+    /// <summary>Where the game is left for the title in the middle of play: just before these stages begin.</summary>
+    public static TheoryData<string> LeftBefore => ["## Stage 8", "## Stage 15", "## Stage 26", "## Stage 36"];
+
+    [Theory]
+    [MemberData(nameof(LeftBefore))]
+    public void The_menu_s_title_in_the_middle_of_a_game_shows_the_loaded_bathhouse_and_Continue_resumes_the_game(string header)
+    {
+        var run = WalkthroughRun.Played.Value;
+        int stop = Array.FindIndex(WalkthroughPlay.Script, l => l.StartsWith(header + ":", StringComparison.Ordinal));
+        Assert.True(stop > 0, header);
+        using var game = GameDriver.CreateHeadless();
+        var play = WalkthroughPlay.Run(game, keepSaves: false, lineCount: stop);
+        Assert.True(play.Misses == 0, play.Output);
+        Assert.True(WalkthroughPlay.Quiet(game));
+        var file = File.ReadAllBytes(NewGameResetTests.SaveFile(game));
+        var left = new WalkthroughPlay.QuietSave(stop, file, WalkthroughPlay.Read(file), SceneSnapshot.Take(game),
+            game.Context.Run(() => CameraManager.Instance.CurrentPositionName ?? ""));
+
+        Assert.True(game.Click("BtnHeader_Menu"));
+        Assert.True(game.Click("BtnMenu_Title"));
+        Assert.Empty(run.Loaded.Differences(SceneSnapshot.Take(game)).Select(d => d.ToString()));
+        Assert.Equal(file, File.ReadAllBytes(NewGameResetTests.SaveFile(game)));
+        Assert.True(game.Click("BtnTitle_Continue"));
+        game.Wait(1.1f);
+        var unexcused = left.Scene.Differences(SceneSnapshot.Take(game)).Where(d => !Exceptions.Any(e => e.Applies(d, left)));
+        Assert.Empty(unexcused.Select(d => d.ToString()));
+    }
+
     static int Line(string failure)
     {
         var digits = new string(failure.SkipWhile(c => !char.IsDigit(c)).TakeWhile(char.IsDigit).ToArray());

@@ -27,11 +27,14 @@ sealed class WalkthroughPlay
     /// <summary>A save file as it was once the game was quiet again, and the game at that moment.</summary>
     public sealed record QuietSave(int Line, byte[] File, GameData Record, SceneSnapshot Scene, string Viewpoint);
 
-    public static WalkthroughPlay Run(GameDriver game, bool keepSaves)
+    public static string[] Script => File.ReadAllLines(ScriptPath);
+
+    /// <summary>Plays the script (or its first <paramref name="lineCount"/> lines) in <paramref name="game"/>.</summary>
+    public static WalkthroughPlay Run(GameDriver game, bool keepSaves, int? lineCount = null)
     {
         var play = new WalkthroughPlay();
         var output = new StringWriter();
-        var lines = File.ReadAllLines(ScriptPath);
+        var lines = Script.Take(lineCount ?? int.MaxValue);
         var saveFile = Path.Combine(game.Context.Services.Storage.DataFolder, SaveLoadSystem.SaveFileName);
         List<string> held = [];
         byte[] lastSave = [];
@@ -74,11 +77,11 @@ sealed class WalkthroughPlay
     }
 
     /// <summary>The record a save file holds (a copy: the game's own record changes on).</summary>
-    static GameData Read(byte[] file) =>
+    public static GameData Read(byte[] file) =>
         JsonSerializer.Deserialize<GameData>(file.AsSpan(3), new JsonSerializerOptions { IncludeFields = true })!;
 
     /// <summary>No reveal running and input free: the blocker down, nothing scheduled, no item inspected.</summary>
-    static bool Quiet(GameDriver game) =>
+    public static bool Quiet(GameDriver game) =>
         !game.Find("BP").ActiveInHierarchy && !game.Find("ItemPanel").ActiveInHierarchy && game.Context.Scheduler.PendingCount == 0;
 
     /// <summary>"Name in at View", "Name out at View", or "Before -> After at View" for a name changed in its place.</summary>
