@@ -11,13 +11,15 @@ public static class Bathhouse
         ctx.Environment.Ambient = new Color(0.40f, 0.37f, 0.33f);
         ctx.Environment.Background = new Color(0.10f, 0.09f, 0.08f);
         Rooms(ctx.Environment);
-        WestChangingRoom.Build(ctx);
-        WestBath.Build(ctx);
-        WestSauna.Build(ctx);
-        Passage.Build(ctx);
-        EastChangingRoom.Build(ctx);
-        EastBath.Build(ctx);
-        EastSauna.Build(ctx);
+        var k = new SceneKit(ctx);
+        WestChangingRoom.Build(k);
+        WestBath.Build(k);
+        WestSauna.Build(k);
+        Passage.Build(k);
+        Lobby.Build(k);
+        EastChangingRoom.Build(k);
+        EastBath.Build(k);
+        EastSauna.Build(k);
     }
 
     /// <summary>The rooms of the map, each reaching to the middle of the walls it shares (each side

@@ -29,22 +29,22 @@ public static class ViewpointCatalogue
         Add("RoomStart", "WestSink", "WestTsubo", null, null, null, new(-6.549f, -2f, -10.394f), new(10f, 35f, 0f));
         Add("WestSink", "WestLocker3", "RoomStart", null, null, null, new(-4.585f, -2f, -10.542f), new(10f, -20f, 0f));
         Add("WestLocker3", "Locker2", "WestSink", null, null, null, new(-4.4f, -2f, -8.75f), new(10f, -90f, 0f));
-        Add("Locker2", "WestLocker1", "WestLocker3", null, null, 60, new(-6.6f, -2f, -7.1f), new(10f, 180f, 0f));
+        Add("Locker2", "WestLocker1", "WestLocker3", null, null, null, new(-6.6f, -2f, -6.45f), new(10f, 180f, 0f));
         Add("WestLocker1", "WestTsubo", "Locker2", null, null, null, new(-4f, -2f, -6.75f), new(10f, 167f, 0f));
         Add("WestTsubo", "RoomStart", "WestLocker1", null, null, 43, new(-5.3f, -2f, -7.1f), new(10f, 88f, 0f));
         Add("WestDoor", null, null, "RoomStart", null, null, new(-4.7f, -2.3f, -7.17f), new(0f, 0f, 0f));
         Add("WestDoorKey", null, null, "RoomStart", null, null, new(-4.37f, -2.562f, -6.787f), new(20f, 0f, 0f));
         Add("Tsubo", null, null, "Any", null, null, new(-4.0f, -2.037f, -6.7f), new(1f, 90f, 0f));
         Add("Tsubo3/3", null, null, "Any", null, null, new(-3.149f, -2.555f, -6.564f), new(13f, 90f, 0f));
-        Add("AnimalBtn", null, null, "Any", null, 58, new(-5.8f, -2.35f, -7.84f), new(4.3f, 0f, 0f));
+        Add("AnimalBtn", null, null, "Any", null, 43, new(-5.8f, -2.313f, -8.459f), new(4.3f, 0f, 0f));
         Add("MachineFront", null, null, "WestTsubo", 83, 60, new(-6.2f, -2f, -8.4f), new(10f, 90f, 0f));
         Add("Machine", null, null, "MachineFront", 100, 103, new(-4f, -2.65f, -7.44f), new(3f, 90f, 0f));
         Add("MachineBtn", null, null, "Machine", null, null, new(-3.892f, -2.489f, -7.29f), new(12f, 90f, 0f));
         Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.936f, -7.45f), new(35f, 90f, 0f));
         Add("FinalDoor", null, null, "MachineFront", null, null, new(-3.896f, -2.445f, -9.4f), new(4f, 90f, 0f));
-        Add("BottleBox", null, null, "Any", null, 60, new(-7.62f, -1.22f, -8.46f), new(42f, -90f, 0f));
+        Add("BottleBox", null, null, "Any", null, null, new(-7.106f, -0.865f, -8.46f), new(42f, -90f, 0f));
         Add("DialBox", null, null, "Any", null, null, new(-3.114f, -1.765f, -10.12f), new(15f, 180f, 0f));
-        Add("Locker1", null, null, "WestLocker1", 67, 70, new(-3.95f, -2.1f, -7.35f), new(8.5f, 168f, 0f));
+        Add("Locker1", null, null, "WestLocker1", 67, 60, new(-4.142f, -2.043f, -6.448f), new(8.5f, 168f, 0f));
         Add("Uchiwa", null, null, "Any", null, null, new(-2.734f, -1.544f, -10.34f), new(40f, 180f, 0f));
         Add("HiyokoRed", null, null, "Any", null, null, new(-3.494f, -1.831f, -10.297f), new(15f, 180f, 0f));
         Add("Oke", null, null, "Any", null, null, new(-3.874f, -1.56f, -10.194f), new(30f, 180f, 0f));
@@ -94,13 +94,13 @@ public static class ViewpointCatalogue
         Add("WestSeacret", null, null, "MachineFront", 114, 95, new(-2.575f, -2.447f, -7.444f), new(0f, 121f, 0f));
         Add("EastShelf", "EastSink", "EastLocker", "WestSeacret", null, null, new(2.824f, -2f, -7.777f), new(12f, 110f, 0f));
         Add("EastLocker", "EastShelf", "EastFan", null, null, 55, new(6.5f, -2f, -7.1f), new(12f, 180f, 0f));
-        Add("EastFan", "EastLocker", "EastDoor", null, null, null, new(6.15f, -2f, -8.35f), new(18f, -115f, 0f));
+        Add("EastFan", "EastLocker", "EastDoor", null, null, null, new(6.84f, -2f, -8.03f), new(12f, -115f, 0f));
         Add("EastDoor", "EastFan", "EastSink", null, 80, null, new(6f, -2f, -10.45f), new(12f, -37f, 0f));
         Add("EastSink", "EastDoor", "EastShelf", null, null, 45, new(4.9f, -2f, -8.6f), new(12f, 50f, 0f));
         Add("DollGreen", null, null, "EastShelf", null, null, new(6.95f, -1.8f, -10.7f), new(0f, 90f, 0f));
         Add("IconBox", null, null, "EastShelf", null, null, new(7.129f, -2.346f, -10.1f), new(10f, 90f, 0f));
         Add("OkeArea", null, null, "EastShelf", null, null, new(5.9f, -2.3f, -8.977f), new(42f, 90f, 0f));
-        Add("OkeLeft", null, null, "OkeArea", 37, 35, new(7.317f, -2.587f, -8.652f), new(72f, 90f, 0f));
+        Add("OkeLeft", null, null, "OkeArea", 37, 35, new(7.317f, -2.587f, -8.6519f), new(72f, 90f, 0f));
         Add("OkeRight", null, null, "OkeArea", 37, 35, new(7.317f, -2.587f, -9.302f), new(72f, 90f, 0f));
         Add("OkeHowTo", null, null, "OkeArea", 42, 39, new(6.62f, -2.976f, -8.652f), new(55f, 90f, 0f));
         Add("Locker207", null, null, "EastLocker", null, null, new(6.86f, -2.432f, -9.708f), new(8f, 180f, 0f));
@@ -139,7 +139,7 @@ public static class ViewpointCatalogue
         Add("EastSauna2", "EastSauna1", null, "EastSaunaDoor", 75, 60, new(9.5f, -2.768f, -4.3f), new(4f, 110f, 0f));
         Add("EastSaunaTempBtn", null, null, "EastSauna1", null, null, new(10.6f, -2.2f, -3.41f), new(0f, 0f, 0f));
         Add("EastSaunaStone", null, null, "EastSauna2", null, null, new(10.562f, -2.434f, -5.331f), new(35f, 120f, 0f));
-        Add("EastSaunaTemp", null, null, "EastSauna2", null, 60, new(10.45f, -2.503f, -4.6f), new(7f, 90f, 0f));
+        Add("EastSaunaTemp", null, null, "EastSauna2", null, null, new(9.733f, -2.435f, -4.6f), new(7f, 90f, 0f));
         return map;
     }
 }

@@ -17,8 +17,8 @@ public static class EndingTableau
 
     public static void Wire(PuzzleKit kit, PuzzleWiring wiring)
     {
-        var ctx = kit.Context;
-        var root = ctx.CreateObject(Name);
+        var k = new SceneKit(kit.Context);
+        var root = k.Group(Name, null);
         // Bobbing on the water (-3.40) just inside the south rim, more or less facing the camera (yaw
         // 324 looks back along its line of sight), each turned a little its own way.
         (string Colour, Vector3 At, float Yaw, Color Body)[] ducks =
@@ -28,7 +28,7 @@ public static class EndingTableau
             ("Red", new(-5.71f, -3.36f, -0.24f), 15f, new Color(0.88f, 0.22f, 0.18f)),
             ("Yellow", new(-5.59f, -3.36f, -0.22f), 325f, new Color(1.0f, 0.85f, 0.15f)),
         ];
-        foreach (var (colour, at, yaw, body) in ducks) Duck(ctx, $"{Name}_Duck{colour}", root, at, yaw, body);
+        foreach (var (colour, at, yaw, body) in ducks) Duck(k, $"{Name}_Duck{colour}", root, at, yaw, body);
 
         (Vector3 At, float W, float H)[] puffs =
         [
@@ -40,22 +40,17 @@ public static class EndingTableau
         for (int i = 0; i < puffs.Length; i++)
         {
             var (at, w, h) = puffs[i];
-            var puff = SceneKit.Prim(ctx, $"{Name}_Steam{i}", PrimitiveShape.Quad, at, new Vector3(w, h, 1f), Steam, root,
-                new Vector3(0f, 144f, 0f), "Images/Scene/Steam", isStatic: false);
-            puff.GetRequired<MeshRenderer>().Unlit = true;
+            k.Picture($"{Name}_Steam{i}", root, at, new Vector2(w, h), 144f, "Images/Scene/Steam", Steam, unlit: true, isStatic: false);
         }
         root.SetActive(false);
         wiring.Rig.Clear.ForEnd = root;
     }
 
-    static void Duck(GameContext ctx, string name, GameObject parent, Vector3 centre, float yaw, Color body)
+    static void Duck(SceneKit k, string name, GameObject parent, Vector3 centre, float yaw, Color body)
     {
-        var duck = ctx.CreateObject(name, parent);
-        duck.Transform.LocalPosition = centre;
-        duck.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
-        SceneKit.Prim(ctx, name + "_Body", PrimitiveShape.Sphere, new Vector3(0f, -0.015f, -0.005f), new Vector3(0.09f, 0.07f, 0.12f), body, duck, isStatic: false);
-        SceneKit.Prim(ctx, name + "_Head", PrimitiveShape.Sphere, new Vector3(0f, 0.03f, 0.03f), new Vector3(0.06f, 0.06f, 0.06f), body, duck, isStatic: false);
-        SceneKit.Prim(ctx, name + "_Beak", PrimitiveShape.Box, new Vector3(0f, 0.027f, 0.065f), new Vector3(0.025f, 0.01f, 0.025f),
-            new Color(0.95f, 0.45f, 0.1f), duck, isStatic: false);
+        var duck = k.Group(name, parent, centre, new Vector3(0f, yaw, 0f));
+        k.Sphere(name + "_Body", duck, new Vector3(0f, -0.015f, -0.005f), new Vector3(0.09f, 0.07f, 0.12f), body, isStatic: false);
+        k.Sphere(name + "_Head", duck, new Vector3(0f, 0.03f, 0.03f), new Vector3(0.06f, 0.06f, 0.06f), body, isStatic: false);
+        k.Box(name + "_Beak", duck, new Vector3(0f, 0.027f, 0.065f), new Vector3(0.025f, 0.01f, 0.025f), new Color(0.95f, 0.45f, 0.1f), isStatic: false);
     }
 }

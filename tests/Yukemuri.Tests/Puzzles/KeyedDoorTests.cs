@@ -94,7 +94,7 @@ public class KeyedDoorTests
     [Theory]
     [InlineData("WestDoor", "WestDoorKey", "Key1", "RoomStart", "Move_RoomStart_WestFuro1", "WestFuro1")]
     [InlineData("WestSaunaDoor", "Hinofuro", "Key2", "WestSaunaDoor", "Move_WestSaunaDoor_WestSauna1", "WestSauna1")]
-    [InlineData("EastSaunaDoor", "EastSaunaDoorKey", "Key3", "EastSaunaDoor", "EastSaunaDoor_To_EastSauna1", "EastSauna1")]
+    [InlineData("EastSaunaDoor", "EastSaunaDoorKey", "Key3", "EastSaunaDoor", "Move_EastSaunaDoor_EastSauna1", "EastSauna1")]
     public void An_opened_door_leads_on_from_where_it_was_watched(string door, string viewpoint, string key, string watchedFrom, string doorway, string beyond)
     {
         using var p = AtLock(viewpoint);

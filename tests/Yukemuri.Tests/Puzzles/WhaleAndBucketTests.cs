@@ -88,7 +88,7 @@ public class WhaleAndBucketTests
         Assert.Equal(2, p.Heard("PutItem2"));
 
         p.StandAt("OkeArea");                                     // both buckets lead into their grids
-        Assert.True(p.Game.Tap("Move_OkeLeft"));
+        Assert.True(p.Game.Tap("Move_OkeArea_OkeLeft"));
         Assert.Equal("OkeLeft", p.Camera);
     }
 }

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Yukemuri.Engine;
+using static Yukemuri.Scene.EastChangingRoomColours;
+
+namespace Yukemuri.Scene;
+
+/// <summary>A small wooden figure painted in one colour: a round body, a round head with a face, on the
+/// origin of <paramref name="parent"/> (feet at 0, facing the parent's +z).</summary>
+static class EastChangingRoomDoll
+{
+    public static void Body(SceneKit k, string name, GameObject parent, Color color, float height)
+    {
+        float h = height;
+        k.Shape(name + "_Body", parent, PrimitiveShape.Cylinder, new(0, h * 0.30f, 0), new(h * 0.36f, h * 0.60f, h * 0.30f), color);
+        k.Shape(name + "_Head", parent, PrimitiveShape.Sphere, new(0, h * 0.78f, 0), new(h * 0.42f, h * 0.42f, h * 0.42f), Color.Hex("#F0D5AE"));
+        k.Shape(name + "_Hair", parent, PrimitiveShape.Sphere, new(0, h * 0.84f, -h * 0.03f), new(h * 0.44f, h * 0.34f, h * 0.42f), color);
+        k.Shape(name + "_EyeL", parent, PrimitiveShape.Sphere, new(-h * 0.07f, h * 0.79f, h * 0.20f), new(h * 0.04f, h * 0.05f, h * 0.02f),
+            Color.Hex("#222222"));
+        k.Shape(name + "_EyeR", parent, PrimitiveShape.Sphere, new(h * 0.07f, h * 0.79f, h * 0.20f), new(h * 0.04f, h * 0.05f, h * 0.02f),
+            Color.Hex("#222222"));
+    }
+}

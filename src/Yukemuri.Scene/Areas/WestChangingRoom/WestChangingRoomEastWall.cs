@@ -1,0 +1,70 @@
+using System.Numerics;
+using Yukemuri.Engine;
+using static Yukemuri.Scene.WestChangingRoomColours;
+
+namespace Yukemuri.Scene;
+
+/// <summary>
+/// The east wall's north corner: the foot-reflexology chart and the 3/3 panel with its three
+/// shape buttons (Tsubo), the exit door (FinalDoor), and the WestTsubo and MachineFront zooms.
+/// The vending machine has its own builder.
+/// </summary>
+static class WestChangingRoomEastWall
+{
+    const float Wall = -2.40f;
+
+    public static void Build(SceneKit k, GameObject root)
+    {
+        var tsubo = k.Group("WestRoom_TsuboCorner", root);
+        k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.37f, -6.97f), new(Wall, -1.53f, -6.43f), WoodDeep);
+        k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.95f, -6.70f), new(0.50f, 0.80f), 90f, WestChangingRoom.Pictures + "TsuboChart");
+        // Sized so that from the given Tsubo3/3 placement the whole panel sits between the header
+        // and the item bar on a tablet too (its narrower field of view leaves less height).
+        k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.865f, -6.659f), new(Wall, -2.485f, -6.471f), Color.Hex("#2F7A52"));
+        k.Picture("Tsubo_PanelFace", tsubo, new(Wall - 0.0305f, -2.675f, -6.565f), new(0.188f, 0.38f), 90f, WestChangingRoom.Pictures + "TsuboPanel");
+        float[] y = [-2.56f, -2.675f, -2.79f];
+        var shapes = SceneKit.States(WestChangingRoom.Pictures + "Shape", 6);
+        for (int i = 0; i < y.Length; i++)
+            k.Button($"Tsubo_Btn{i}", tsubo, new(-2.44f, y[i], -6.565f), new(0f, -90f, 0f), new(0.086f, 0.086f, 0.02f),
+                Color.Hex("#24553A"), shapes, new(0.075f, 0.075f));
+
+        ExitDoor(k, root);
+
+        var z = k.Group("WestRoom_EastZooms", root);
+        k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.95f, -6.70f), new(0.04f, 0.84f, 0.54f));
+        k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.675f, -6.565f), new(0.08f, 0.38f, 0.19f));
+        // Stays after the machine slides: MachineFront is the way to the exit door and the passage.
+        k.Move("WestTsubo", "MachineFront", z, new(-2.765f, -2.675f, -7.44f), new(0.73f, 1.85f, 0.90f));
+        k.Move("MachineFront", "FinalDoor", z, new(-2.385f, -2.65f, -9.40f), new(0.11f, 1.90f, 0.90f));
+    }
+
+    static void ExitDoor(SceneKit k, GameObject root)
+    {
+        var door = k.Group("WestRoom_ExitDoor", root);
+        var wood = SceneKit.Textures + "WoodDark";
+        k.Span("FinalDoor_PostS", door, new(-2.42f, -3.60f, -9.91f), new(Wall, -1.64f, -9.85f), Textured, wood);
+        k.Span("FinalDoor_PostN", door, new(-2.42f, -3.60f, -8.95f), new(Wall, -1.64f, -8.89f), Textured, wood);
+        k.Span("FinalDoor_Lintel", door, new(-2.42f, -1.70f, -9.91f), new(Wall, -1.64f, -8.89f), Textured, wood);
+        k.Span("FinalDoor_Sill", door, new(Wall, -3.60f, -9.85f), new(-2.28f, -3.585f, -8.95f), Steel);
+        k.Box("FinalDoor_SignBox", door, new(-2.43f, -1.52f, -9.40f), new(0.06f, 0.16f, 0.44f), Color.Hex("#E8ECE6"));
+        k.Picture("FinalDoor_Sign", door, new(-2.4605f, -1.52f, -9.40f), new(0.40f, 0.14f), 90f, WestChangingRoom.Pictures + "ExitSign", unlit: true);
+        k.Light("FinalDoor_SignGlow", door, new(-2.70f, -1.55f, -9.40f), Color.Hex("#9CF2B0"), 0.25f, 1.2f);
+
+        for (int s = 0; s < 2; s++)
+        {
+            var leaf = k.Group(s == 0 ? "FinalDoor_Close" : "FinalDoor_Open", door, new(0f, 0f, s == 0 ? 0f : -0.92f));
+            k.Box(leaf.Name + "_Leaf", leaf, new(-2.37f, -2.65f, -9.40f), new(0.03f, 1.90f, 0.90f), WoodDeep);
+            k.Picture(leaf.Name + "_Glass", leaf, new(-2.3855f, -2.45f, -9.40f), new(0.66f, 1.20f), 90f, WestChangingRoom.Pictures + "ExitDoorGlass");
+            k.Box(leaf.Name + "_Lock", leaf, new(-2.395f, -2.70f, -9.08f), new(0.03f, 0.09f, 0.035f), Brass);
+            k.Box(leaf.Name + "_Pull", leaf, new(-2.39f, -2.60f, -9.02f), new(0.02f, 0.20f, 0.02f), Color.Hex("#3A2A1C"));
+            // The lock's collider goes with the shut door, so it never lies in the open doorway.
+            if (s == 0) k.Collider(k.Group("FinalDoor_Tap", leaf, new(-2.41f, -2.70f, -9.08f)), new Vector3(0.04f, 0.10f, 0.06f));
+            if (s == 1) leaf.SetActive(false);
+        }
+        var key = k.Group("FinalDoor_Key", door);
+        k.Box("FinalDoor_KeyBow", key, new(-2.43f, -2.70f, -9.08f), new(0.004f, 0.035f, 0.03f), Color.Hex("#D8B64A"));
+        k.Box("FinalDoor_KeyShank", key, new(-2.415f, -2.70f, -9.08f), new(0.03f, 0.006f, 0.006f), Color.Hex("#D8B64A"));
+        key.SetActive(false);
+
+    }
+}

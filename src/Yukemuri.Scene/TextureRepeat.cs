@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Yukemuri.Scene;
+
+/// <summary>
+/// How often a box's texture repeats across each face (the renderer's tiling): a given number of
+/// times, or once every so many metres of the box's size. The kit resolves it against the box.
+/// </summary>
+public readonly struct TextureRepeat
+{
+    enum Rule { Times, Every, EveryExactly, AlongWall, OverTop }
+
+    readonly Rule rule;
+    readonly Vector2 value;
+
+    TextureRepeat(Rule rule, Vector2 value)
+    {
+        this.rule = rule;
+        this.value = value;
+    }
+
+    /// <summary>A fixed number of repeats across and up every face (negative mirrors).</summary>
+    public static TextureRepeat Times(float across, float up) => new(Rule.Times, new Vector2(across, up));
+
+    /// <summary>Whole repeats of about <paramref name="metres"/> along the box's two largest extents.</summary>
+    public static TextureRepeat Every(float metres) => new(Rule.Every, new Vector2(metres));
+
+    /// <summary>One repeat every <paramref name="metres"/> exactly along the two largest extents (at least one).</summary>
+    public static TextureRepeat EveryExactly(float metres) => new(Rule.EveryExactly, new Vector2(metres));
+
+    /// <summary>For a wall: whole repeats of about <paramref name="metres"/> along its length (the longer of x
+    /// and z) and its height.</summary>
+    public static TextureRepeat AlongWall(float metres) => new(Rule.AlongWall, new Vector2(metres));
+
+    /// <summary>For a floor, ceiling or bench: one repeat every <paramref name="metres"/> over its top (x by z).</summary>
+    public static TextureRepeat OverTop(float metres) => new(Rule.OverTop, new Vector2(metres));
+
+    /// <summary>The renderer's tiling for a box of <paramref name="size"/>.</summary>
+    public Vector2 For(Vector3 size)
+    {
+        float metres = value.X;
+        switch (rule)
+        {
+            case Rule.Times:
+                return value;
+            case Rule.AlongWall:
+                return Whole(new Vector2(MathF.Max(size.X, size.Z), size.Y) / metres);
+            case Rule.OverTop:
+                return new Vector2(size.X, size.Z) / metres;
+            default:
+                var (first, second) = LargestTwo(size);
+                return rule == Rule.Every
+                    ? new Vector2(MathF.Max(1f, MathF.Round(first / metres)), MathF.Max(1f, MathF.Round(second / metres)))
+                    : new Vector2(MathF.Max(1f, first / metres), MathF.Max(1f, second / metres));
+        }
+    }
+
+    static Vector2 Whole(Vector2 t) => new(MathF.Max(1f, MathF.Round(t.X)), MathF.Max(1f, MathF.Round(t.Y)));
+
+    static (float First, float Second) LargestTwo(Vector3 size)
+    {
+        Span<float> e = [size.X, size.Y, size.Z];
+        e.Sort();
+        return (e[2], e[1]);
+    }
+}
