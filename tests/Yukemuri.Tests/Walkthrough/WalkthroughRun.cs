@@ -28,13 +28,14 @@ sealed class WalkthroughRun
         using var game = GameDriver.CreateHeadless();
         var loaded = SceneSnapshot.Take(game);
         var first = WalkthroughPlay.Run(game, keepSaves: true);
-        bool clicked = game.Click("BtnClear_Title");
+        // A first play that did not win leaves no clear screen; its own test says where it stopped.
+        bool clicked = first.Won && first.Misses == 0 && game.Click("BtnClear_Title");
         var afterTitle = loaded.Differences(SceneSnapshot.Take(game));
         var (view, alpha, scale) = game.Context.Run(() => (
             CameraManager.Instance.CurrentPositionName ?? "",
             game.Find("White2").GetRequired<Image>().Color.A,
             game.Find("ImageClear").Transform.LocalScale));
-        var second = WalkthroughPlay.Run(game, keepSaves: false);
+        var second = clicked ? WalkthroughPlay.Run(game, keepSaves: false) : first;
         return new WalkthroughRun
         {
             Loaded = loaded, First = first, TitleClicked = clicked, AfterTitle = afterTitle,
