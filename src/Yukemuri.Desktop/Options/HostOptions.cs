@@ -8,6 +8,9 @@ namespace Yukemuri.Desktop;
 public sealed record HostOptions
 {
     public DeviceScreen Device { get; init; } = DeviceScreen.Phone;
+
+    /// <summary>Whether --device chose the device (it then wins over the options screen's shape, for this run).</summary>
+    public bool DeviceGiven { get; init; }
     public string? DataDir { get; init; }
     public bool Mute { get; init; }
 
@@ -44,6 +47,12 @@ public sealed record HostOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Print the version and exit.</summary>
+    public bool Version { get; init; }
+
+    /// <summary>Also log the notes that mean nothing to a desktop player (the advert stand-in's banners).</summary>
+    public bool Verbose { get; init; }
+
     public bool TakesScreenshot => ScreenshotFile is not null || WindowScreenshotFile is not null;
 
     public const string Usage = """
@@ -69,6 +78,8 @@ public sealed record HostOptions
           --measure-viewpoints N    draw N frames at every viewpoint, print frame-time percentiles each
           --print-taps              in play: print "ready" when the window is up, then "tap COUNT OBJECT"
                                     for every tap the game receives
+          --verbose                 also log the advert and review stand-ins' notes
+          --version                 print the version and exit
           --help                    this text
         """;
 
@@ -87,7 +98,7 @@ public sealed record HostOptions
             switch (arg)
             {
                 case "--help" or "-h": o = o with { Help = true }; break;
-                case "--device": o = o with { Device = ParseDevice(Value()) }; break;
+                case "--device": o = o with { Device = ParseDevice(Value()), DeviceGiven = true }; break;
                 case "--window": o = o with { Window = ParseSize(arg, Value()) }; break;
                 case "--data-dir": o = o with { DataDir = NonEmpty(arg, Value()) }; break;
                 case "--mute": o = o with { Mute = true }; break;
@@ -101,6 +112,8 @@ public sealed record HostOptions
                 case "--contact-sheet": o = o with { ContactSheetDir = NonEmpty(arg, Value()) }; break;
                 case "--measure-viewpoints": o = o with { MeasureViewpointFrames = ParseCount(arg, Value()) }; break;
                 case "--print-taps": o = o with { PrintTaps = true }; break;
+                case "--verbose": o = o with { Verbose = true }; break;
+                case "--version": o = o with { Version = true }; break;
                 default: throw new OptionException($"Unknown option '{arg}'.");
             }
         }

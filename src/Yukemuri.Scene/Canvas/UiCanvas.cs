@@ -44,6 +44,7 @@ public static class UiCanvas
         BuildStartCheckPanel(kit, canvasGo, ui);
         var otherApps = BuildOtherAppPanel(kit, canvasGo, ui, settings);
         var clear = BuildClearPanel(kit, canvasGo, ui);
+        OptionsPanel.Build(kit, canvasGo, ui);
         var blocker = BuildBlocker(kit, canvasGo);
         return new Built(ui, canvasGo, notTitle, game, blocker, hints, clear, otherApps);
     }

@@ -50,6 +50,19 @@ public class DesktopTextAndOptionTests
         Assert.Equal(speed, HostOptions.Parse(args).Speed);
 
     [Theory]
+    [InlineData("--version")]
+    [InlineData("--verbose", "--mute")]
+    public void Version_and_verbose_are_options_of_their_own(params string[] args)
+    {
+        var o = HostOptions.Parse(args);
+        Assert.Equal(args.Contains("--version"), o.Version);
+        Assert.Equal(args.Contains("--verbose"), o.Verbose);
+        Assert.False(o.DeviceGiven);
+        Assert.True(HostOptions.Parse(["--device", "phone"]).DeviceGiven);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", AppVersion.Text);
+    }
+
+    [Theory]
     [InlineData("--device", "huge")]
     [InlineData("--at", "1")]                                   // --at needs a screenshot
     [InlineData("--screenshot", "a.png", "--script", "s.txt")]  // one mode at a time
