@@ -13,21 +13,52 @@ public sealed class NewGameResetTests
     /// <summary>Every tap list of the reset manager with the number of buttons, cells or doors it holds.</summary>
     static readonly Dictionary<string, int> ListSizes = new()
     {
-        ["AnimalBtnArray"] = 4, ["LockerArray1"] = 20, ["LockerArray2"] = 20, ["LockerArray3"] = 20,
-        ["LockerBtnArray"] = 3, ["MenbouArray"] = 2, ["BottleBoxeArray"] = 12, ["SenmenkiArray"] = 3,
-        ["UmaArray"] = 2, ["TsuboArray"] = 3, ["WestSaunaBtnArray"] = 4, ["FujiArray"] = 3,
-        ["LogicArray1"] = 25, ["LogicArray2"] = 24, ["MannerArray"] = 4, ["WearArray"] = 4,
-        ["BlockArray"] = 3, ["IconBoxArray"] = 3, ["MapBtnArray"] = 4, ["MonkeyArray"] = 3,
+        ["AnimalBtnArray"] = 4,
+        ["LockerArray1"] = 20,
+        ["LockerArray2"] = 20,
+        ["LockerArray3"] = 20,
+        ["LockerBtnArray"] = 3,
+        ["MenbouArray"] = 2,
+        ["BottleBoxeArray"] = 12,
+        ["SenmenkiArray"] = 3,
+        ["UmaArray"] = 2,
+        ["TsuboArray"] = 3,
+        ["WestSaunaBtnArray"] = 4,
+        ["FujiArray"] = 3,
+        ["LogicArray1"] = 25,
+        ["LogicArray2"] = 24,
+        ["MannerArray"] = 4,
+        ["WearArray"] = 4,
+        ["BlockArray"] = 3,
+        ["IconBoxArray"] = 3,
+        ["MapBtnArray"] = 4,
+        ["MonkeyArray"] = 3,
     };
 
     /// <summary>Every in-memory status the reset writes, with the value its judge starts with.</summary>
     static readonly Dictionary<string, string> Statuses = new()
     {
-        ["AnimalBtn"] = "0000", ["LockerBtn"] = "000", ["Locker1"] = new('0', 20), ["Locker2"] = new('0', 20),
-        ["Locker3"] = new('0', 20), ["Senmenki"] = "000", ["Uma"] = "00", ["Tsubo"] = "000", ["Shawer"] = "0000",
-        ["Hinofuro"] = "0000", ["WestSaunaBtn"] = "0000", ["Otsuri"] = "0000", ["Fuji"] = "000", ["Whale"] = "00000",
-        ["Logic1"] = new('0', 25), ["Logic2"] = new('0', 25), ["Manner"] = "0000", ["Wear"] = "0321",
-        ["IconBox"] = "000", ["MapBtn"] = "0000", ["Monkey"] = "000",
+        ["AnimalBtn"] = "0000",
+        ["LockerBtn"] = "000",
+        ["Locker1"] = new('0', 20),
+        ["Locker2"] = new('0', 20),
+        ["Locker3"] = new('0', 20),
+        ["Senmenki"] = "000",
+        ["Uma"] = "00",
+        ["Tsubo"] = "000",
+        ["Shawer"] = "0000",
+        ["Hinofuro"] = "0000",
+        ["WestSaunaBtn"] = "0000",
+        ["Otsuri"] = "0000",
+        ["Fuji"] = "000",
+        ["Whale"] = "00000",
+        ["Logic1"] = new('0', 25),
+        ["Logic2"] = new('0', 25),
+        ["Manner"] = "0000",
+        ["Wear"] = "0321",
+        ["IconBox"] = "000",
+        ["MapBtn"] = "0000",
+        ["Monkey"] = "000",
     };
 
     [Fact]

@@ -38,8 +38,14 @@ sealed class WalkthroughRun
         var second = clicked ? WalkthroughPlay.Run(game, keepSaves: false) : first;
         return new WalkthroughRun
         {
-            Loaded = loaded, First = first, TitleClicked = clicked, AfterTitle = afterTitle,
-            TitleView = view, White2Alpha = alpha, ClearImageScale = scale, Second = second,
+            Loaded = loaded,
+            First = first,
+            TitleClicked = clicked,
+            AfterTitle = afterTitle,
+            TitleView = view,
+            White2Alpha = alpha,
+            ClearImageScale = scale,
+            Second = second,
         };
     }
 }
