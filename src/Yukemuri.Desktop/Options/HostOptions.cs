@@ -26,6 +26,9 @@ public sealed record HostOptions
     public float ShotAt { get; init; } = 1f;
     public string? ScriptFile { get; init; }
 
+    /// <summary>With a script: game seconds per real second (null runs it as fast as the window draws).</summary>
+    public float? Speed { get; init; }
+
     /// <summary>Renders every viewpoint into this folder (and an overview picture), then exits.</summary>
     public string? ContactSheetDir { get; init; }
 
@@ -64,7 +67,10 @@ public sealed record HostOptions
           --window-screenshot FILE  the same for the whole window, letterbox included
           --at SECONDS              game time of the screenshot (default 1)
           --script FILE             run driver commands from FILE in the window; exit 0 when every click
-                                    and tap reached its object, else 1
+                                    and tap reached its object and every check held, else 1
+          --speed X                 with --script: play at X times real time (1 to watch, 4 to skim;
+                                    0.1 to 50), holding the picture a moment after each tap;
+                                    without it the script runs as fast as the window draws
           --exit-after-first-frame  quit once the first frame is drawn (start-up timing)
           --measure-frames N        draw N frames unthrottled, print mean and 95th percentile frame time
           --contact-sheet DIR       render every viewpoint of a started game into DIR/<device>/, and
@@ -100,6 +106,7 @@ public sealed record HostOptions
                 case "--window-screenshot": o = o with { WindowScreenshotFile = NonEmpty(arg, Value()) }; break;
                 case "--at": o = o with { ShotAt = ParseSeconds(Value()) }; atGiven = true; break;
                 case "--script": o = o with { ScriptFile = NonEmpty(arg, Value()) }; break;
+                case "--speed": o = o with { Speed = ParseSpeed(Value()) }; break;
                 case "--exit-after-first-frame": o = o with { ExitAfterFirstFrame = true }; break;
                 case "--measure-frames": o = o with { MeasureFrames = ParseCount(arg, Value()) }; break;
                 case "--contact-sheet": o = o with { ContactSheetDir = NonEmpty(arg, Value()) }; break;
@@ -111,6 +118,7 @@ public sealed record HostOptions
             }
         }
         if (atGiven && !o.TakesScreenshot) throw new OptionException("--at goes with --screenshot or --window-screenshot.");
+        if (o.Speed is not null && o.ScriptFile is null) throw new OptionException("--speed goes with --script.");
         int modes = (o.TakesScreenshot ? 1 : 0) + (o.ScriptFile is null ? 0 : 1) + (o.ExitAfterFirstFrame ? 1 : 0) + (o.MeasureFrames is null ? 0 : 1)
             + (o.ContactSheetDir is null ? 0 : 1) + (o.MeasureViewpointFrames is null ? 0 : 1);
         if (modes > 1) throw new OptionException("Choose one of --screenshot, --script, --exit-after-first-frame, --measure-frames, --contact-sheet and --measure-viewpoints.");
@@ -140,6 +148,13 @@ public sealed record HostOptions
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && float.IsFinite(s) && s is >= 0 and <= 3600)
             return s;
         throw new OptionException($"--at wants seconds between 0 and 3600, not '{text}'.");
+    }
+
+    static float ParseSpeed(string text)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && float.IsFinite(x) && x is >= 0.1f and <= 50f)
+            return x;
+        throw new OptionException($"--speed wants a factor from 0.1 to 50, not '{text}'.");
     }
 
     static int ParseCount(string option, string text)

@@ -7,13 +7,15 @@ namespace Yukemuri.Game;
 /// Owns the current save record and the save file. Every change to progress is made on
 /// <c>SaveLoadSystem.Instance.gameData</c> and followed by <see cref="Save"/>, which rewrites
 /// the whole file. The file is never lost to a crash or a bad read: a save goes to a temporary
-/// file that is renamed over the old one, and a file that cannot be read is moved aside.
+/// file that is renamed over the old one, a file that cannot be read is moved aside, and one
+/// that had to be put right is copied aside before the next save replaces it.
 /// </summary>
 public sealed class SaveLoadSystem
 {
     public const string SaveFileName = "gameSaveData.json";
     const string TempFileName = SaveFileName + ".tmp";
     const string UnreadablePrefix = "gameSaveData.unreadable-";
+    const string RepairedPrefix = "gameSaveData.repaired-";
 
     // A save is about 2 kB; a file this big was not written by the game, and reading it whole
     // would only cost memory.
@@ -126,9 +128,45 @@ public sealed class SaveLoadSystem
 
         var repaired = GameDataRepair.Repair(read);
         if (repaired.Count > 0)
-            log.Warn($"the save file {path} held broken values; fresh values used for {string.Join(", ", repaired)}");
+        {
+            // The next save rewrites the file put right; the file as it was is kept for a person to look at.
+            var copy = CopyAside(bytes, out var failure);
+            log.Warn($"the save file {path} held broken values; fresh values used for {string.Join(", ", repaired)}; "
+                + (copy is not null ? $"the file as it was is kept as {copy}" : $"it could not be kept aside ({failure})"));
+        }
         gameData = read;
         return true;
+    }
+
+    /// <summary>Writes the bytes of a save that had to be repaired to the first free
+    /// <c>gameSaveData.repaired-N.json</c>; its path, or null when no copy could be written.</summary>
+    string? CopyAside(byte[] bytes, out string? failure)
+    {
+        failure = null;
+        for (int n = 1; n <= 9999; n++)
+        {
+            var copy = Path.Combine(storage.DataFolder, $"{RepairedPrefix}{n}.json");
+            if (Path.Exists(copy)) continue;
+            try
+            {
+                using var stream = new FileStream(copy, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+                return copy;
+            }
+            catch (IOException) when (Path.Exists(copy))
+            {
+                // Taken between the check and the write: try the next number.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                failure = e.Message;
+                TryDeleteFile(copy);
+                return null;
+            }
+        }
+        failure = "every numbered name is taken";
+        return null;
     }
 
     /// <summary>Puts an unreadable save file out of the way under a name a person can find,

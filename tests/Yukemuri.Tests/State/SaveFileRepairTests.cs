@@ -73,7 +73,14 @@ public sealed class SaveFileRepairTests
             expect(expected);
             SaveRecords.AssertSame(expected, saves.gameData);
             Assert.Equal(written, File.ReadAllBytes(saves.SaveDataPath));
-            Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(saves.SaveDataPath)!));
+            // Beside the save at most the copy of the file as it was, when something had to be put right.
+            var others = Directory.GetFileSystemEntries(Path.GetDirectoryName(saves.SaveDataPath)!).Where(f => f != saves.SaveDataPath).ToList();
+            Assert.True(others.Count <= 1, string.Join(", ", others));
+            foreach (var copy in others)
+            {
+                Assert.Matches(@"gameSaveData\.repaired-1\.json$", copy);
+                Assert.Equal(written, File.ReadAllBytes(copy));
+            }
         });
     }
 

@@ -43,6 +43,13 @@ public class DesktopTextAndOptionTests
     }
 
     [Theory]
+    [InlineData(new[] { "--script", "s.txt" }, null)]
+    [InlineData(new[] { "--script", "s.txt", "--speed", "1" }, 1f)]
+    [InlineData(new[] { "--speed", "0.5", "--script", "s.txt" }, 0.5f)]
+    public void A_script_runs_as_fast_as_it_draws_or_at_the_speed_given(string[] args, float? speed) =>
+        Assert.Equal(speed, HostOptions.Parse(args).Speed);
+
+    [Theory]
     [InlineData("--version")]
     [InlineData("--verbose", "--mute")]
     public void Version_and_verbose_are_options_of_their_own(params string[] args)
@@ -60,6 +67,10 @@ public class DesktopTextAndOptionTests
     [InlineData("--at", "1")]                                   // --at needs a screenshot
     [InlineData("--screenshot", "a.png", "--script", "s.txt")]  // one mode at a time
     [InlineData("--print-taps", "--measure-frames", "5")]        // taps are printed in play only
+    [InlineData("--speed", "2")]                                 // a speed is a script's
+    [InlineData("--script", "s.txt", "--speed", "0")]
+    [InlineData("--script", "s.txt", "--speed", "fast")]
+    [InlineData("--script", "s.txt", "--speed", "NaN")]
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     public void Bad_options_are_refused(params string[] args) =>

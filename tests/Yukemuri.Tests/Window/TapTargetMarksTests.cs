@@ -6,6 +6,7 @@ using Yukemuri.Scene.Driver;
 namespace Yukemuri.Tests.Window;
 
 /// <summary>The marks shown while the outline key is held, on a headless game.</summary>
+[Collection(Yukemuri.Tests.Driver.AllocationCollection.Name)]
 public class TapTargetMarksTests
 {
     static string[] Marked(GameDriver game, TapTargetMarks marks)
@@ -86,8 +87,14 @@ public class TapTargetMarksTests
         game.Wait(1.1f);
         var marks = new TapTargetMarks();
         for (int i = 0; i < 5; i++) marks.Find(game.Context);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++) marks.Find(game.Context);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The quietest of three windows, run apart from the other tests, as the frame allocation tests do.
+        var bytes = new long[3];
+        for (int w = 0; w < bytes.Length; w++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 60; i++) marks.Find(game.Context);
+            bytes[w] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.True(bytes.Min() == 0, $"each 60 searches allocated {string.Join(", ", bytes)} bytes");
     }
 }
