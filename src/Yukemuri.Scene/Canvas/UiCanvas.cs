@@ -35,6 +35,7 @@ public static class UiCanvas
         ui.PublisherPageUrl = settings.PublisherPageUrl;
 
         var game = BuildGamePanel(kit, canvasGo, ui);
+        SaveNoticeCard.Build(kit, canvasGo, ui.GameHeader!);
         var notTitle = kit.Fill("NotTitle", canvasGo).GameObject;
         ui.NotTitle = notTitle;
         BuildItemPanel(kit, canvasGo, ui);
