@@ -7,9 +7,9 @@ namespace Yukemuri.Tests.Reliability;
 /// <summary>
 /// What must hold after every step of play, whatever the player did: the item bar (no name twice, the
 /// slots show the held items, every held item's pick-up flag is set; in play, the saved list names them),
-/// every dial button showing exactly one state (while unsolved, the one its judge's status names), the save file on
-/// disk holding exactly the record in memory, and the input blocker never left up with nothing pending
-/// that could lift it.
+/// every dial button showing exactly one state (while unsolved, the one its judge's status names), the
+/// save file on disk holding exactly the record in memory (but for the two solved flags the game saves
+/// later by design), and the input blocker never left up with nothing pending that could lift it.
 /// </summary>
 sealed class PlayInvariants
 {
@@ -125,8 +125,28 @@ sealed class PlayInvariants
             broken.Add("save file: there is none");
             return;
         }
-        if (SaveFileText.Mismatch(File.ReadAllBytes(save.SaveDataPath), save.gameData) is { } mismatch)
+        var file = File.ReadAllBytes(save.SaveDataPath);
+        if (SaveFileText.Mismatch(file, WithSolvedFlagsAwaitingSave(save.gameData, file)) is { } mismatch)
             broken.Add("save file: " + mismatch);
+    }
+
+    /// <summary>
+    /// The hot-spring board and the milk crate set their solved flag after their tap has saved, and
+    /// leave it to the game's next save (a game quit before then continues with the pieces in place and
+    /// the puzzle unsolved, which putting one piece back solves again). The record as the file may hold
+    /// it: those two flags, where the file lacks them, as the file has them.
+    /// </summary>
+    static GameData WithSolvedFlagsAwaitingSave(GameData memory, byte[] file)
+    {
+        if (!memory.isClearBlock && !memory.isClearBottleBox) return memory;
+        GameData? onDisk;
+        try { onDisk = SaveFileText.Read(file); }
+        catch (System.Text.Json.JsonException) { return memory; }
+        if (onDisk is null) return memory;
+        var expected = SaveFileText.Read(SaveFileText.Of(memory))!;
+        if (memory.isClearBlock && !onDisk.isClearBlock && memory.BlockStatus == Block_Judge.Answer) expected.isClearBlock = false;
+        if (memory.isClearBottleBox && !onDisk.isClearBottleBox && memory.BottleBoxStatus == BottleBox_Judge.Answer) expected.isClearBottleBox = false;
+        return expected;
     }
 
     void Blocker(List<string> broken)

@@ -12,6 +12,10 @@ static class SaveFileText
     public static byte[] Of(GameData data) =>
         [0xEF, 0xBB, 0xBF, .. JsonSerializer.SerializeToUtf8Bytes(data, Options), (byte)'\n'];
 
+    /// <summary>The record a file holds, its byte-order mark skipped.</summary>
+    public static GameData? Read(byte[] file) =>
+        JsonSerializer.Deserialize<GameData>(file.AsSpan(file.AsSpan().StartsWith((byte[])[0xEF, 0xBB, 0xBF]) ? 3 : 0), Options);
+
     /// <summary>Null when the file holds exactly the record; otherwise what is wrong, field by field where it parses.</summary>
     public static string? Mismatch(byte[] file, GameData data)
     {
