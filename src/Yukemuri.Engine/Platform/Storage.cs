@@ -97,8 +97,8 @@ public sealed class Storage(string? dataFolder = null)
     /// to <paramref name="to"/>, which must not exist yet.</summary>
     public static void MoveEntry(string path, string to)
     {
-        var info = new FileInfo(path);
-        if (info.LinkTarget is null && Directory.Exists(path)) Directory.Move(path, to);
+        // Both rename the entry itself; a link to a folder counts as a folder to File.Move's checks.
+        if (Directory.Exists(path)) Directory.Move(path, to);
         else File.Move(path, to, overwrite: false);
     }
 }
