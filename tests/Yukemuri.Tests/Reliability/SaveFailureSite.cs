@@ -15,16 +15,22 @@ sealed class SaveFailureSite : IDisposable
     public SaveFailureSite(string kind)
     {
         Kind = kind;
-        DataFolder = kind switch
+        DataFolder = scratch.Path;
+        if (kind == FolderCannotBeMade)
         {
-            FolderCannotBeMade => scratch.File("file") is var f && WriteFile(f) ? Path.Combine(f, "data") : "",
+            // A file lies where the data folder's parent should be.
+            File.WriteAllText(scratch.File("file"), "not a folder");
+            DataFolder = Path.Combine(scratch.File("file"), "data");
+        }
+        else if (kind == ReadOnlyFolder && Environment.IsPrivilegedProcess)
+        {
             // Root writes into any folder whatever its mode; /sys takes no new files even from root.
-            ReadOnlyFolder when Environment.IsPrivilegedProcess => "/sys",
-            ReadOnlyFolder => scratch.Path,
-            _ => scratch.Path,
-        };
-        if (kind == ReadOnlyFolder && !Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
+            DataFolder = "/sys";
+        }
+        else if (kind == ReadOnlyFolder && !OperatingSystem.IsWindows())
+        {
             File.SetUnixFileMode(scratch.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
     }
 
     public string Kind { get; }
@@ -43,12 +49,6 @@ sealed class SaveFailureSite : IDisposable
     public void Mend()
     {
         if (Kind == FolderInSavesPlace) Directory.Delete(SavePath);
-    }
-
-    static bool WriteFile(string path)
-    {
-        File.WriteAllText(path, "not a folder");
-        return true;
     }
 
     public void Dispose()
