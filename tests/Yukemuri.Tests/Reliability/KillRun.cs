@@ -29,11 +29,10 @@ sealed class KillRun(int kills, int lanes, int seed)
         {
             using var folder = new ScratchFolder($"yukemuri-kill{lane}", inMemory: false);
             var random = new Random(seed * 1000 + lane);
-            bool tempBefore = false;
             int count = kills / lanes + (lane < kills % lanes ? 1 : 0);
             for (int k = 0; k < count; k++)
             {
-                if (Once(folder, random, seed * 100_000 + lane * 1000 + k, ref tempBefore) is { } failure)
+                if (Once(folder, random, seed * 100_000 + lane * 1000 + k) is { } failure)
                 {
                     failures.Add($"lane {lane}, kill {k + 1}: {failure}");
                     return;
@@ -43,7 +42,7 @@ sealed class KillRun(int kills, int lanes, int seed)
         Failures.AddRange(failures);
     }
 
-    string? Once(ScratchFolder folder, Random random, int childSeed, ref bool tempBefore)
+    string? Once(ScratchFolder folder, Random random, int childSeed)
     {
         var save = folder.File(SaveLoadSystem.SaveFileName);
         bool hadSave = File.Exists(save);
@@ -51,20 +50,14 @@ sealed class KillRun(int kills, int lanes, int seed)
         if (started is null) Interlocked.Increment(ref duringStart);
         else if (started != "started tmp=no") return $"the start after a kill found the temporary file still there ({started})\n{said}";
 
-        // A kill can leave the temporary file; the next start (checked above) must have got rid of it.
-        tempBefore = File.Exists(save + ".tmp");
-        if (tempBefore) Interlocked.Increment(ref tempLeft);
+        // A kill mid-write leaves the temporary file; the next start (checked above) must get rid of it.
+        if (File.Exists(save + ".tmp")) Interlocked.Increment(ref tempLeft);
         var aside = Directory.GetFiles(folder.Path, "gameSaveData.unreadable-*");
         if (aside.Length > 0) return $"the game set a save file aside: {string.Join(", ", aside)}\n{said}";
         if (!File.Exists(save)) return hadSave || lastSaved is not null ? $"the save file is gone\n{said}" : null;
 
         var bytes = File.ReadAllBytes(save);
-        if (PlayAndSaveProgram.Hash(bytes) == lastSaved || lastSaved is null && hadSave)
-        {
-            Interlocked.Increment(ref old);
-            return WholeRecord(bytes);
-        }
-        Interlocked.Increment(ref newer);
+        Interlocked.Increment(ref PlayAndSaveProgram.Hash(bytes) == lastSaved || lastSaved is null && hadSave ? ref old : ref newer);
         return WholeRecord(bytes);
     }
 
