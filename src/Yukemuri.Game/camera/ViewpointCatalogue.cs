@@ -40,7 +40,7 @@ public static class ViewpointCatalogue
         Add("MachineFront", null, null, "WestTsubo", 83, 60, new(-6.2f, -2f, -8.4f), new(10f, 90f, 0f));
         Add("Machine", null, null, "MachineFront", 100, 103, new(-4f, -2.65f, -7.44f), new(3f, 90f, 0f));
         Add("MachineBtn", null, null, "Machine", null, null, new(-3.892f, -2.489f, -7.29f), new(12f, 90f, 0f));
-        Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.936f, -7.45f), new(35f, 90f, 0f));
+        Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.70f, -7.45f), new(35f, 90f, 0f));
         Add("FinalDoor", null, null, "MachineFront", null, null, new(-3.896f, -2.445f, -9.4f), new(4f, 90f, 0f));
         Add("BottleBox", null, null, "Any", null, null, new(-7.106f, -0.865f, -8.46f), new(42f, -90f, 0f));
         Add("DialBox", null, null, "Any", null, null, new(-3.114f, -1.765f, -10.12f), new(15f, 180f, 0f));
@@ -88,7 +88,7 @@ public static class ViewpointCatalogue
         Add("WestSauna1", "WestSauna2", null, "WestSaunaDoor", 81, 71, new(-9.5f, -2.768f, -5.3f), new(8f, -25f, 0f));
         Add("WestSauna2", null, "WestSauna1", "WestSaunaDoor", 81, 64, new(-9.5f, -2.768f, -4.3f), new(10f, -110f, 0f));
         Add("DollBlue", null, null, "WestSauna1", null, null, new(-10.9f, -2.321f, -3.455f), new(35f, 0f, 0f));
-        Add("WestSaunaBtn", null, null, "WestSauna1", null, null, new(-10.6f, -2.2f, -3.61f), new(0f, 0f, 0f));
+        Add("WestSaunaBtn", null, null, "WestSauna1", null, null, new(-10.6f, -2.18f, -3.96f), new(0f, 0f, 0f));
         Add("WestSaunaTemp", null, null, "WestSauna2", null, null, new(-10.79f, -2.3f, -4.6f), new(0f, -90f, 0f));
         Add("WestSaunaStone", null, null, "WestSauna2", null, null, new(-10.562f, -2.434f, -5.331f), new(35f, -120f, 0f));
         Add("WestSeacret", null, null, "MachineFront", 114, 95, new(-2.575f, -2.447f, -7.444f), new(0f, 121f, 0f));

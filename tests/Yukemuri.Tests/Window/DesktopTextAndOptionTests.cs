@@ -47,6 +47,7 @@ public class DesktopTextAndOptionTests
     [InlineData("--at", "1")]                                   // --at needs a screenshot
     [InlineData("--screenshot", "a.png", "--script", "s.txt")]  // one mode at a time
     [InlineData("--print-taps", "--measure-frames", "5")]        // taps are printed in play only
+    [InlineData("--state", "s.txt")]                            // a state is for the contact sheet
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     public void Bad_options_are_refused(params string[] args) =>

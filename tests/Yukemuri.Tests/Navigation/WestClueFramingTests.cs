@@ -1,0 +1,33 @@
+namespace Yukemuri.Tests.Navigation;
+
+/// <summary>
+/// The west side's clues and the steps of its reveals are seen where they are meant to be seen: each
+/// subject (parts shown later included, such as the plate behind a sliding cover or the drink in the
+/// outlet) lies whole between the header and the item bar, on a tall and on a wide screen.
+/// </summary>
+public class WestClueFramingTests
+{
+    public static TheoryData<string, string, string[]> Subjects()
+    {
+        var data = new TheoryData<string, string, string[]>();
+        (string View, string[] Subject)[] subjects =
+        [
+            // The claw's window and the drink it drops, watched from one place.
+            ("Machine", ["Otsuri_Close_Glass", "Otsuri_Close_Flap", "Machine_After"]),
+            ("MachineGet", ["Machine_After"]),
+            // The panel, and the plate its reveal uncovers with no camera move.
+            ("WestSaunaBtn", ["SaunaButtonPanel", "WestSaunaBtn_Btn*", "DuckOrder", "WestSaunaBtn_Close"]),
+            // Every slot floor of the crate, and every bottle that can stand in it.
+            ("BottleBox", ["BottleBox_Floor", "BottleBox_Btn*"]),
+        ];
+        foreach (var shape in new[] { "phone", "tablet" })
+            foreach (var (view, subject) in subjects)
+                data.Add(shape, view, subject);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Subjects))]
+    public void A_west_clue_or_reveal_lies_whole_between_the_header_and_the_item_bar(string shape, string view, string[] subject) =>
+        CloseUpFramingTests.AssertFramed(shape, view, subject);
+}
