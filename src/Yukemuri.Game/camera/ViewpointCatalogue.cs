@@ -76,7 +76,7 @@ public static class ViewpointCatalogue
         Add("Wash0", "Wash1", null, "WestFuro1", null, null, new(-7.1f, -2.95f, -0.4f), new(15f, -90f, 0f));
         Add("Wash1", "Wash2", "Wash0", "WestFuro1", null, null, new(-7.1f, -2.95f, -1.6f), new(15f, -90f, 0f));
         Add("Wash2", null, "Wash1", "WestFuro1", null, null, new(-7.1f, -2.95f, -2.8f), new(15f, -90f, 0f));
-        Add("WestFuro2Far", null, null, "WestFuro2", null, null, new(-3.8f, -2.768f, -3.6f), new(-17f, 0f, 0f));
+        Add("WestFuro2Far", null, null, "WestFuro2", null, null, new(-4.53f, -2.768f, -4.8f), new(-9.5f, 0f, 0f));
         Add("WestFuro3Far", null, null, "WestFuro3", 83, null, new(-2.6f, -2.768f, -3.6f), new(3f, 58f, 0f));
         Add("HiyokoYellow", null, null, "WestFuro3", null, null, new(-0.9f, -2.94f, -0.56f), new(30f, 60f, 0f));
         Add("Number", null, null, "Any", null, null, new(-1.57f, -2.4f, -1f), new(4f, 90f, 0f));

@@ -15,6 +15,8 @@ public class WestClueFramingTests
             // The claw's window and the drink it drops, watched from one place.
             ("Machine", ["Otsuri_Close_Glass", "Otsuri_Close_Flap", "Machine_After"]),
             ("MachineGet", ["Machine_After"]),
+            // The mural is counted whole where it is looked at closely: frame and all.
+            ("WestFuro2Far", ["MuralWest", "MuralWest_Frame*"]),
             // The panel, and the plate its reveal uncovers with no camera move.
             ("WestSaunaBtn", ["SaunaButtonPanel", "WestSaunaBtn_Btn*", "DuckOrder", "WestSaunaBtn_Close"]),
             // Every slot floor of the crate, and every bottle that can stand in it.
