@@ -123,7 +123,7 @@ public static class ViewpointCatalogue
         Add("EastFuro1", null, "EastFuro2", "EastDoor", 100, 84, new(4.1f, -2.768f, -5.75f), new(5f, -48f, 0f));
         Add("EastFuro3", "EastFuro2", "EastSaunaDoor", "EastDoor", 100, 91, new(4.7f, -2.768f, -5.75f), new(5f, 48f, 0f));
         Add("EastSaunaDoor", "EastFuro3", null, "EastDoor", 85, 76, new(5.3f, -2.768f, -5.55f), new(5f, 82f, 0f));
-        Add("Whale", null, null, "EastFuro1", null, null, new(1.57f, -2.4f, -1f), new(0f, -90f, 0f));
+        Add("Whale", null, null, "EastFuro1", null, null, new(2.21f, -2.4f, -1f), new(4f, -90f, 0f));
         Add("EastFuro1Far", null, null, "EastFuro1", null, null, new(3.1f, -2.768f, -4.6f), new(6f, -50f, 0f));
         Add("FujiBtn", null, null, "EastFuro1Far", null, null, new(0.969f, -2.247f, -2.4f), new(-3f, -90f, 0f));
         Add("Pipe", null, null, "EastFuro1Far", null, null, new(1f, -3.196f, -3.784f), new(25f, 0f, 0f));

@@ -19,6 +19,8 @@ public class WestClueFramingTests
             ("WestFuro2Far", ["MuralWest", "MuralWest_Frame*"]),
             // The panel, and the plate its reveal uncovers with no camera move.
             ("WestSaunaBtn", ["SaunaButtonPanel", "WestSaunaBtn_Btn*", "DuckOrder", "WestSaunaBtn_Close"]),
+            // The whale with its spouts and the arrows down to their lower ends.
+            ("Whale", ["Whale_Panel", "Whale_Frame"]),
             // Every slot floor of the crate, and every bottle that can stand in it.
             ("BottleBox", ["BottleBox_Floor", "BottleBox_Btn*"]),
         ];
