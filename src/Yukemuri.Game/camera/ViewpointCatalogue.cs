@@ -43,7 +43,7 @@ public static class ViewpointCatalogue
         Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.70f, -7.45f), new(35f, 90f, 0f));
         Add("FinalDoor", null, null, "MachineFront", null, null, new(-3.896f, -2.445f, -9.4f), new(4f, 90f, 0f));
         Add("BottleBox", null, null, "Any", null, null, new(-7.106f, -0.865f, -8.46f), new(42f, -90f, 0f));
-        Add("DialBox", null, null, "Any", null, null, new(-3.114f, -1.765f, -10.12f), new(15f, 180f, 0f));
+        Add("DialBox", null, null, "Any", null, null, new(-3.114f, -1.60f, -10.17f), new(30f, 180f, 0f));
         Add("Locker1", null, null, "WestLocker1", 67, 60, new(-4.142f, -2.043f, -6.448f), new(8.5f, 168f, 0f));
         Add("Uchiwa", null, null, "Any", null, null, new(-2.734f, -1.544f, -10.34f), new(40f, 180f, 0f));
         Add("HiyokoRed", null, null, "Any", null, null, new(-3.494f, -1.831f, -10.297f), new(15f, 180f, 0f));

@@ -12,6 +12,9 @@ public class WestClueFramingTests
         var data = new TheoryData<string, string, string[]>();
         (string View, string[] Subject)[] subjects =
         [
+            // The rewards of the drawer and the lock box, where they are picked up (seen over the front, not hidden in the box).
+            ("AnimalBtn", ["AnimalBtn_Item", "AnimalBtn_Open"]),
+            ("DialBox", ["LockerBtn_Btn*", "LockerBtn_Item", "LockerBtn_FrontStar", "LockerBtn_Wall*"]),
             // The claw's window and the drink it drops, watched from one place.
             ("Machine", ["Otsuri_Close_Glass", "Otsuri_Close_Flap", "Machine_After"]),
             ("MachineGet", ["Machine_After"]),
