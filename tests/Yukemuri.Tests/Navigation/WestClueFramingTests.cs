@@ -15,6 +15,8 @@ public class WestClueFramingTests
             // The rewards of the drawer and the lock box, where they are picked up (seen over the front, not hidden in the box).
             ("AnimalBtn", ["AnimalBtn_Item", "AnimalBtn_Open"]),
             ("DialBox", ["LockerBtn_Btn*", "LockerBtn_Item", "LockerBtn_FrontStar", "LockerBtn_Wall*"]),
+            // The TV's three screens: the 2/3 riddle and the shower order are read whole there.
+            ("TV", ["Tsubo_Close", "Uma_Open", "Tsubo_Open"]),
             // The claw's window and the drink it drops, watched from one place.
             ("Machine", ["Otsuri_Close_Glass", "Otsuri_Close_Flap", "Machine_After"]),
             ("MachineGet", ["Machine_After"]),
