@@ -47,7 +47,7 @@ public abstract class HostMode
     {
         if (o.ExitAfterFirstFrame) return new FirstFrameMode(startTimestamp);
         if (o.MeasureFrames is { } n) return new MeasureFramesMode(n);
-        if (o.ContactSheetDir is { } dir) return new ContactSheetMode(dir);
+        if (o.ContactSheetDir is { } dir) return ContactSheetMode.Load(dir, o.ContactSheetState, error);
         if (o.MeasureViewpointFrames is { } perView) return new MeasureViewpointsMode(perView);
         if (o.TakesScreenshot) return new ScreenshotMode(o.ScreenshotFile, o.WindowScreenshotFile, o.ShotAt);
         if (o.ScriptFile is { } script) return ScriptMode.Load(script, error);

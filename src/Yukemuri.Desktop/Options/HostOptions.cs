@@ -32,6 +32,10 @@ public sealed record HostOptions
     /// <summary>Renders every viewpoint into this folder (and an overview picture), then exits.</summary>
     public string? ContactSheetDir { get; init; }
 
+    /// <summary>Driver commands that bring the game into the state the contact sheet shows (a puzzle
+    /// solved, a door open) before its pictures are taken.</summary>
+    public string? ContactSheetState { get; init; }
+
     /// <summary>Measures the frame time at every viewpoint, this many frames each, then exits.</summary>
     public int? MeasureViewpointFrames { get; init; }
 
@@ -75,6 +79,8 @@ public sealed record HostOptions
           --measure-frames N        draw N frames unthrottled, print mean and 95th percentile frame time
           --contact-sheet DIR       render every viewpoint of a started game into DIR/<device>/, and
                                     DIR/overview.png from every device folder there; exit
+          --state FILE              with --contact-sheet: first run the driver commands in FILE (taps,
+                                    give, solve, ...), so the pictures show that state
           --measure-viewpoints N    draw N frames at every viewpoint, print frame-time percentiles each
           --print-taps              in play: print "ready" when the window is up, then "tap COUNT OBJECT"
                                     for every tap the game receives
@@ -110,6 +116,7 @@ public sealed record HostOptions
                 case "--exit-after-first-frame": o = o with { ExitAfterFirstFrame = true }; break;
                 case "--measure-frames": o = o with { MeasureFrames = ParseCount(arg, Value()) }; break;
                 case "--contact-sheet": o = o with { ContactSheetDir = NonEmpty(arg, Value()) }; break;
+                case "--state": o = o with { ContactSheetState = NonEmpty(arg, Value()) }; break;
                 case "--measure-viewpoints": o = o with { MeasureViewpointFrames = ParseCount(arg, Value()) }; break;
                 case "--print-taps": o = o with { PrintTaps = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
@@ -117,6 +124,7 @@ public sealed record HostOptions
                 default: throw new OptionException($"Unknown option '{arg}'.");
             }
         }
+        if (o.ContactSheetState is not null && o.ContactSheetDir is null) throw new OptionException("--state goes with --contact-sheet.");
         if (atGiven && !o.TakesScreenshot) throw new OptionException("--at goes with --screenshot or --window-screenshot.");
         if (o.Speed is not null && o.ScriptFile is null) throw new OptionException("--speed goes with --script.");
         int modes = (o.TakesScreenshot ? 1 : 0) + (o.ScriptFile is null ? 0 : 1) + (o.ExitAfterFirstFrame ? 1 : 0) + (o.MeasureFrames is null ? 0 : 1)

@@ -74,7 +74,9 @@ public static class UiCanvas
         var panel = kit.Rect("ItemPanel", canvas, new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0, 60), new Vector2(-40, 650)).GameObject;
         kit.Image(panel, "PanelPaper", sliced: true);
         ui.ItemPanel = panel;
-        var image = kit.At("ItemImage", panel, Centre, new Vector2(0, 50), new Vector2(480, 480)).GameObject;
+        // As wide as the panel allows, so the maps (drawn at the plan's own proportions) read on a phone;
+        // square items fit its height as before. The tablet layout sets its own size.
+        var image = kit.At("ItemImage", panel, Centre, new Vector2(0, 55), new Vector2(1000, 500)).GameObject;
         kit.Image(image, null, takesTaps: false).PreserveAspect = true;
         ui.ItemImage = image;
         panel.SetActive(false);

@@ -71,6 +71,7 @@ public class DesktopTextAndOptionTests
     [InlineData("--script", "s.txt", "--speed", "0")]
     [InlineData("--script", "s.txt", "--speed", "fast")]
     [InlineData("--script", "s.txt", "--speed", "NaN")]
+    [InlineData("--state", "s.txt")]                            // a state is for the contact sheet
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     public void Bad_options_are_refused(params string[] args) =>
