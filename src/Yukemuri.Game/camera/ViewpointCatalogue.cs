@@ -40,10 +40,10 @@ public static class ViewpointCatalogue
         Add("MachineFront", null, null, "WestTsubo", 83, 60, new(-6.2f, -2f, -8.4f), new(10f, 90f, 0f));
         Add("Machine", null, null, "MachineFront", 100, 103, new(-4f, -2.65f, -7.44f), new(3f, 90f, 0f));
         Add("MachineBtn", null, null, "Machine", null, null, new(-3.892f, -2.489f, -7.29f), new(12f, 90f, 0f));
-        Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.936f, -7.45f), new(35f, 90f, 0f));
+        Add("MachineGet", null, null, "Machine", null, null, new(-3.591f, -2.70f, -7.45f), new(35f, 90f, 0f));
         Add("FinalDoor", null, null, "MachineFront", null, null, new(-3.896f, -2.445f, -9.4f), new(4f, 90f, 0f));
         Add("BottleBox", null, null, "Any", null, null, new(-7.106f, -0.865f, -8.46f), new(42f, -90f, 0f));
-        Add("DialBox", null, null, "Any", null, null, new(-3.114f, -1.765f, -10.12f), new(15f, 180f, 0f));
+        Add("DialBox", null, null, "Any", null, null, new(-3.114f, -1.60f, -10.17f), new(30f, 180f, 0f));
         Add("Locker1", null, null, "WestLocker1", 67, 60, new(-4.142f, -2.043f, -6.448f), new(8.5f, 168f, 0f));
         Add("Uchiwa", null, null, "Any", null, null, new(-2.734f, -1.544f, -10.34f), new(40f, 180f, 0f));
         Add("HiyokoRed", null, null, "Any", null, null, new(-3.494f, -1.831f, -10.297f), new(15f, 180f, 0f));
@@ -76,7 +76,7 @@ public static class ViewpointCatalogue
         Add("Wash0", "Wash1", null, "WestFuro1", null, null, new(-7.1f, -2.95f, -0.4f), new(15f, -90f, 0f));
         Add("Wash1", "Wash2", "Wash0", "WestFuro1", null, null, new(-7.1f, -2.95f, -1.6f), new(15f, -90f, 0f));
         Add("Wash2", null, "Wash1", "WestFuro1", null, null, new(-7.1f, -2.95f, -2.8f), new(15f, -90f, 0f));
-        Add("WestFuro2Far", null, null, "WestFuro2", null, null, new(-3.8f, -2.768f, -3.6f), new(-17f, 0f, 0f));
+        Add("WestFuro2Far", null, null, "WestFuro2", null, null, new(-4.53f, -2.768f, -4.8f), new(-9.5f, 0f, 0f));
         Add("WestFuro3Far", null, null, "WestFuro3", 83, null, new(-2.6f, -2.768f, -3.6f), new(3f, 58f, 0f));
         Add("HiyokoYellow", null, null, "WestFuro3", null, null, new(-0.9f, -2.94f, -0.56f), new(30f, 60f, 0f));
         Add("Number", null, null, "Any", null, null, new(-1.57f, -2.4f, -1f), new(4f, 90f, 0f));
@@ -88,7 +88,7 @@ public static class ViewpointCatalogue
         Add("WestSauna1", "WestSauna2", null, "WestSaunaDoor", 81, 71, new(-9.5f, -2.768f, -5.3f), new(8f, -25f, 0f));
         Add("WestSauna2", null, "WestSauna1", "WestSaunaDoor", 81, 64, new(-9.5f, -2.768f, -4.3f), new(10f, -110f, 0f));
         Add("DollBlue", null, null, "WestSauna1", null, null, new(-10.9f, -2.321f, -3.455f), new(35f, 0f, 0f));
-        Add("WestSaunaBtn", null, null, "WestSauna1", null, null, new(-10.6f, -2.2f, -3.61f), new(0f, 0f, 0f));
+        Add("WestSaunaBtn", null, null, "WestSauna1", null, null, new(-10.6f, -2.18f, -3.96f), new(0f, 0f, 0f));
         Add("WestSaunaTemp", null, null, "WestSauna2", null, null, new(-10.79f, -2.3f, -4.6f), new(0f, -90f, 0f));
         Add("WestSaunaStone", null, null, "WestSauna2", null, null, new(-10.562f, -2.434f, -5.331f), new(35f, -120f, 0f));
         Add("WestSeacret", null, null, "MachineFront", 114, 95, new(-2.575f, -2.447f, -7.444f), new(0f, 121f, 0f));
@@ -123,7 +123,7 @@ public static class ViewpointCatalogue
         Add("EastFuro1", null, "EastFuro2", "EastDoor", 100, 84, new(4.1f, -2.768f, -5.75f), new(5f, -48f, 0f));
         Add("EastFuro3", "EastFuro2", "EastSaunaDoor", "EastDoor", 100, 91, new(4.7f, -2.768f, -5.75f), new(5f, 48f, 0f));
         Add("EastSaunaDoor", "EastFuro3", null, "EastDoor", 85, 76, new(5.3f, -2.768f, -5.55f), new(5f, 82f, 0f));
-        Add("Whale", null, null, "EastFuro1", null, null, new(1.57f, -2.4f, -1f), new(0f, -90f, 0f));
+        Add("Whale", null, null, "EastFuro1", null, null, new(2.21f, -2.4f, -1f), new(4f, -90f, 0f));
         Add("EastFuro1Far", null, null, "EastFuro1", null, null, new(3.87f, -2.768f, -5.24f), new(4.5f, -50f, 0f));
         Add("FujiBtn", null, null, "EastFuro1Far", null, null, new(1.57f, -2.306f, -2.4f), new(0f, -90f, 0f));
         Add("Pipe", null, null, "EastFuro1Far", null, null, new(1f, -3.196f, -3.784f), new(25f, 0f, 0f));

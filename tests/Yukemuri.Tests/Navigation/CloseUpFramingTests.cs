@@ -49,7 +49,12 @@ public class CloseUpFramingTests
 
     [Theory]
     [MemberData(nameof(CloseUps))]
-    public void A_close_up_shows_all_of_its_subject_between_the_header_and_the_item_bar(string shape, string view, string[] subject)
+    public void A_close_up_shows_all_of_its_subject_between_the_header_and_the_item_bar(string shape, string view, string[] subject) =>
+        AssertFramed(shape, view, subject);
+
+    /// <summary>Stands at <paramref name="view"/> on a screen of <paramref name="shape"/> and fails unless every corner
+    /// of <paramref name="subject"/> lands between the header and the item bar.</summary>
+    internal static void AssertFramed(string shape, string view, string[] subject)
     {
         using var game = GameDriver.CreateHeadless(DeviceScreen.Parse(shape));
         game.Click("BtnTitle_Start");

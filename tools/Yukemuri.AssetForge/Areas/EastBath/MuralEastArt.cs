@@ -4,8 +4,8 @@ using Yukemuri.AssetForge.Pictures.Drawing;
 namespace Yukemuri.AssetForge.Areas.EastBath;
 
 /// <summary>
-/// The east mural (3500 × 1280 for the wall x 0.16 … 8.90, y -2.50 … 0.70, as many pixels a metre as the
-/// west mural; laid out on a 2048 × 750 grid and scaled up): a morning sea with the sun
+/// The east mural (3500 × 1280 for the wall x 0.16 … 8.90, y -2.50 … 0.70, 400 px a metre; laid out on a
+/// 2048 × 750 grid and scaled up): a morning sea with the sun
 /// rising at (5.5, -0.2), two pines on the shores, two hawks at (3.0, 0.4) and (6.8, 0.2) and four
 /// aubergines in the field in front at (1.8, -1.9), (2.6, -2.0), (7.2, -1.9), (8.0, -2.0). No mountain:
 /// the one Mount Fuji is on the west mural, and the counts of both murals together are a clue.
