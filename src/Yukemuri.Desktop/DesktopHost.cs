@@ -12,6 +12,8 @@ namespace Yukemuri.Desktop;
 /// </summary>
 public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : IDisposable
 {
+    HostOptions options = options;
+
     public const string FontFile = "fonts/ipaexg.ttf";
 
     /// <summary>Scene pictures up to this size (both ways) go into the atlas; bigger ones are few and keep their own texture.</summary>
@@ -33,6 +35,11 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
 
     public int Run()
     {
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return DisplayCheck.NoDisplayExitCode;
+        }
         if (Init() is not { } session) return 1;
         // The game stays current on this thread for the whole run: each frame's own Enter then finds it
         // already set, and setting the async-local context (which allocates) is skipped.
@@ -46,8 +53,37 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         {
             if (!mode.Update(session)) { completed = true; break; }
             session.Draw();
+            if (session.WantedDevice is { } device)
+            {
+                // The old game is let go of first; without a new one there is nothing left to show.
+                if (Rebuild(device) is not { } rebuilt) return 1;
+                session = rebuilt;
+                mode.Rebuilt(session);
+            }
         }
         return mode.Finish(session, completed);
+    }
+
+    /// <summary>
+    /// The game again for another device shape, in the open window: the scene, the pictures, the
+    /// glyphs and the render texture are made anew for it, and the game starts at its title, as at a
+    /// new start (every step that matters is already saved, so 「つづきから」 goes on where it was).
+    /// </summary>
+    HostSession? Rebuild(DeviceScreen device)
+    {
+        log.Info($"device shape: {device.Width}x{device.Height}; the game is built again");
+        options = options with { Device = device };
+        view?.Dispose();
+        font?.Dispose();
+        scene?.Dispose();
+        textures?.Dispose();
+        audio!.StopAll();
+        (view, font, scene) = (null, null, null);
+        if (Load() is not { } session) return null;
+        ctx!.Enter();
+        try { ctx.StartUp(); }
+        catch (Exception e) { errors.Failure("start-up", e); }
+        return session;
     }
 
     // ---- init -----------------------------------------------------------------------------------
@@ -55,6 +91,13 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
     HostSession? Init()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return Load(OpenWindow);
+    }
+
+    /// <summary>The game and everything it draws with; <paramref name="meanwhile"/> (opening the window
+    /// at the first start) runs on this thread while the rest is prepared on others.</summary>
+    HostSession? Load(Action? meanwhile = null)
+    {
         // Building the scene (objects only; no game code runs), rasterising the font's glyphs and making the unit meshes need no window:
         // they run on other threads while the window and its OpenGL context come up on this one.
         // Every picture the game ships is decoded from the start, alongside the game's build and the
@@ -62,7 +105,7 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         textures = new TextureCache(log);
         decoding = Task.Run(() => textures.Decode(DesktopServices.ShippedPictures(Resources.DefaultRoot)));
         var prepared = Task.Run(Prepare);
-        OpenWindow();
+        meanwhile?.Invoke();
         var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
         if (!built) return null;
         // Everything that draws needs the window.
@@ -74,13 +117,20 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
 
     void OpenWindow()
     {
-        var (w, h) = options.Window ?? WindowSizing.InitialSize(options.Device);
+        var fallback = options.Window ?? WindowSizing.InitialSize(options.Device);
+        // An explicit --window wins over the remembered place.
+        var remembered = options.Window is null ? mode.RememberedWindow : null;
+        var (w, h) = remembered is { IsPlausible: true } r ? (r.Width, r.Height) : fallback;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(w, h, "湯けむり Yukemuri");
+        Raylib.InitWindow(w, h, WindowTitle);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(120, 120);
+        Raylib.SetWindowMinSize(WindowGeometry.MinSize, WindowGeometry.MinSize);
         windowOpen = true;
+        if (remembered is not null) DesktopWindow.Place(remembered, fallback);
+        DesktopWindow.SetIcon(Path.Combine(Resources.DefaultRoot, DesktopWindow.IconFile), log);
     }
+
+    public const string WindowTitle = "湯けむり Yukemuri";
 
     (bool Built, FontAtlasImage? Glyphs, MeshData[] Meshes) Prepare()
     {
@@ -96,7 +146,7 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
 
     bool BuildGame()
     {
-        audio = new RaylibAudio(options.Mute, log);
+        audio ??= new RaylibAudio(options.Mute, log);
         GameContext? built = null;
         var services = DesktopServices.Create(options, mode.Audio(audio, () => built?.Clock.Time ?? 0), log);
         try

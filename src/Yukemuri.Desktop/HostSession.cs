@@ -18,12 +18,24 @@ public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer
     public ILog Log { get; } = log;
     public RepeatLimitedLog Errors { get; } = errors;
     public SceneRenderer Scene { get; } = scene;
+    public RaylibAudio Audio { get; } = audio;
+
+    /// <summary>Set when the player chose another device shape: the host builds the game again for it
+    /// after this frame.</summary>
+    public DeviceScreen? WantedDevice { get; set; }
+
+    /// <summary>While set (the window is minimised), a frame draws nothing but still reads the events
+    /// and keeps the frame pacing.</summary>
+    public bool Paused { get; set; }
+
+    /// <summary>Device-pixel outlines of what can be tapped, drawn over the 3D picture (none: nothing).</summary>
+    public IReadOnlyList<Engine.UiRect> Marks { get => view.Marks; set => view.Marks = value; }
 
     /// <summary>The device picture as last drawn (full device size unless the scene follows the window).</summary>
     public RenderTexture2D Picture => view.Target;
 
     public Letterbox Letterbox =>
-        Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Options.Device.Width, Options.Device.Height);
+        Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Game.Services.Screen.Width, Game.Services.Screen.Height);
 
     /// <summary>raylib's time of the last frame, capped so a stall does not leap the game ahead.</summary>
     public static float RealFrameSeconds => MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
@@ -33,15 +45,21 @@ public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer
     {
         try { Game.Tick(seconds); }
         catch (Exception e) { Errors.Failure("game frame", e); }
-        audio.Update();
+        Audio.Update();
     }
 
     /// <summary>The music streams alone (when someone else runs the game's frame).</summary>
-    public void UpdateAudio() => audio.Update();
+    public void UpdateAudio() => Audio.Update();
 
     /// <summary>The device picture into the window (events are read at the end of it).</summary>
     public void Draw()
     {
+        if (Paused)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
         var box = Letterbox;
         // In play and measurements the 3D picture has the size the window shows it at; pictures
         // written to files keep the device's full size.

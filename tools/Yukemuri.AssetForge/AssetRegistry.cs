@@ -22,5 +22,6 @@ public static class AssetRegistry
         new SoundEffectGenerator(),
         new MusicGenerator(),
         .. PictureFamilies.Select(family => new PictureGenerator(family)),
+        new Icons.GameIconGenerator(),
     ];
 }

@@ -21,6 +21,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     readonly bool ready;
     readonly Dictionary<string, SoundVoices?> effects = new(StringComparer.Ordinal);
     readonly Dictionary<AudioSource, Stream> streams = [];
+    float musicLevel = 1f, effectsLevel = 1f;
 
     public RaylibAudio(bool mute, ILog log)
     {
@@ -33,6 +34,27 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public bool Ready => ready;
 
+    /// <summary>The player's volumes (0 to 1) over every source's own: music and effects apart.</summary>
+    public void SetLevels(float music, float effects)
+    {
+        musicLevel = Math.Clamp(music, 0f, 1f);
+        effectsLevel = Math.Clamp(effects, 0f, 1f);
+        if (!ready) return;
+        foreach (var (source, s) in streams) Raylib.SetMusicVolume(s.Music, source.Volume * musicLevel);
+    }
+
+    /// <summary>Holds the music while the window is minimised, and lets it go on afterwards.</summary>
+    public void Pause(bool paused)
+    {
+        if (!ready) return;
+        foreach (var s in streams.Values)
+        {
+            if (!s.Playing) continue;
+            if (paused) Raylib.PauseMusicStream(s.Music);
+            else Raylib.ResumeMusicStream(s.Music);
+        }
+    }
+
     public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale)
     {
         if (!ready) return;
@@ -43,7 +65,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             if (voices is null) log.Warn($"audio: could not load '{clip.File}'");
             effects[clip.File] = voices;
         }
-        voices?.Play(Math.Clamp(source.Volume * volumeScale, 0f, 1f));
+        voices?.Play(Math.Clamp(source.Volume * volumeScale * effectsLevel, 0f, 1f));
     }
 
     public void Play(AudioSource source)
@@ -68,7 +90,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             streams[source] = s;
         }
         s.Music.Looping = source.Loop;
-        Raylib.SetMusicVolume(s.Music, source.Volume);
+        Raylib.SetMusicVolume(s.Music, source.Volume * musicLevel);
         Raylib.PlayMusicStream(s.Music);
         s.Playing = true;
     }
@@ -83,7 +105,19 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     public void VolumeChanged(AudioSource source)
     {
         if (!ready || !streams.TryGetValue(source, out var s)) return;
-        Raylib.SetMusicVolume(s.Music, source.Volume);
+        Raylib.SetMusicVolume(s.Music, source.Volume * musicLevel);
+    }
+
+    /// <summary>Stops and lets go of every stream (the game they belonged to is gone).</summary>
+    public void StopAll()
+    {
+        if (ready)
+            foreach (var s in streams.Values)
+            {
+                Raylib.StopMusicStream(s.Music);
+                Raylib.UnloadMusicStream(s.Music);
+            }
+        streams.Clear();
     }
 
     /// <summary>Feeds the music streams; once a frame.</summary>

@@ -1,26 +1,51 @@
 using System.Collections;
 using Raylib_cs;
+using IAudioBackend = Yukemuri.Engine.IAudioBackend;
+using Yukemuri.Scene.Driver;
 
 namespace Yukemuri.Desktop;
 
 /// <summary>
 /// One picture per viewpoint of a started game into DIR/&lt;device&gt;/, then an overview of every
-/// device folder in DIR so far: one row of labelled thumbnails per device shape, wrapped.
+/// device folder in DIR so far: one row of labelled thumbnails per device shape, wrapped. With a
+/// state, driver commands (the same as a script's) run on the started game first, so the sheet shows
+/// the bathhouse as they leave it: a puzzle solved, its reveal played out.
 /// </summary>
-public sealed unsafe class ContactSheetMode(string dir) : SteppedMode
+public sealed unsafe class ContactSheetMode : SteppedMode
 {
     const int ThumbWidth = 180;
+    readonly string dir;
+    readonly string[] state;
+    RecordingAudio? recording;
     int failed = -1;
+
+    ContactSheetMode(string dir, string[] state) => (this.dir, this.state) = (dir, state);
+
+    /// <summary>The mode for <paramref name="dir"/>, with the commands of <paramref name="stateFile"/> if
+    /// one is given; null (after saying why) when that file cannot be read.</summary>
+    public static ContactSheetMode? Load(string dir, string? stateFile, TextWriter error)
+    {
+        if (stateFile is null) return new ContactSheetMode(dir, []);
+        try { return new ContactSheetMode(dir, File.ReadAllLines(stateFile)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"cannot read state '{stateFile}': {e.Message}");
+            return null;
+        }
+    }
+
+    public override IAudioBackend Audio(RaylibAudio device, Func<double> gameTime) =>
+        recording = new RecordingAudio(gameTime, device);
 
     protected override IEnumerator Frames(HostSession session)
     {
         yield return null;
         var tour = new ViewpointTour(session);
         yield return tour.StartGame();
+        failed = state.Length == 0 ? 0 : EnterState(session);
         var device = session.Options.Device;
         var folder = Path.Combine(dir, $"{device.Width}x{device.Height}");
         Directory.CreateDirectory(folder);
-        failed = 0;
         foreach (var view in tour.Views)
         {
             yield return tour.MoveTo(view);
@@ -31,6 +56,22 @@ public sealed unsafe class ContactSheetMode(string dir) : SteppedMode
     }
 
     public override int Finish(HostSession session, bool completed) => completed && failed == 0 ? 0 : 1;
+
+    /// <summary>Runs the state's commands through the driver; the number of steps that missed their
+    /// object. Only every 30th frame is drawn: the pictures come after, and a state of a few minutes'
+    /// play would otherwise spend them drawing.</summary>
+    int EnterState(HostSession session)
+    {
+        int frames = 0;
+        var driver = GameDriver.Attach(session.Game, recording!, () =>
+        {
+            session.UpdateAudio();
+            if (++frames % 30 == 0) session.Draw();
+        });
+        int misses = DriverScript.Run(driver, state, _ => { }, Console.Out);
+        Console.Out.WriteLine(misses == 0 ? "contact sheet: state reached" : $"contact sheet: {misses} step(s) of the state missed");
+        return misses;
+    }
 
     static void WriteOverview(string dir, IReadOnlyList<string> views)
     {

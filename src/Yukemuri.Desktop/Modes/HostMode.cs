@@ -1,4 +1,5 @@
 using Yukemuri.Engine;
+using Yukemuri.Game;
 
 namespace Yukemuri.Desktop;
 
@@ -16,8 +17,17 @@ public abstract class HostMode
     /// <summary>What the game plays its sounds through: the device itself, unless the mode listens in.</summary>
     public virtual IAudioBackend Audio(RaylibAudio device, Func<double> gameTime) => device;
 
+    /// <summary>Where the window stood last time, for the modes that open where the player left it.</summary>
+    public virtual WindowGeometry? RememberedWindow => null;
+
+    /// <summary>The player's options this mode runs with (the defaults, unless the mode keeps them).</summary>
+    public virtual PlayerOptions Player => PlayerOptions.Defaults;
+
     /// <summary>Once, after the game's own start-up, before the first frame.</summary>
     public virtual void Begin(HostSession session) { }
+
+    /// <summary>After the game was built again (another device shape), before its first frame.</summary>
+    public virtual void Rebuilt(HostSession session) { }
 
     /// <summary>One frame's update; false when the mode is done (nothing more is drawn).</summary>
     public abstract bool Update(HostSession session);
@@ -28,14 +38,19 @@ public abstract class HostMode
 
     /// <summary>The mode the options ask for; null (after saying why on <paramref name="error"/>)
     /// when it cannot be set up.</summary>
-    public static HostMode? Choose(HostOptions o, long startTimestamp, TextWriter error)
+    /// <summary>Whether the options ask for plain play (no picture, script, tour or measurement).</summary>
+    public static bool IsPlay(HostOptions o) =>
+        !o.ExitAfterFirstFrame && o.MeasureFrames is null && o.ContactSheetDir is null && o.MeasureViewpointFrames is null
+        && !o.TakesScreenshot && o.ScriptFile is null;
+
+    public static HostMode? Choose(HostOptions o, long startTimestamp, TextWriter error, SettingsKeeper? settings = null)
     {
         if (o.ExitAfterFirstFrame) return new FirstFrameMode(startTimestamp);
         if (o.MeasureFrames is { } n) return new MeasureFramesMode(n);
-        if (o.ContactSheetDir is { } dir) return new ContactSheetMode(dir);
+        if (o.ContactSheetDir is { } dir) return ContactSheetMode.Load(dir, o.ContactSheetState, error);
         if (o.MeasureViewpointFrames is { } perView) return new MeasureViewpointsMode(perView);
         if (o.TakesScreenshot) return new ScreenshotMode(o.ScreenshotFile, o.WindowScreenshotFile, o.ShotAt);
         if (o.ScriptFile is { } script) return ScriptMode.Load(script, error);
-        return new PlayMode(o.PrintTaps);
+        return new PlayMode(o.PrintTaps, settings);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Raylib_cs;
 using Yukemuri.Engine;
 using Yukemuri.Scene.Driver;
@@ -8,7 +9,10 @@ namespace Yukemuri.Desktop;
 /// <summary>
 /// Runs driver commands in the window. The driver (the same one the tests play with) runs the
 /// game's frames itself and the host draws after each; the sounds are recorded on their way to the
-/// device so the script can be checked against them. Exit 0 when every click and tap reached its object.
+/// device so the script can be checked against them. Without a speed it runs as fast as the window
+/// draws; with one (--speed) the game runs at that many times real time with a short hold after each
+/// tap, so a person can watch it play. Exit 0 when every click and tap reached its object and every
+/// check held.
 /// </summary>
 public sealed class ScriptMode : SteppedMode
 {
@@ -36,19 +40,30 @@ public sealed class ScriptMode : SteppedMode
     {
         // A picture exists before the first command.
         yield return null;
-        var driver = GameDriver.Attach(session.Game, recording!, () =>
+        var clock = Stopwatch.StartNew();
+        var pace = session.Options.Speed is { } speed ? new ScriptPace(speed, () => clock.Elapsed.TotalSeconds) : null;
+        GameDriver? driver = null;
+        driver = GameDriver.Attach(session.Game, recording!, () =>
         {
-            if (Raylib.WindowShouldClose()) throw new OperationCanceledException("the window was closed");
+            StopIfClosed();
             session.UpdateAudio();
-            session.Draw();
+            if (pace is null)
+            {
+                session.Draw();
+                return;
+            }
+            var (draw, notBefore) = pace.AfterFrame(driver!.Time);
+            if (draw) session.Draw();
+            WaitUntil(clock, notBefore);
         });
         try
         {
             int misses = DriverScript.Run(driver, lines, path =>
             {
                 if (!session.WritePicture(path)) throw new InvalidOperationException($"could not write '{path}'");
-            }, Console.Out);
-            Console.Out.WriteLine(misses == 0 ? "script: every step reached its object" : $"script: {misses} step(s) missed");
+            }, Console.Out, new ScriptOptions { AfterTap = pace is null ? null : () => Hold(session, clock, pace.Hold()) });
+            Console.Out.WriteLine(misses == 0 ? "script: every step reached its object and every check held" : $"script: {misses} step(s) missed");
+            Console.Out.WriteLine(FormattableString.Invariant($"script: {driver.Time:F2} s of game time in {clock.Elapsed.TotalSeconds:F2} s"));
             exitCode = misses == 0 ? 0 : 1;
         }
         catch (Exception e)
@@ -59,4 +74,28 @@ public sealed class ScriptMode : SteppedMode
     }
 
     public override int Finish(HostSession session, bool completed) => completed ? exitCode : 1;
+
+    static void StopIfClosed()
+    {
+        if (Raylib.WindowShouldClose()) throw new OperationCanceledException("the window was closed");
+    }
+
+    /// <summary>Keeps the picture of the tap just made in the window for <paramref name="seconds"/>; the game does not run meanwhile.</summary>
+    static void Hold(HostSession session, Stopwatch clock, double seconds)
+    {
+        double end = clock.Elapsed.TotalSeconds + seconds;
+        while (clock.Elapsed.TotalSeconds < end)
+        {
+            StopIfClosed();
+            session.UpdateAudio();
+            session.Draw();
+            WaitUntil(clock, Math.Min(end, clock.Elapsed.TotalSeconds + ScriptPace.MaxDrawGap));
+        }
+    }
+
+    static void WaitUntil(Stopwatch clock, double seconds)
+    {
+        double left = seconds - clock.Elapsed.TotalSeconds;
+        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+    }
 }

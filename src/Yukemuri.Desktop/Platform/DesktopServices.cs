@@ -14,13 +14,12 @@ public static class DesktopServices
         Storage = new Storage(options.DataDir is null ? null : Path.GetFullPath(options.DataDir)),
         Resources = new Resources(Resources.DefaultRoot, log),
         Audio = audio,
-        Ads = new DesktopAds(log, GameSettings.Load(Path.Combine(Resources.DefaultRoot, "settings.json")).OtherApps),
-        Review = new DesktopReview(log),
+        Ads = new DesktopAds(new QuietLog(log, options.Verbose), GameSettings.Load(Path.Combine(Resources.DefaultRoot, "settings.json")).OtherApps),
+        Review = new DesktopReview(new QuietLog(log, options.Verbose)),
         Urls = new DesktopUrlOpener(log),
         Log = log,
     };
 
-    /// <summary>Every string the game shows at start or has announced it may show.</summary>
     /// <summary>Every picture file shipped under the assets folder's Images/.</summary>
     public static IEnumerable<string> ShippedPictures(string assetRoot)
     {

@@ -23,12 +23,18 @@ public static class StartupProfile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
     }
 
-    /// <summary>$XDG_CACHE_HOME/Yukemuri, or ~/.cache/Yukemuri.</summary>
+    /// <summary>$XDG_CACHE_HOME/Yukemuri, or ~/.cache/Yukemuri; on Windows %LOCALAPPDATA%\Yukemuri\Cache,
+    /// on macOS ~/Library/Caches/Yukemuri.</summary>
     public static string CacheFolder()
     {
+        const string game = Engine.Storage.GameFolderName;
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), game, "Cache");
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Caches", game);
         var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         if (string.IsNullOrEmpty(root) || !Path.IsPathRooted(root))
             root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(root, Engine.Storage.GameFolderName);
+        return Path.Combine(root, game);
     }
 }

@@ -32,6 +32,9 @@ public sealed class DeviceView : IDisposable
 
     public RenderTexture2D Target => target;
 
+    /// <summary>Outlines of what can be tapped, in device pixels, drawn between the 3D picture and the UI.</summary>
+    public IReadOnlyList<UiRect> Marks { get; set; } = [];
+
     /// <summary>The texture's resolution as a share of the device's (1 = full size).</summary>
     public float Resolution { get; set; } = 1f;
 
@@ -61,7 +64,11 @@ public sealed class DeviceView : IDisposable
             // The UI lays itself out in device pixels; the matrix fits it to the texture.
             Rlgl.PushMatrix();
             Rlgl.Scalef(targetW / (float)screen.Width, targetH / (float)screen.Height, 1f);
-            try { ui.Draw(); }
+            try
+            {
+                TapMarks.Draw(Marks, screen);
+                ui.Draw();
+            }
             finally { Rlgl.PopMatrix(); }
         }
         catch (Exception e)

@@ -14,11 +14,21 @@ public static unsafe class FontRasterizer
     const int GlyphsPerRun = 48;
 
     /// <summary>Null when the file cannot be read or is no font.</summary>
-    public static FontAtlasImage? Rasterize(string file, int[] codePoints, int size)
+    public static FontAtlasImage? Rasterize(string file, int[] codePoints, int size) => Rasterize(file, codePoints, size, out _);
+
+    /// <summary>Null when the file cannot be read or is no whole font; <paramref name="failure"/> then says why.
+    /// A damaged file never reaches the native loader (<see cref="FontFileCheck"/>).</summary>
+    public static FontAtlasImage? Rasterize(string file, int[] codePoints, int size, out string? failure)
     {
         byte[] data;
         try { data = File.ReadAllBytes(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failure = e.Message;
+            return null;
+        }
+        failure = FontFileCheck.Problem(data);
+        if (failure is not null) return null;
         int runs = Math.Max(1, Math.Min(Environment.ProcessorCount, (codePoints.Length + GlyphsPerRun - 1) / GlyphsPerRun));
         var parts = new nint[runs];
         var counts = new int[runs];
@@ -38,6 +48,7 @@ public static unsafe class FontRasterizer
         {
             for (int r = 0; r < runs; r++)
                 if (parts[r] != 0) Raylib.UnloadFontData((GlyphInfo*)parts[r], counts[r]);
+            failure = "raylib could not read it as a font";
             return null;
         }
         var glyphs = (GlyphInfo*)NativeMemory.Alloc((nuint)codePoints.Length, (nuint)sizeof(GlyphInfo));

@@ -19,6 +19,9 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
     Font font;
     bool ownsFont;
     float fallbackAdvance;
+    // Why the file did not load; once set, the file is not read again and the fallback is not logged again.
+    string? unusable;
+    bool unusableLogged;
 
     /// <summary>Goes up at every load, so laid-out texts know their measurements are stale.</summary>
     public int Version { get; private set; }
@@ -30,7 +33,13 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
     public void Load() => Finish(Rasterize());
 
     /// <summary>The CPU half of loading, safe to run on another thread before the window exists.</summary>
-    public FontAtlasImage? Rasterize() => FontRasterizer.Rasterize(file, glyphs.ToArray(), AtlasSize);
+    public FontAtlasImage? Rasterize()
+    {
+        if (unusable is not null) return null;
+        var raster = FontRasterizer.Rasterize(file, glyphs.ToArray(), AtlasSize, out var failure);
+        if (raster is null) unusable = failure ?? "unknown reason";
+        return raster;
+    }
 
     /// <summary>The GPU half: needs the window. Takes over the rasterised glyphs.</summary>
     public void Finish(FontAtlasImage? raster)
@@ -56,7 +65,8 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
         }
         else
         {
-            log.Warn($"font '{file}' did not load; Japanese text will not show");
+            if (!unusableLogged) log.Warn($"font '{file}' did not load ({unusable ?? "no glyphs"}); using raylib's built-in font, Japanese text will not show");
+            unusableLogged = true;
             font = Raylib.GetFontDefault();
         }
         advances.Clear();
@@ -100,6 +110,7 @@ public sealed unsafe class GameFont(string file, GlyphSet glyphs, ILog log) : ID
     {
         if (glyphs.Covers(text)) return false;
         glyphs.Add(text);
+        if (unusable is not null) return false; // the built-in font stays; nothing to rebuild
         log.Info($"font: new characters on screen; rebuilding the atlas with {glyphs.Count} glyphs");
         Load();
         return true;

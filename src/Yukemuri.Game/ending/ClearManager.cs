@@ -23,7 +23,7 @@ public sealed class ClearManager : Component
     public Camera? MainCamera;
     /// <summary>What the ending shows; hidden again on the way back to the title.</summary>
     public GameObject? ForEnd;
-    Tween? twn1;
+    Tween? twn1, twnOther, twnTitle;
 
     /// <summary>The clear picture's size once it has bounced in.</summary>
     public static readonly Vector3 ClearImageScale = new(7.2f, 2.9f, 2f);
@@ -40,15 +40,8 @@ public sealed class ClearManager : Component
             Tweens.Float(() => camera.FieldOfView, v => camera.FieldOfView = v, 30f, 5.9f);
             Tweens.MoveBy(camera.Transform, new Vector3(-0.1f, 0.2f, 0f), 5.9f);
         }
-        if (!isClear)
-        {
-            // Alpha to 255 over 2000 s with out-quad easing: fully white about 3.9 s after the delay.
-            if (Graphic(White1) is { } white) twn1 = Tweens.AlphaTo(white, 255f, 2000f).SetDelay(2f);
-        }
-        else
-        {
-            twn1?.Restart();
-        }
+        // Alpha to 255 over 2000 s with out-quad easing: fully white about 3.9 s after the delay.
+        twn1 = StartOrReplay(twn1, White1, 2f);
         Invoke(nameof(AfterClear1), 6f);
     }
 
@@ -65,14 +58,27 @@ public sealed class ClearManager : Component
         White2?.SetActive(true);
         if (ClearImage is { } image) Tweens.ScaleTo(image.Transform, ClearImageScale, 4f).SetDelay(0.5f).SetEase(Ease.OutBounce);
         if (Graphic(White2) is { } white2) Tweens.AlphaTo(white2, 0f, 6f).SetEase(Ease.InSine);
-        if (Graphic(ToOtherApp) is { } other) Tweens.AlphaTo(other, 255f, 2000f).SetDelay(7f);
-        if (Graphic(ToTitle) is { } title) Tweens.AlphaTo(title, 255f, 2000f).SetDelay(7f);
+        twnOther = StartOrReplay(twnOther, ToOtherApp, 7f);
+        twnTitle = StartOrReplay(twnTitle, ToTitle, 7f);
         Invoke(nameof(HideWhite), 5.9f);
         Invoke(nameof(ShowReview), 8.5f);
         isClear = true;
     }
 
     static Graphic? Graphic(GameObject? go) => go?.GetComponent<Image>();
+
+    /// <summary>The first ending starts a fade in; a later one replays the same tween from its start
+    /// (its 2000 s path would otherwise still be running and show the picture at once). A tween that
+    /// ran out and was discarded is made anew.</summary>
+    Tween? StartOrReplay(Tween? tween, GameObject? target, float delay)
+    {
+        if (tween is { IsKilled: false })
+        {
+            tween.Restart();
+            return tween;
+        }
+        return Graphic(target) is { } graphic ? Tweens.AlphaTo(graphic, 255f, 2000f).SetDelay(delay) : null;
+    }
 
     void HideWhite()
     {

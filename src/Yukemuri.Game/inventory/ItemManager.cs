@@ -96,7 +96,8 @@ public sealed class ItemManager : Component
 
     void WriteSavedList() => SaveLoadSystem.Instance.gameData.getItems = Held.SaveText();
 
-    /// <summary>Empties the bar and the selection (a new game); the saved list is left to the record.</summary>
+    /// <summary>Empties the bar and the selection (a new game); the saved list is left to the record.
+    /// The closed inspection panel's buttons go back to hidden as loaded (it shows the right one when it opens).</summary>
     public void ClearBar()
     {
         Held.Clear();
@@ -104,6 +105,13 @@ public sealed class ItemManager : Component
         SelectItem = "";
         foreach (var slot in getItemsArray) SetOutline(slot, false);
         DrawSlots();
+        HideInspectionButtons();
+    }
+
+    void HideInspectionButtons()
+    {
+        foreach (var b in new[] { BtnBottle1, BtnBottle2_1, BtnBottle2_2, BtnBottle2_3, BtnBottle3, BtnTowel1, BtnTowel2, BtnMap })
+            b?.SetActive(false);
     }
 
     // ---- operations used by the puzzles -----------------------------------------------------
@@ -190,8 +198,7 @@ public sealed class ItemManager : Component
         camera.ButtonLeft?.SetActive(false);
         camera.ButtonRight?.SetActive(false);
         camera.ButtonBack?.SetActive(true);
-        foreach (var b in new[] { BtnBottle1, BtnBottle2_1, BtnBottle2_2, BtnBottle2_3, BtnBottle3, BtnTowel1, BtnTowel2, BtnMap })
-            b?.SetActive(false);
+        HideInspectionButtons();
         var button = SelectItem switch
         {
             "Bottle1" => BtnBottle1,

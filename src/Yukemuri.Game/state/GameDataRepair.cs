@@ -2,9 +2,10 @@ namespace Yukemuri.Game;
 
 /// <summary>
 /// Puts right, after a read, what a save file could hold that the game would trip over later:
-/// a missing item list, status strings of the wrong length or with digits no cell can take,
-/// and a hint table of the wrong size or with entries that are not four flags. A broken value
-/// goes back to its fresh value; everything else in the record is kept.
+/// a missing or mangled item list, status strings of the wrong length or with digits no cell can
+/// take, and a hint table of the wrong size or with entries that are not four flags. A broken
+/// value goes back to its fresh value (the item list to the known items it names, once each);
+/// everything else in the record is kept.
 /// </summary>
 internal static class GameDataRepair
 {
@@ -14,7 +15,7 @@ internal static class GameDataRepair
     const string DoorDigits = "01";
 
     /// <summary>Repairs <paramref name="data"/> in place and returns the names of the fields it
-    /// replaced; the list is empty when the record was sound.</summary>
+    /// replaced (the item list's with what was wrong with it); the list is empty when the record was sound.</summary>
     public static List<string> Repair(GameData data)
     {
         var fresh = new GameData();
@@ -24,6 +25,15 @@ internal static class GameDataRepair
         {
             data.getItems = fresh.getItems;
             repaired.Add(nameof(GameData.getItems));
+        }
+        else
+        {
+            var held = SavedItemList.Read(data.getItems, out var fault);
+            if (fault is not null)
+            {
+                data.getItems = SavedItemList.Text(held);
+                repaired.Add($"{nameof(GameData.getItems)} ({fault})");
+            }
         }
         data.BottleBoxStatus = Status(data.BottleBoxStatus, fresh.BottleBoxStatus, SlotDigits, nameof(GameData.BottleBoxStatus), repaired);
         data.LockerStatus1 = Status(data.LockerStatus1, fresh.LockerStatus1, DoorDigits, nameof(GameData.LockerStatus1), repaired);

@@ -7,13 +7,15 @@ namespace Yukemuri.Game;
 /// Owns the current save record and the save file. Every change to progress is made on
 /// <c>SaveLoadSystem.Instance.gameData</c> and followed by <see cref="Save"/>, which rewrites
 /// the whole file. The file is never lost to a crash or a bad read: a save goes to a temporary
-/// file that is renamed over the old one, and a file that cannot be read is moved aside.
+/// file that is renamed over the old one, a file that cannot be read is moved aside, and one
+/// that had to be put right is copied aside before the next save replaces it.
 /// </summary>
 public sealed class SaveLoadSystem
 {
     public const string SaveFileName = "gameSaveData.json";
     const string TempFileName = SaveFileName + ".tmp";
     const string UnreadablePrefix = "gameSaveData.unreadable-";
+    const string RepairedPrefix = "gameSaveData.repaired-";
 
     // A save is about 2 kB; a file this big was not written by the game, and reading it whole
     // would only cost memory.
@@ -50,7 +52,8 @@ public sealed class SaveLoadSystem
     /// Writes the current record: byte-order mark, compact JSON, one line feed. The bytes go to
     /// a temporary file beside the save, are flushed to the disk, and the temporary file is
     /// renamed over the save, so at every moment the folder holds either the old save or the
-    /// new one whole. A failed write is logged and keeps the old save; the game plays on.
+    /// new one whole. A failed write keeps the old save and the game plays on; the first of a run
+    /// of failures is logged and <see cref="SaveFailing"/> tells the screen to say so.
     /// </summary>
     public void Save()
     {
@@ -60,7 +63,10 @@ public sealed class SaveLoadSystem
         {
             storage.EnsureFolder();
             var json = JsonSerializer.SerializeToUtf8Bytes(gameData, SaveDataJsonContext.Default.GameData);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever a crash left at the temporary name goes first: writing through it could block
+            // (a pipe) or land elsewhere (a link).
+            File.Delete(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(Bom);
                 stream.Write(json);
@@ -71,10 +77,20 @@ public sealed class SaveLoadSystem
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warn($"could not write the save file {path} ({e.Message}); the previous save is kept");
+            if (failedSaves++ == 0)
+                log.Warn($"could not write the save file {path} ({e.Message}); the previous save is kept, and the player is told that progress is not being saved");
             TryDeleteFile(temp);
+            return;
         }
+        if (failedSaves > 0) log.Info($"the save file {path} is written again, after {failedSaves} saves that failed");
+        failedSaves = 0;
     }
+
+    int failedSaves;
+
+    /// <summary>True while saves fail (the last one did not reach the disk): the game plays on, but
+    /// what happens now would be lost when it closes.</summary>
+    public bool SaveFailing => failedSaves > 0;
 
     /// <summary>Reads the save file and makes its record current. A file that cannot be read or
     /// parsed is moved aside and a fresh record becomes current; with no file nothing changes.</summary>
@@ -88,28 +104,17 @@ public sealed class SaveLoadSystem
     }
 
     /// <summary>True when there is a saved game, which is then loaded. False when there is no
-    /// file, or when the file could not be read (it is moved aside and the record is fresh).</summary>
-    public bool CheckFileExist() => File.Exists(SaveDataPath) && TryLoad();
+    /// file, or when what lies there could not be read (it is moved aside and the record is fresh).</summary>
+    public bool CheckFileExist() => TryLoad();
 
     bool TryLoad()
     {
         var path = SaveDataPath;
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(path);
-            if (!info.Exists) return false;
-            if (info.Length > MaxFileBytes) return SetAside(path, $"it is {info.Length} bytes long");
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return SetAside(path, e.Message);
-        }
+        // Only an ordinary file is opened, and never more of it than the limit and one byte: a folder,
+        // a pipe, a device or a link to one in the save's place is unreadable like a broken file.
+        if (!Storage.TryRead(path, MaxFileBytes, out var contents, out var refusal)) return false;
+        if (refusal is not null) return SetAside(path, refusal);
+        var bytes = contents!;
 
         GameData? read;
         try
@@ -126,9 +131,45 @@ public sealed class SaveLoadSystem
 
         var repaired = GameDataRepair.Repair(read);
         if (repaired.Count > 0)
-            log.Warn($"the save file {path} held broken values; fresh values used for {string.Join(", ", repaired)}");
+        {
+            // The next save rewrites the file put right; the file as it was is kept for a person to look at.
+            var copy = CopyAside(bytes, out var failure);
+            log.Warn($"the save file {path} held broken values; fresh values used for {string.Join(", ", repaired)}; "
+                + (copy is not null ? $"the file as it was is kept as {copy}" : $"it could not be kept aside ({failure})"));
+        }
         gameData = read;
         return true;
+    }
+
+    /// <summary>Writes the bytes of a save that had to be repaired to the first free
+    /// <c>gameSaveData.repaired-N.json</c>; its path, or null when no copy could be written.</summary>
+    string? CopyAside(byte[] bytes, out string? failure)
+    {
+        failure = null;
+        for (int n = 1; n <= 9999; n++)
+        {
+            var copy = Path.Combine(storage.DataFolder, $"{RepairedPrefix}{n}.json");
+            if (Path.Exists(copy)) continue;
+            try
+            {
+                using var stream = new FileStream(copy, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+                return copy;
+            }
+            catch (IOException) when (Path.Exists(copy))
+            {
+                // Taken between the check and the write: try the next number.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                failure = e.Message;
+                TryDeleteFile(copy);
+                return null;
+            }
+        }
+        failure = "every numbered name is taken";
+        return null;
     }
 
     /// <summary>Puts an unreadable save file out of the way under a name a person can find,
@@ -152,7 +193,7 @@ public sealed class SaveLoadSystem
             if (Path.Exists(aside)) continue;
             try
             {
-                File.Move(path, aside, overwrite: false);
+                Storage.MoveEntry(path, aside);
                 return aside;
             }
             catch (IOException) when (Path.Exists(aside))

@@ -33,6 +33,10 @@ public sealed class UIManager : Component
     /// <summary>The address of the publisher's store page, from the game's settings.</summary>
     public string? PublisherPageUrl;
 
+    /// <summary>The desktop's quit button on the title (終了), and what the host does for it.</summary>
+    public GameObject? BtnTitle_Quit;
+    public Action? Quit;
+
     bool isExistFile;
 
     /// <summary>Which of the screen layouts was applied at start-up ("A" to "E").</summary>
@@ -69,6 +73,7 @@ public sealed class UIManager : Component
         Bind(BtnClear_Title, OnTapClearTitle);
         // Left open by the screen flow: the other-apps panel's own way back to the title.
         Bind(BtnOtherApp_Title, OnTapOtherAppTitle);
+        Bind(BtnTitle_Quit, OnTapQuit);
 
         isExistFile = SaveLoadSystem.Instance.CheckFileExist();
         if (SaveLoadSystem.Instance.gameData.isClearAll)
@@ -360,5 +365,12 @@ public sealed class UIManager : Component
         Click();
         OtherAppPanel?.SetActive(false);
         TitlePanel?.SetActive(true);
+    }
+
+    /// <summary>Every step that matters is saved as it happens, so quitting needs nothing more.</summary>
+    void OnTapQuit()
+    {
+        Click();
+        Quit?.Invoke();
     }
 }

@@ -35,6 +35,7 @@ public static class UiCanvas
         ui.PublisherPageUrl = settings.PublisherPageUrl;
 
         var game = BuildGamePanel(kit, canvasGo, ui);
+        SaveNoticeCard.Build(kit, canvasGo, ui.GameHeader!);
         var notTitle = kit.Fill("NotTitle", canvasGo).GameObject;
         ui.NotTitle = notTitle;
         BuildItemPanel(kit, canvasGo, ui);
@@ -44,6 +45,7 @@ public static class UiCanvas
         BuildStartCheckPanel(kit, canvasGo, ui);
         var otherApps = BuildOtherAppPanel(kit, canvasGo, ui, settings);
         var clear = BuildClearPanel(kit, canvasGo, ui);
+        OptionsPanel.Build(kit, canvasGo, ui);
         var blocker = BuildBlocker(kit, canvasGo);
         return new Built(ui, canvasGo, notTitle, game, blocker, hints, clear, otherApps);
     }
@@ -87,7 +89,9 @@ public static class UiCanvas
         var panel = kit.Rect("ItemPanel", canvas, new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0, 60), new Vector2(-40, 650)).GameObject;
         kit.Image(panel, "PanelPaper", sliced: true);
         ui.ItemPanel = panel;
-        var image = kit.At("ItemImage", panel, Centre, new Vector2(0, 50), new Vector2(480, 480)).GameObject;
+        // As wide as the panel allows, so the maps (drawn at the plan's own proportions) read on a phone;
+        // square items fit its height as before. The tablet layout sets its own size.
+        var image = kit.At("ItemImage", panel, Centre, new Vector2(0, 55), new Vector2(1000, 500)).GameObject;
         kit.Image(image, null, takesTaps: false).PreserveAspect = true;
         ui.ItemImage = image;
         panel.SetActive(false);

@@ -41,6 +41,7 @@ public sealed class PuzzleWiring(GameRig.Built rig)
         LockerBanks.Wire(kit, wiring);
         LogicGrids.Wire(kit, wiring);
         Placements.Wire(kit, wiring);
+        OpenPickups.Wire(kit, wiring);
         EndingTableau.Wire(kit, wiring);
     }
 }

@@ -175,6 +175,12 @@ public class EndingTimelineTests
         Assert.Equal(firstWhite, e.Alpha("White1"), 0.02f);
         e.At(6.1);
         Assert.Equal("End", e.Play.Camera);
+        // The clear buttons fade in again from 13 s, as the first time, not shown at once by the first fade.
+        e.At(12.5);
+        Assert.Equal(0f, e.Alpha("BtnClear_Title"));
+        Assert.Equal(0f, e.Alpha("BtnClear_OtherApp"));
+        e.At(15.0);
+        Assert.InRange(e.Alpha("BtnClear_Title"), 0.2f, 0.9f);
     }
 
     [Fact]

@@ -22,6 +22,24 @@ public class CloseUpFramingTests
             ("BottleBox", ["BottleBox_Close", "BottleBox_Item", "BottleBox_BackPanel", "BottleBox_Btn*"]),
             ("EastSaunaTemp", ["EastSauna_GaugeHousing", "EastSauna_GaugeFace", "Stone_Close", "MapBtn"]),
             ("EastFan", ["EastFan_*", "Code_Tap", "EastSocket_Plate", "Block_BoardFrame", "Code_Close"]),
+            // The east side's clues and opened states: each read where it is meant to be read.
+            ("OkeLeft", ["Logic1_Tap*", "Logic1_RowClue*", "Logic1_ColumnClue*", "Logic1_Close", "Logic1_Block"]),
+            ("OkeRight", ["Logic2_Tap*", "Logic2_RowClue*", "Logic2_ColumnClue*", "Logic2_Close", "Logic2_Block"]),
+            ("EastSaunaTempBtn", ["EastSauna_PlatesBoard", "EastSauna_Plates"]),
+            ("MannerPoster", ["Manner_Board", "Manner_Poster", "Manner_Btn*", "Manner_Open"]),
+            ("Bakets", ["Bakets_Tap", "Bakets_Sign"]),
+            ("EastBath", ["Apple_Basket", "Apple_Apple", "Handle_Water4_Bag", "Handle_Key"]),
+            ("FujiBtn", ["FujiBtn_Panel", "FujiBtn_Btn*"]),
+            ("EastFuro1Far", ["EastBath_KawariyuBoard", "Apple_Close_Cover", "Apple_Apple", "Handle_Tap"]),
+            ("WoodShelf", ["EastWoodShelf_Number*", "EastWoodShelf_Sign"]),
+            ("WoodShelf_Eye", ["EastWoodShelf_Glasses_*", "EastWoodShelf_Number2"]),
+            ("WoodShelf_Pants", ["EastWoodShelf_Pants_*", "EastWoodShelf_Number4"]),
+            ("WoodShelf_Socks", ["EastWoodShelf_Socks_*", "EastWoodShelf_Number5"]),
+            ("WoodShelf_Watch", ["EastWoodShelf_Watch_*", "EastWoodShelf_Number6"]),
+            ("WoodShelf_T", ["EastWoodShelf_Shirt_*", "EastWoodShelf_Number8"]),
+            ("Mark", ["Block_Key", "Block_Map"]),
+            ("DollGreen", ["DollGreen_Head", "DollGreen_HandL", "DollGreen_Camera"]),
+            ("DollBlue", ["BlueDoll"]),
         ];
         foreach (var shape in new[] { "phone", "tablet" })
             foreach (var (view, subject) in closeUps)
@@ -31,7 +49,12 @@ public class CloseUpFramingTests
 
     [Theory]
     [MemberData(nameof(CloseUps))]
-    public void A_close_up_shows_all_of_its_subject_between_the_header_and_the_item_bar(string shape, string view, string[] subject)
+    public void A_close_up_shows_all_of_its_subject_between_the_header_and_the_item_bar(string shape, string view, string[] subject) =>
+        AssertFramed(shape, view, subject);
+
+    /// <summary>Stands at <paramref name="view"/> on a screen of <paramref name="shape"/> and fails unless every corner
+    /// of <paramref name="subject"/> lands between the header and the item bar.</summary>
+    internal static void AssertFramed(string shape, string view, string[] subject)
     {
         using var game = GameDriver.CreateHeadless(DeviceScreen.Parse(shape));
         game.Click("BtnTitle_Start");

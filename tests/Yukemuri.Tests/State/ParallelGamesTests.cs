@@ -16,35 +16,38 @@ public sealed class ParallelGamesTests
         using var bothReady = new Barrier(2);
 
         // Each game saves its own progress over and over while the other does the same.
-        SaveLoadSystem Play(GameDriver game, string item) => game.Context.Run(() =>
+        // (The item list holds one of each item, so the progress is counted in the hint table.)
+        SaveLoadSystem Play(GameDriver game, string item, string hints) => game.Context.Run(() =>
         {
             var saves = SaveLoadSystem.Instance;
             Assert.True(bothReady.SignalAndWait(TimeSpan.FromSeconds(10)));
             for (int i = 0; i < 50; i++)
             {
                 Assert.Same(saves, SaveLoadSystem.Instance);
-                saves.gameData.getItems += item + ";";
+                saves.gameData.getItems = item + ";";
+                saves.gameData.HintFlgArray[i % 45 + 1] = hints;
                 saves.Save();
             }
             return saves;
         });
         var played = await Task.WhenAll(
-            Task.Factory.StartNew(() => Play(first, "Key1"), TaskCreationOptions.LongRunning),
-            Task.Factory.StartNew(() => Play(second, "Coin"), TaskCreationOptions.LongRunning));
+            Task.Factory.StartNew(() => Play(first, "Key1", "0100"), TaskCreationOptions.LongRunning),
+            Task.Factory.StartNew(() => Play(second, "Coin", "0110"), TaskCreationOptions.LongRunning));
 
         var (a, b) = (played[0], played[1]);
         Assert.NotSame(a, b);
         Assert.NotEqual(a.SaveDataPath, b.SaveDataPath);
         Assert.StartsWith(first.Context.Services.Storage.DataFolder, a.SaveDataPath);
         Assert.StartsWith(second.Context.Services.Storage.DataFolder, b.SaveDataPath);
-        foreach (var (game, item) in new[] { (first, "Key1;"), (second, "Coin;") })
+        foreach (var (game, item, hints) in new[] { (first, "Key1;", "0100"), (second, "Coin;", "0110") })
         {
             game.Context.Run(() =>
             {
                 var saves = SaveLoadSystem.Instance;
                 saves.gameData = new GameData();
                 Assert.True(saves.CheckFileExist());
-                Assert.Equal(string.Concat(Enumerable.Repeat(item, 50)), saves.gameData.getItems);
+                Assert.Equal(item, saves.gameData.getItems);
+                Assert.All(saves.gameData.HintFlgArray.Skip(1), h => Assert.Equal(hints, h));
             });
         }
     }

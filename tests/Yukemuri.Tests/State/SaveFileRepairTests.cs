@@ -17,10 +17,13 @@ public sealed class SaveFileRepairTests
     {
         ["a flag is missing"] = (f => f.Remove("isGetBottle2"), d => d.isGetBottle2 = false),
         ["the status strings are missing"] = (f => { f.Remove("LockerStatus1"); f.Remove("BlockStatus"); },
-            d => { d.LockerStatus1 = "00000000000000000000"; d.BlockStatus = "000"; }),
+            d => { d.LockerStatus1 = "00000000000000000000"; d.BlockStatus = "000"; }
+        ),
         ["the hint table is missing"] = (f => f.Remove("HintFlgArray"), d => d.HintFlgArray = new GameData().HintFlgArray),
-        ["unknown keys"] = (f => { f.Add("isClearSomethingNew", true); f.Insert(0, "version", new JsonObject { ["n"] = new JsonArray(1, "x") }); }, _ => { }),
-        ["a key in other case is unknown"] = (f => f.Add("IsClearAll", false), _ => { }),
+        ["unknown keys"] = (f => { f.Add("isClearSomethingNew", true); f.Insert(0, "version", new JsonObject { ["n"] = new JsonArray(1, "x") }); }, _ => { }
+        ),
+        ["a key in other case is unknown"] = (f => f.Add("IsClearAll", false), _ => { }
+        ),
         ["the item list is null"] = (f => f["getItems"] = null, d => d.getItems = ""),
         ["the bottle box is short"] = (f => f["BottleBoxStatus"] = "10203", d => d.BottleBoxStatus = "000000000000"),
         ["the bottle box is long"] = (f => f["BottleBoxStatus"] = "1020300012300", d => d.BottleBoxStatus = "000000000000"),
@@ -34,7 +37,8 @@ public sealed class SaveFileRepairTests
         ["the block slots hold a full-width digit"] = (f => f["BlockStatus"] = "3１2", d => d.BlockStatus = "000"),
         ["the hint table is short"] = (f => f["HintFlgArray"] = new JsonArray("0", "0000", "0100", "0000", "0000", "0110"),
             d => d.HintFlgArray[40] = "0000"),
-        ["the hint table is long"] = (f => f["HintFlgArray"]!.AsArray().Add("0111"), _ => { }),
+        ["the hint table is long"] = (f => f["HintFlgArray"]!.AsArray().Add("0111"), _ => { }
+        ),
         ["the hint table is empty"] = (f => f["HintFlgArray"] = new JsonArray(), d => d.HintFlgArray = new GameData().HintFlgArray),
         ["the hint table is null"] = (f => f["HintFlgArray"] = null, d => d.HintFlgArray = new GameData().HintFlgArray),
         ["hint entries of the wrong form"] = (f =>
@@ -42,8 +46,10 @@ public sealed class SaveFileRepairTests
                 var hints = f["HintFlgArray"]!.AsArray();
                 hints[2] = "010"; hints[3] = "01000"; hints[4] = "0120"; hints[5] = null; hints[6] = "0111";
             },
-            d => { d.HintFlgArray[2] = "0000"; d.HintFlgArray[5] = "0000"; d.HintFlgArray[6] = "0111"; }),
-        ["the unused first hint entry is not 0"] = (f => f["HintFlgArray"]![0] = "0111", _ => { }),
+            d => { d.HintFlgArray[2] = "0000"; d.HintFlgArray[5] = "0000"; d.HintFlgArray[6] = "0111"; }
+        ),
+        ["the unused first hint entry is not 0"] = (f => f["HintFlgArray"]![0] = "0111", _ => { }
+        ),
     };
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];
@@ -67,7 +73,14 @@ public sealed class SaveFileRepairTests
             expect(expected);
             SaveRecords.AssertSame(expected, saves.gameData);
             Assert.Equal(written, File.ReadAllBytes(saves.SaveDataPath));
-            Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(saves.SaveDataPath)!));
+            // Beside the save at most the copy of the file as it was, when something had to be put right.
+            var others = Directory.GetFileSystemEntries(Path.GetDirectoryName(saves.SaveDataPath)!).Where(f => f != saves.SaveDataPath).ToList();
+            Assert.True(others.Count <= 1, string.Join(", ", others));
+            foreach (var copy in others)
+            {
+                Assert.Matches(@"gameSaveData\.repaired-1\.json$", copy);
+                Assert.Equal(written, File.ReadAllBytes(copy));
+            }
         });
     }
 

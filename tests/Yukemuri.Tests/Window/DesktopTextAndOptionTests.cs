@@ -43,10 +43,35 @@ public class DesktopTextAndOptionTests
     }
 
     [Theory]
+    [InlineData(new[] { "--script", "s.txt" }, null)]
+    [InlineData(new[] { "--script", "s.txt", "--speed", "1" }, 1f)]
+    [InlineData(new[] { "--speed", "0.5", "--script", "s.txt" }, 0.5f)]
+    public void A_script_runs_as_fast_as_it_draws_or_at_the_speed_given(string[] args, float? speed) =>
+        Assert.Equal(speed, HostOptions.Parse(args).Speed);
+
+    [Theory]
+    [InlineData("--version")]
+    [InlineData("--verbose", "--mute")]
+    public void Version_and_verbose_are_options_of_their_own(params string[] args)
+    {
+        var o = HostOptions.Parse(args);
+        Assert.Equal(args.Contains("--version"), o.Version);
+        Assert.Equal(args.Contains("--verbose"), o.Verbose);
+        Assert.False(o.DeviceGiven);
+        Assert.True(HostOptions.Parse(["--device", "phone"]).DeviceGiven);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", AppVersion.Text);
+    }
+
+    [Theory]
     [InlineData("--device", "huge")]
     [InlineData("--at", "1")]                                   // --at needs a screenshot
     [InlineData("--screenshot", "a.png", "--script", "s.txt")]  // one mode at a time
     [InlineData("--print-taps", "--measure-frames", "5")]        // taps are printed in play only
+    [InlineData("--speed", "2")]                                 // a speed is a script's
+    [InlineData("--script", "s.txt", "--speed", "0")]
+    [InlineData("--script", "s.txt", "--speed", "fast")]
+    [InlineData("--script", "s.txt", "--speed", "NaN")]
+    [InlineData("--state", "s.txt")]                            // a state is for the contact sheet
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     public void Bad_options_are_refused(params string[] args) =>

@@ -9,19 +9,34 @@ namespace Yukemuri.Tests.Window;
 sealed class WindowProcess : IDisposable
 {
     readonly Process process;
+    readonly string home;
+    readonly bool ownsHome;
     readonly BlockingCollection<string> lines = [];
     readonly StringBuilder all = new(), errors = new();
 
-    WindowProcess(Process process) => this.process = process;
+    WindowProcess(Process process, string? home)
+    {
+        this.process = process;
+        ownsHome = home is null;
+        this.home = home ?? Directory.CreateTempSubdirectory("yukemuri-window-home-").FullName;
+    }
 
-    public static WindowProcess Start(VirtualDisplay display, params string[] args)
+    public static WindowProcess Start(VirtualDisplay display, params string[] args) => StartIn(display, null, args);
+
+    /// <summary>Started with its settings and log under <paramref name="home"/> (kept after it ends, so a
+    /// second start finds them), or under a folder of its own when null.</summary>
+    public static WindowProcess StartIn(VirtualDisplay display, string? home, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(HostProgram.Assembly);
         foreach (var a in args) psi.ArgumentList.Add(a);
         foreach (var (k, v) in display.Environment) psi.Environment[k] = v;
         var p = new Process { StartInfo = psi };
-        var w = new WindowProcess(p);
+        var w = new WindowProcess(p, home);
+        // Settings and logs of its own: the player's settings (a remembered window, another device
+        // shape) must not reach the test, and the test must not change them.
+        psi.Environment["XDG_CONFIG_HOME"] = Path.Combine(w.home, "config");
+        psi.Environment["XDG_STATE_HOME"] = Path.Combine(w.home, "state");
         p.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null) { w.lines.CompleteAdding(); return; }
@@ -53,6 +68,9 @@ sealed class WindowProcess : IDisposable
         }
     }
 
+    /// <summary>Waits for the program to end by itself; its exit code, or null when it is still running.</summary>
+    public int? WaitForExit(TimeSpan timeout) => process.WaitForExit(timeout) ? process.ExitCode : null;
+
     /// <summary>Everything it printed so far, for a failure message.</summary>
     public string Transcript
     {
@@ -72,5 +90,8 @@ sealed class WindowProcess : IDisposable
         }
         catch (InvalidOperationException) { }
         process.Dispose();
+        if (!ownsHome) return;
+        try { Directory.Delete(home, recursive: true); }
+        catch (IOException) { }
     }
 }

@@ -41,9 +41,9 @@ public static class ItemPictureList
         Item("Key3", (c, s) => TaggedKey.Paint(c, s.Font, new KeyLook(BlueIron, KeyBow.Clover, false, TagRed, "サウナ 東", Palette.PaperLight, false))),
         Item("Key4", (c, s) => TaggedKey.Paint(c, s.Font, new KeyLook(OldIron, KeyBow.Clover, true, TagWood, "出口", Palette.WoodDeep, true, 1.08f))),
         Item("Key_Locker", (c, s) => LockerKey.Paint(c, s.Font)),
-        Item("Map1", (c, s) => BathhousePlan.Paint(c, s.Font, MapHalf.West)),
-        Item("Map2", (c, s) => BathhousePlan.Paint(c, s.Font, MapHalf.East)),
-        Item("Map3", (c, s) => BathhousePlan.Paint(c, s.Font, MapHalf.Joined)),
+        Map("Map1", MapHalf.West),
+        Map("Map2", MapHalf.East),
+        Map("Map3", MapHalf.Joined),
         Item("Towel1", (c, _) => Towel.Folded(c)),
         Item("Towel2", (c, _) => Towel.HalfOpen(c)),
         Item("Towel3", (c, _) => Towel.Spread(c)),
@@ -57,6 +57,13 @@ public static class ItemPictureList
         Item("Apple", (c, _) => Apple.Paint(c)),
         Item("Handle", (c, _) => DrainHandle.Paint(c)),
     ];
+
+    /// <summary>A map at the plan's own size (not the square of the other items), so it is shown as large as the panel allows.</summary>
+    static Picture Map(string name, MapHalf half)
+    {
+        var (w, h) = BathhousePlan.PictureSize(half);
+        return new(name, w, h, ItemShadow.Under((c, s) => BathhousePlan.Paint(c, s.Font, half))) { Check = ItemPictureCheck.Problems };
+    }
 
     /// <summary>An item: the object under the one shadow, and it must sit well in a slot (see <see cref="ItemPictureCheck"/>).</summary>
     static Picture Item(string name, Picture.Painter paintObject) =>

@@ -45,7 +45,8 @@ public sealed class PictureGeneratorTests
     public void A_family_that_starts_white_gives_opaque_pictures_where_one_starting_clear_keeps_its_holes(uint background, bool opaque)
     {
         var family = new PictureFamily("holes", "Images/Test",
-            [new("Dot", 32, 32, (c, s) => Shapes.Circle(c, 16, 16, 6, SKColors.Navy))]) { Background = new SKColor(background) };
+            [new("Dot", 32, 32, (c, s) => Shapes.Circle(c, 16, 16, 6, SKColors.Navy))])
+        { Background = new SKColor(background) };
         using var font = FontFile.Load(FontFile.PathInRepository());
 
         var pixels = PictureGenerator.Render(family, family.Pictures[0], font);

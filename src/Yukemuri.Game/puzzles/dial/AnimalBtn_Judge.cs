@@ -19,10 +19,7 @@ public sealed class AnimalBtn_Judge : DialJudge
 
     void AfterClear()
     {
-        AudioManager.Instance.SoundSE("Slide");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Item?.SetActive(true);
+        RevealSteps.Open("Slide", Close, Open, Item);
         BlockPanel.Instance.HideBlock();
     }
 }

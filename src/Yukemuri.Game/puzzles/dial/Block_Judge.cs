@@ -26,12 +26,7 @@ public sealed class Block_Judge : Component
 
     void AfterClear1()
     {
-        AudioManager.Instance.SoundSE("Slide");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Collider?.SetActive(true);
-        Key?.SetActive(true);
-        Map?.SetActive(true);
+        RevealSteps.Open("Slide", Close, Open, Collider, Key, Map);
         BlockPanel.Instance.HideBlock();
     }
 }

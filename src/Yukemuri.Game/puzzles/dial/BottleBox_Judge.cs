@@ -27,9 +27,7 @@ public sealed class BottleBox_Judge : Component
 
     void AfterClear()
     {
-        AudioManager.Instance.SoundSE("Slide");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
+        RevealSteps.Open("Slide", Close, Open);
         if (!SaveLoadSystem.Instance.gameData.isGetKey1) Item?.SetActive(true);
         BlockPanel.Instance.HideBlock();
     }

@@ -18,10 +18,7 @@ public sealed class IconBox_Judge : DialJudge
 
     void AfterClear()
     {
-        AudioManager.Instance.SoundSE("OpenCover");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Key?.SetActive(true);
+        RevealSteps.Open("OpenCover", Close, Open, Key);
         BlockPanel.Instance.HideBlock();
     }
 }

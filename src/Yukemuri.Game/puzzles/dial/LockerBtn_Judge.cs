@@ -19,9 +19,7 @@ public sealed class LockerBtn_Judge : DialJudge
 
     void AfterClear()
     {
-        AudioManager.Instance.SoundSE("OpenCover");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
+        RevealSteps.Open("OpenCover", Close, Open);
         // A replay must not hand out a second swab once the first was picked up.
         if (!SaveLoadSystem.Instance.gameData.isGetMenbou) Item?.SetActive(true);
         BlockPanel.Instance.HideBlock();

@@ -25,10 +25,7 @@ public sealed class Logic_Judge : Component
 
     void AfterClear()
     {
-        AudioManager.Instance.SoundSE("OpenCover");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Block?.SetActive(true);
+        RevealSteps.Open("OpenCover", Close, Open, Block);
         BlockPanel.Instance.HideBlock();
     }
 }

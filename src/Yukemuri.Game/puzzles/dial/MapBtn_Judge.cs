@@ -20,23 +20,13 @@ public sealed class MapBtn_Judge : DialJudge
         ClearSequence.Run(this, nameof(AfterClear1), 1.5f, d => { d.isClearMap2 = true; d.isClearMapBtn = true; }, consumed);
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("EastLocker");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "EastLocker", nameof(AfterClear2));
 
     void AfterClear2()
     {
-        AudioManager.Instance.SoundSE("OpenShelf");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
+        RevealSteps.Open("OpenShelf", Close, Open);
         Invoke(nameof(AfterClear3), 1.5f);
     }
 
-    void AfterClear3()
-    {
-        CameraManager.Instance.ChangeCameraPosition("EastSaunaTemp");
-        BlockPanel.Instance.HideBlock();
-    }
+    void AfterClear3() => RevealSteps.Return("EastSaunaTemp");
 }

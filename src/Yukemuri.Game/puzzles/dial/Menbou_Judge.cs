@@ -18,24 +18,13 @@ public sealed class Menbou_Judge : Component
         ClearSequence.Run(this, nameof(AfterClear1), 1.5f, d => d.isClearMenbou = true);
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("Locker2");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "Locker2", nameof(AfterClear2));
 
     void AfterClear2()
     {
-        AudioManager.Instance.SoundSE("OpenShelf");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Item?.SetActive(true);
+        RevealSteps.Open("OpenShelf", Close, Open, Item);
         Invoke(nameof(AfterClear3), 1.5f);
     }
 
-    void AfterClear3()
-    {
-        CameraManager.Instance.ChangeCameraPosition("Menbou");
-        BlockPanel.Instance.HideBlock();
-    }
+    void AfterClear3() => RevealSteps.Return("Menbou");
 }

@@ -18,18 +18,11 @@ public sealed class Monkey_Judge : DialJudge
         ClearSequence.Run(this, nameof(AfterClear1), 1.5f, d => d.isClearMonkey = true);
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("EastLocker");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "EastLocker", nameof(AfterClear2));
 
     void AfterClear2()
     {
-        AudioManager.Instance.SoundSE("OpenShelf");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Handle?.SetActive(true);
+        RevealSteps.Open("OpenShelf", Close, Open, Handle);
         BlockPanel.Instance.HideBlock();
     }
 }

@@ -18,23 +18,13 @@ public sealed class Senmenki_Judge : DialJudge
         ClearSequence.Run(this, nameof(AfterClear1), 1.5f, d => d.isClearSenmenki = true);
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("AnimalBtn");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "AnimalBtn", nameof(AfterClear2));
 
     void AfterClear2()
     {
-        AudioManager.Instance.SoundSE("Slide");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
+        RevealSteps.Open("Slide", Close, Open);
         Invoke(nameof(AfterClear3), 1.5f);
     }
 
-    void AfterClear3()
-    {
-        CameraManager.Instance.ChangeCameraPosition("SenmenkiBtn");
-        BlockPanel.Instance.HideBlock();
-    }
+    void AfterClear3() => RevealSteps.Return("SenmenkiBtn");
 }

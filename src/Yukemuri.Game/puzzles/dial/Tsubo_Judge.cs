@@ -16,11 +16,7 @@ public sealed class Tsubo_Judge : DialJudge
         ClearSequence.Run(this, nameof(AfterClear1), 1.5f, d => d.isClearTsubo = true);
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("TV");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "TV", nameof(AfterClear2));
 
     void AfterClear2()
     {

@@ -18,11 +18,7 @@ public sealed class Uma_Judge : DialJudge
         ClearSequence.Run(this, nameof(AfterClear1), 1.5f, d => d.isClearUma = true);
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("TV");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "TV", nameof(AfterClear2));
 
     void AfterClear2()
     {

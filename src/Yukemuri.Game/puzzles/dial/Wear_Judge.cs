@@ -23,25 +23,13 @@ public sealed class Wear_Judge : DialJudge
         });
     }
 
-    void AfterClear1()
-    {
-        CameraManager.Instance.ChangeCameraPosition("EastLocker");
-        Invoke(nameof(AfterClear2), 1.5f);
-    }
+    void AfterClear1() => RevealSteps.LookAt(this, "EastLocker", nameof(AfterClear2));
 
     void AfterClear2()
     {
-        AudioManager.Instance.SoundSE("OpenShelf");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
-        Code?.SetActive(true);
-        Block?.SetActive(true);
+        RevealSteps.Open("OpenShelf", Close, Open, Code, Block);
         Invoke(nameof(AfterClear3), 1.5f);
     }
 
-    void AfterClear3()
-    {
-        CameraManager.Instance.ChangeCameraPosition("EastDoll");
-        BlockPanel.Instance.HideBlock();
-    }
+    void AfterClear3() => RevealSteps.Return("EastDoll");
 }

@@ -20,9 +20,7 @@ public sealed class WestSaunaBtn_Judge : DialJudge
 
     void AfterClear()
     {
-        AudioManager.Instance.SoundSE("Slide");
-        Close?.SetActive(false);
-        Open?.SetActive(true);
+        RevealSteps.Open("Slide", Close, Open);
         BlockPanel.Instance.HideBlock();
     }
 }

@@ -29,8 +29,8 @@ static class EastBathAppleTub
         k.Span("EastBath_TubCapEast", root, new(X1 - Wall, Rim, Z0 + Wall), new(X1 + 0.02f, Rim + 0.03f, Z1 + 0.02f), capColour);
         k.Span("EastBath_TubCapNorth", root, new(X0, Rim, Z1 - Wall), new(X1 - Wall, Rim + 0.03f, Z1 + 0.02f), capColour);
 
-        Water(k, root);
-        Apple(k, root);
+        var full = Water(k, root);
+        Apple(k, root, full);
         Handle(k, root);
 
         // From the standing view and from the close-up the whole tub is the target.
@@ -40,25 +40,32 @@ static class EastBathAppleTub
         k.Move("EastFuro1Far", "EastBath", root, tub, tubSize);
     }
 
-    /// <summary>Handle_Water1 … 4: full (pale amber), two lower levels, drained. The first three block taps
-    /// on what lies under them; the key lies in the drained form, so it is seen and taken only once the
-    /// water is gone.</summary>
-    static void Water(SceneKit k, GameObject root)
+    /// <summary>Handle_Water1 … 4: full (pale amber), two lower levels, drained; the full form is handed back.
+    /// The first three block taps on what lies under them; the key lies in the drained form, so it is seen and
+    /// taken only once the water is gone. The apple's net bag floats on the water, tied to the south rim: the
+    /// full form holds the bag the apple fixture shows (Apple_Apple), the lower forms hold it sunk with their
+    /// water, and the drained form has it lying on the bottom. (The drain comes long after the apple, so the
+    /// lower forms never show a bag that was not put in.)</summary>
+    static GameObject Water(SceneKit k, GameObject root)
     {
-        var amber = Color.Hex("#E9C7A0");
         float[] levels = [-3.40f, -3.55f, -3.72f];
+        GameObject? full = null;
         for (int i = 0; i < levels.Length; i++)
         {
-            var w = k.Span($"Handle_Water{i + 1}", root, new(X0 + Wall, Bottom, Z0 + Wall), new(X1 - Wall, levels[i], Z1 - Wall),
-                amber, SceneKit.Textures + "Water", TextureRepeat.EveryExactly(0.9f), isStatic: false);
+            var frame = k.Group($"Handle_Water{i + 1}", root);
+            var w = k.Span($"Handle_Water{i + 1}_Surface", frame, new(X0 + Wall, Bottom, Z0 + Wall), new(X1 - Wall, levels[i], Z1 - Wall),
+                Color.White, EastBath.Pictures + "AppleWater", TextureRepeat.EveryExactly(0.9f), isStatic: false);
             k.Collider(w);
-            if (i > 0) w.SetActive(false);
+            if (i == 0) { full = frame; continue; }
+            AppleBag(k, $"Handle_Water{i + 1}_Bag", frame, new(BagX, levels[i] + 0.02f, BagZ));
+            frame.SetActive(false);
         }
         var drained = k.Hidden(k.Group("Handle_Water4", root));
         k.Span("Handle_Water4_Wet", drained, new(X0 + Wall, Bottom, Z0 + Wall), new(X1 - Wall, Bottom + 0.003f, Z1 - Wall),
             Color.Hex("#9FB9C2"), SceneKit.Textures + "TileMosaic", TextureRepeat.EveryExactly(0.5f), isStatic: false);
         k.Shape("Handle_Water4_Puddle", drained, PrimitiveShape.Cylinder, new(0.95f, Bottom + 0.004f, -2.45f), new(1.1f, 0.004f, 0.8f),
             new Color(0.95f, 0.82f, 0.58f, 0.7f), isStatic: false);
+        AppleBag(k, "Handle_Water4_Bag", drained, new(BagX, Bottom + 0.045f, BagZ));
 
         // "Key4": the old iron key with its wooden exit tag on the tub's floor.
         var key = k.Group("Handle_Key", drained, new(1.20f, -3.93f, -2.30f));
@@ -67,24 +74,43 @@ static class EastBathAppleTub
         k.Shape("Handle_Key_Tag", key, PrimitiveShape.Box, new(-0.04f, 0.001f, -0.07f), new(0.05f, 0.008f, 0.09f), Color.Hex("#B98A55"),
             new(0, 15, 0), isStatic: false);
         k.Pickup(key, "Key4", "EastBath", new(0.16f, 0.06f, 0.16f), new(-0.01f, 0, -0.03f));
+        return full!;
     }
 
-    /// <summary>The apple fixture: the water surface target, the net bag over it and in it, and the
-    /// tiled cover of the Fuji panel (shut, and slid 0.55 m south with the way to the panel).</summary>
-    static void Apple(SceneKit k, GameObject root)
+    /// <summary>Where the net bag floats: 0.50 m in from the south rim it is tied to (on a cord long enough to
+    /// reach the bottom), in front of the EastBath camera and far enough from the south wall to show over it
+    /// from EastFuro1Far.</summary>
+    const float BagX = 1.35f, BagZ = -2.62f;
+
+    /// <summary>The net bag with the apple (the group at the apple's centre) and its cord to the south rim.</summary>
+    static GameObject AppleBag(SceneKit k, string name, GameObject parent, Vector3 at)
     {
         var net = Color.Hex("#F4F4EE");
-        var apple = Color.Hex("#C3262B");
-        var basket = k.Hidden(k.Group("Apple_Basket", root, new(1.50f, -3.20f, -3.05f)));
-        k.Shape("Apple_Basket_Fruit", basket, PrimitiveShape.Sphere, Vector3.Zero, new(0.085f, 0.08f, 0.085f), apple, isStatic: false);
-        k.Shape("Apple_Basket_Net", basket, PrimitiveShape.Sphere, Vector3.Zero, new(0.10f, 0.10f, 0.10f), net.WithAlpha(0.45f), isStatic: false);
-        k.Shape("Apple_Basket_Cord", basket, PrimitiveShape.Cylinder, new(0, 0.09f, 0), new(0.006f, 0.10f, 0.006f), net, isStatic: false);
-
-        var inWater = k.Hidden(k.Group("Apple_Apple", root, new(1.50f, -3.40f, -3.10f)));
-        k.Shape("Apple_Apple_Fruit", inWater, PrimitiveShape.Sphere, Vector3.Zero, new(0.085f, 0.08f, 0.085f), apple, isStatic: false);
-        k.Shape("Apple_Apple_Net", inWater, PrimitiveShape.Sphere, Vector3.Zero, new(0.10f, 0.10f, 0.10f), net.WithAlpha(0.45f), isStatic: false);
-        k.Shape("Apple_Apple_Cord", inWater, PrimitiveShape.Box, new(0, 0.06f, -0.035f), new(0.006f, 0.10f, 0.006f), net, new(30, 0, 0),
+        var bag = k.Group(name, parent, at);
+        k.Shape($"{name}_Fruit", bag, PrimitiveShape.Sphere, Vector3.Zero, new(0.085f, 0.08f, 0.085f), Color.Hex("#C3262B"), isStatic: false);
+        k.Shape($"{name}_Net", bag, PrimitiveShape.Sphere, Vector3.Zero, new(0.10f, 0.10f, 0.10f), net.WithAlpha(0.45f), isStatic: false);
+        k.Shape($"{name}_Knot", bag, PrimitiveShape.Sphere, new(0, 0.05f, -0.02f), new(0.02f, 0.02f, 0.02f), net, isStatic: false);
+        // The cord from the knot to the rim's inner edge, straight, in the bag's north-south plane.
+        var knot = at + new Vector3(0, 0.05f, -0.02f);
+        var rim = new Vector3(at.X, Rim + 0.01f, Z0 + Wall - 0.005f);
+        var run = rim - knot;
+        float tilt = MathF.Atan2(run.Z, run.Y) * 180f / MathF.PI;
+        k.Shape($"{name}_Cord", bag, PrimitiveShape.Cylinder, (knot + rim) / 2 - at, new(0.006f, run.Length(), 0.006f), net, new(tilt, 0, 0),
             isStatic: false);
+        return bag;
+    }
+
+    /// <summary>The apple fixture: the water surface target, the net bag held over the water and floating in it
+    /// (a part of the full water's form, <paramref name="full"/>, so that it goes with the water when the bath
+    /// drains), and the tiled cover of the Fuji panel (shut, and slid 0.55 m south with the way to the panel).</summary>
+    static void Apple(SceneKit k, GameObject root, GameObject full)
+    {
+        var net = Color.Hex("#F4F4EE");
+        var held = k.Hidden(k.Group("Apple_Basket", root, new(BagX, -3.24f, BagZ)));
+        k.Shape("Apple_Basket_Fruit", held, PrimitiveShape.Sphere, Vector3.Zero, new(0.085f, 0.08f, 0.085f), Color.Hex("#C3262B"), isStatic: false);
+        k.Shape("Apple_Basket_Net", held, PrimitiveShape.Sphere, Vector3.Zero, new(0.10f, 0.10f, 0.10f), net.WithAlpha(0.45f), isStatic: false);
+        k.Shape("Apple_Basket_Cord", held, PrimitiveShape.Cylinder, new(0, 0.07f, 0), new(0.006f, 0.04f, 0.006f), net, isStatic: false);
+        k.Hidden(AppleBag(k, "Apple_Apple", full, new(BagX, -3.38f, BagZ)));
 
         // The cover sits in front of the Fuji buttons (which stand out to x 0.09) and blocks taps on them.
         var close = k.Group("Apple_Close", root);
@@ -114,6 +140,8 @@ static class EastBathAppleTub
         k.Collider(k.Group("Handle_Tap", root, new(1.00f, -3.45f, -3.24f)), new(0.12f, 0.12f, 0.12f));
         k.Move("EastFuro1Far", "Pipe", root, new(1.00f, -3.45f, -3.24f), new(0.26f, 0.20f, 0.14f));
 
+        // The T-handle's bar has a red grip on one end and a black one on the other (as its item picture), so
+        // each turn shows where the red end has gone: right, up to the right, up to the left, left.
         float[] turns = [0f, 60f, 120f, 180f];
         for (int i = 0; i < turns.Length; i++)
         {
@@ -122,6 +150,10 @@ static class EastBathAppleTub
                 new(90, 0, 0), SceneKit.Textures + "Steel", isStatic: false);
             k.Shape($"Handle_Handle{i + 1}_Bar", h, PrimitiveShape.Box, new(0, 0, -0.03f), new(0.18f, 0.02f, 0.02f), Color.Hex("#D4D8DC"),
                 texture: SceneKit.Textures + "Steel", isStatic: false);
+            k.Shape($"Handle_Handle{i + 1}_Grip", h, PrimitiveShape.Box, new(0.07f, 0, -0.03f), new(0.06f, 0.03f, 0.03f), Color.Hex("#C0392B"),
+                isStatic: false);
+            k.Shape($"Handle_Handle{i + 1}_GripBlack", h, PrimitiveShape.Box, new(-0.07f, 0, -0.03f), new(0.06f, 0.03f, 0.03f), Color.Hex("#3A3A40"),
+                isStatic: false);
         }
     }
 }

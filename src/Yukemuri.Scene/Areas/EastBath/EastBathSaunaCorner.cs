@@ -103,7 +103,8 @@ static class EastBathSaunaCorner
         k.Shape("Bakets_HoopLow", root, PrimitiveShape.Cylinder, new(8.55f, -3.66f, -5.75f), new(0.51f, 0.03f, 0.51f), Color.Hex("#B87333"));
         k.Shape("Bakets_Water", root, PrimitiveShape.Cylinder, new(8.55f, -3.279f, -5.75f), new(0.44f, 0.004f, 0.44f),
             new Color(0.75f, 0.92f, 1.0f), texture: SceneKit.Textures + "Water");
-        k.Picture("Bakets_Sign", root, new(8.292f, -3.43f, -5.75f), new(0.14f, 0.14f), East, EastBath.Pictures + "WaterSign");
+        // The sign hangs on the wall just above the tub, where the Bakets close-up sees it over the water.
+        k.Picture("Bakets_Sign", root, new(8.993f, -3.24f, -5.75f), new(0.16f, 0.16f), East, EastBath.Pictures + "WaterSign");
         k.Collider(k.Group("Bakets_Tap", root, new(8.55f, -3.28f, -5.75f)), new(0.40f, 0.02f, 0.40f));
         k.Hidden(Ladle(k, "Bakets_Hisyaku", root, new(8.62f, -3.26f, -5.72f), new(0, 0, -35)));
         k.Move("EastSaunaDoor", "Bakets", root, new(8.55f, -3.50f, -5.75f), new(0.54f, 0.54f, 0.54f));

@@ -16,7 +16,7 @@ static class EastBathTubs
             TextureRepeat.EveryExactly(0.3f));
         k.Span("EastBath_MainWater", root, new(0.06f, -3.75f, -0.25f), new(6.65f, -3.40f, 2.80f), new Color(0.80f, 0.95f, 1.0f),
             SceneKit.Textures + "Water", TextureRepeat.EveryExactly(1.2f));
-        
+
         k.Move("EastFuro2", "EastFuro2Far", root, new(4.2f, -3.3f, 0.9f), new(5.2f, 0.4f, 2.6f));
 
         RedDoll(k, root);

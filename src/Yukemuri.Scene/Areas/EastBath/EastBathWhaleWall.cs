@@ -17,9 +17,11 @@ static class EastBathWhaleWall
         Whale(k, root);
         Fuji(k, root);
         var sign = Color.Hex("#B88A5A");
-        k.Span("EastBath_KawariyuBoard", root, new(Face, -1.74f, -2.72f), new(Face + 0.02f, -1.50f, -2.08f), sign, SceneKit.Textures + "WoodPanel",
+        // The bath-of-the-day sign hangs just above the tub's rim, under the Fuji panel, so that EastFuro1Far shows it
+        // between the header and the item bar on a phone and on a tablet.
+        k.Span("EastBath_KawariyuBoard", root, new(Face, -2.94f, -2.72f), new(Face + 0.02f, -2.70f, -2.08f), sign, SceneKit.Textures + "WoodPanel",
             TextureRepeat.EveryExactly(0.3f));
-        k.Picture("EastBath_KawariyuSign", root, new(Face + 0.021f, -1.62f, -2.40f), new(0.60f, 0.20f), West, EastBath.Pictures + "KawariyuSign");
+        k.Picture("EastBath_KawariyuSign", root, new(Face + 0.021f, -2.82f, -2.40f), new(0.60f, 0.20f), West, EastBath.Pictures + "KawariyuSign");
     }
 
     static void Whale(SceneKit k, GameObject root)

@@ -12,8 +12,13 @@ namespace Yukemuri.Scene;
 /// </summary>
 static class EastChangingRoomBuckets
 {
-    public const float X = 7.633f;
-    static readonly float[] Z = [-8.652f, -9.302f];
+    /// <summary>The buckets' centres stand 0.019 m east and 0.013 m south of the given OkeLeft/OkeRight
+    /// cameras' aim, so that each grid with its clues and lid is centred in those pictures on a phone and a tablet.</summary>
+    public const float X = 7.652f;
+    static readonly float[] Z = [-8.665f, -9.315f];
+
+    /// <summary>Where each lid lies on the floor once lifted, in front of its bucket (and under the OkeHowTo camera).</summary>
+    static readonly float[] LidZ = [-8.652f, -9.302f];
     const int Staves = 16;
     const float Radius = 0.28f, Height = 0.32f, Floor = -3.60f;
 
@@ -58,7 +63,7 @@ static class EastChangingRoomBuckets
             texture: EastChangingRoom.Pictures + "LidTop", isStatic: false);
         k.Shape($"OkeManager_Close{n}_Bar", close, PrimitiveShape.Box, new(0, 0.035f, 0), new(0.05f, 0.04f, 0.36f), WoodDark, isStatic: false);
 
-        var open = k.Hidden(k.Group($"OkeManager_Open{n}", g, new(7.05f, -3.59f, Z[b])));
+        var open = k.Hidden(k.Group($"OkeManager_Open{n}", g, new(7.05f, -3.59f, LidZ[b])));
         k.Shape($"OkeManager_Open{n}_Disc", open, PrimitiveShape.Cylinder, new(0, 0.005f, 0), new(Radius * 2 + 0.01f, 0.03f, Radius * 2 + 0.01f), Color.White,
             new Vector3(0, 90f, 0), EastChangingRoom.Pictures + "LidRules", isStatic: false);
         // Inside Open: the zoom into the bucket, and (lid 1 only) the zoom onto the rules under the lid.

@@ -12,4 +12,8 @@ static class EastChangingRoomColours
     public static readonly Color Brass = Color.Hex("#C9A44C");
     public static readonly Color LampGlow = Color.Hex("#FFE9C0");
     public static readonly Color LampLight = Color.Hex("#FFD9A0");
+
+    /// <summary>The tint of a picture with see-through parts (a clue digit, a number badge, a lock plate): a hair
+    /// under full alpha, so it is drawn in the see-through pass after what lies behind it and blends over it.</summary>
+    public static readonly Color SeeThrough = Color.White.WithAlpha(0.99f);
 }

@@ -19,4 +19,16 @@ static class EastChangingRoomDoll
         k.Shape(name + "_EyeR", parent, PrimitiveShape.Sphere, new(h * 0.07f, h * 0.79f, h * 0.20f), new(h * 0.04f, h * 0.05f, h * 0.02f),
             Color.Hex("#222222"));
     }
+
+    /// <summary>A limb: a cylinder of <paramref name="thickness"/> from <paramref name="from"/> to <paramref name="to"/>
+    /// (in the parent's space).</summary>
+    public static GameObject Limb(SceneKit k, string name, GameObject parent, Vector3 from, Vector3 to, float thickness, Color color)
+    {
+        var d = to - from;
+        float length = d.Length();
+        // A cylinder stands along y; turned about z, then x, its axis becomes (-sin z, cos z cos x, cos z sin x).
+        float z = -MathF.Asin(d.X / length), x = MathF.Atan2(d.Z, d.Y);
+        return k.Shape(name, parent, PrimitiveShape.Cylinder, (from + to) / 2, new(thickness, length, thickness), color,
+            new Vector3(x, 0, z) * (180f / MathF.PI));
+    }
 }

@@ -47,8 +47,7 @@ static class EastChangingRoomFanCorner
         var open = k.Hidden(k.Group("Block_Open", g, new(0, 0, -0.32f)));
         k.Span("Block_Open_Panel", open, new(Wall + 0.04f, -2.62f, -9.35f), new(Wall + 0.05f, -2.50f, -9.05f), Wood, isStatic: false);
         var key = k.Hidden(k.Group("Block_Key", g, new(2.53f, -2.56f, -9.26f)));
-        k.Shape("Block_Key_Band", key, PrimitiveShape.Cylinder, new(0, -0.035f, 0), new(0.02f, 0.05f, 0.05f), Color.Hex("#F2C12E"),
-            new Vector3(0, 0, 90f), isStatic: false);
+        EastChangingRoomLockers.KeyBand(k, "Block_Key_Band", key, new(0.012f, -0.028f, 0), -90f);
         k.Shape("Block_Key_Blade", key, PrimitiveShape.Box, new(0, 0.01f, 0), new(0.006f, 0.04f, 0.012f), Color.Hex("#C8CCD0"), isStatic: false);
         k.Pickup(key, "Key_Locker", "Mark", new(0.06f, 0.10f, 0.08f), new(0, -0.01f, 0));
         var map = k.Hidden(
@@ -82,15 +81,35 @@ static class EastChangingRoomFanCorner
         k.Shape("EastFan_Base", g, PrimitiveShape.Cylinder, new(3.10f, -3.585f, -9.85f), new(0.30f, 0.03f, 0.30f), cream);
         k.Shape("EastFan_Pole", g, PrimitiveShape.Cylinder, new(3.10f, -3.22f, -9.85f), new(0.035f, 0.72f, 0.035f), Color.Hex("#D0D3D6"));
         k.Shape("EastFan_Motor", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.92f), new(0.12f, 0.16f, 0.12f), cream, new Vector3(90f, 0, 0));
-        k.Shape("EastFan_Guard", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.80f), new(0.38f, 0.06f, 0.38f), new Color(0.85f, 0.88f, 0.9f, 0.35f),
+        // The guard: a wire rim and eight spokes in front of the blades and a faint see-through face, so the
+        // blades and, once the fan runs, their blur show through it.
+        var wire = Color.Hex("#C9CED3");
+        var hub = new Vector3(3.10f, -2.78f, -9.80f);
+        const int RimSegments = 24;
+        const float RimRadius = 0.19f;
+        for (int i = 0; i < RimSegments; i++)
+        {
+            float a = i * 360f / RimSegments, r = a * MathF.PI / 180f;
+            k.Shape($"EastFan_Rim{i}", g, PrimitiveShape.Box, hub + new Vector3(-MathF.Sin(r) * RimRadius, MathF.Cos(r) * RimRadius, 0.02f),
+                new(MathF.Tau * RimRadius / RimSegments + 0.004f, 0.010f, 0.012f), wire, new Vector3(0, 0, a));
+        }
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * 45f, r = a * MathF.PI / 180f;
+            k.Shape($"EastFan_Spoke{i}", g, PrimitiveShape.Box, hub + new Vector3(-MathF.Sin(r) * 0.105f, MathF.Cos(r) * 0.105f, 0.028f),
+                new(0.003f, 0.17f, 0.003f), wire, new Vector3(0, 0, a));
+        }
+        k.Shape("EastFan_Guard", g, PrimitiveShape.Cylinder, hub + new Vector3(0, 0, 0.026f), new(0.38f, 0.002f, 0.38f), new Color(0.85f, 0.88f, 0.9f, 0.12f),
             new Vector3(90f, 0, 0), isStatic: false);
-        k.Shape("EastFan_GuardRing", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.77f), new(0.39f, 0.004f, 0.39f), Color.Hex("#C9CED3"),
-            new Vector3(90f, 0, 0));
+        // Three blades out from the hub, 120 degrees apart.
         for (int j = 0; j < 3; j++)
-            k.Shape($"EastFan_Blade{j}", g, PrimitiveShape.Box, new(3.10f, -2.78f, -9.80f), new(0.07f, 0.30f, 0.004f), blue,
-                new Vector3(0, 0, 120f * j));
-        k.Shape("EastFan_Hub", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.78f), new(0.05f, 0.03f, 0.05f), cream, new Vector3(90f, 0, 0));
-        k.Hidden(k.Shape("Code_Obj2", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.795f), new(0.31f, 0.01f, 0.31f), Color.White.WithAlpha(0.6f),
+        {
+            float a = 120f * j + 20f, r = a * MathF.PI / 180f;
+            k.Shape($"EastFan_Blade{j}", g, PrimitiveShape.Box, hub + new Vector3(-MathF.Sin(r) * 0.09f, MathF.Cos(r) * 0.09f, 0), new(0.085f, 0.15f, 0.004f),
+                blue, new Vector3(0, 0, a));
+        }
+        k.Shape("EastFan_Hub", g, PrimitiveShape.Cylinder, hub + new Vector3(0, 0, 0.02f), new(0.05f, 0.03f, 0.05f), cream, new Vector3(90f, 0, 0));
+        k.Hidden(k.Shape("Code_Obj2", g, PrimitiveShape.Cylinder, hub + new Vector3(0, 0, 0.008f), new(0.36f, 0.002f, 0.36f), Color.White.WithAlpha(0.9f),
             new Vector3(90f, 0, 0), EastChangingRoom.Pictures + "FanBlur", isStatic: false));
 
         // The fan's own cord along the floor, from the base to the plug short of the socket.

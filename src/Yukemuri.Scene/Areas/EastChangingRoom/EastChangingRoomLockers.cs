@@ -6,9 +6,10 @@ namespace Yukemuri.Scene;
 
 /// <summary>
 /// Lockers 201-220 on the south wall: 4 rows × 5 on a plinth, front z -10.55, plate n at column
-/// (n − 201) mod 5 (x = 7.22 − 0.36 × column) and row (n − 201) div 5. Sixteen are shut for good; 207,
-/// 211, 214 and 218 open later, so each has its shut door, its open leaf (hinged on the west edge, swung
-/// 95 degrees towards the player) and its contents.
+/// (n − 201) mod 5 (x = 7.22 − 0.36 × column) and row (n − 201) div 5. Sixteen are shut for good and carry
+/// only their number plates; 207, 211, 214 and 218 open later, so each has a lock plate on its free (east,
+/// left) edge, its shut door, its open leaf (hinged on the west edge, swung 95 degrees towards the player)
+/// and its contents. Locker 214's lock plate is its keyhole, the tap target.
 /// </summary>
 static class EastChangingRoomLockers
 {
@@ -51,13 +52,30 @@ static class EastChangingRoomLockers
         }
     }
 
-    /// <summary>A shut door with its brass number plate.</summary>
+    /// <summary>A shut door with its brass number plate (the leaf picture has no keyhole of its own).</summary>
     static GameObject Door(SceneKit k, string name, GameObject parent, Vector3 centre, int number, bool isStatic)
     {
         var door = k.Shape(name, parent, PrimitiveShape.Box, centre + new Vector3(0, 0, 0.012f),
-            new Vector3(CellW - 0.012f, CellH - 0.012f, 0.02f), Color.White, texture: "Images/Scene/LockerDoor", isStatic: isStatic);
+            new Vector3(CellW - 0.012f, CellH - 0.012f, 0.02f), Color.White, texture: Leaf, isStatic: isStatic);
         Plate(k, name + "_Plate", door, number, isStatic);
         return door;
+    }
+
+    const string Leaf = EastChangingRoom.Pictures + "EastLockerLeaf";
+
+    /// <summary>How far the lock plate sits in from a door's free edge, and its size (the plate's picture with its shadow).</summary>
+    const float LockInset = 0.06f;
+    static readonly Vector2 LockSize = new(0.034f, 0.075f);
+
+    /// <summary>The brass lock plate on a door that locks, a child of the door in its unit space (scale undone),
+    /// half-way down its free (east) edge, which is the viewer's left as the player faces south.</summary>
+    static GameObject Lock(SceneKit k, string name, GameObject door)
+    {
+        var s = door.Transform.LocalScale;
+        var go = k.Shape(name, door, PrimitiveShape.Quad, new Vector3((CellW / 2 - LockInset) / s.X, 0, 0.75f),
+            new Vector3(LockSize.X / s.X, LockSize.Y / s.Y, 1f), SeeThrough, euler: new Vector3(0, 180f, 0), texture: EastChangingRoom.Pictures + "EastLockerLock",
+            isStatic: false);
+        return go;
     }
 
     /// <summary>The number plate, a child of its door (in the door's unit space: scale undone).</summary>
@@ -73,8 +91,9 @@ static class EastChangingRoomLockers
     {
         var hinge = k.Group(name + "_Hinge", parent, new Vector3(centre.X - CellW / 2, centre.Y, Front + 0.012f), new Vector3(0, -95f, 0));
         var leaf = k.Shape(name + "_Leaf", hinge, PrimitiveShape.Box, new Vector3(CellW / 2, 0, 0),
-            new Vector3(CellW - 0.012f, CellH - 0.012f, 0.02f), Color.White, texture: "Images/Scene/LockerDoor", isStatic: false);
+            new Vector3(CellW - 0.012f, CellH - 0.012f, 0.02f), Color.White, texture: Leaf, isStatic: false);
         Plate(k, name + "_Plate", leaf, number, isStatic: false);
+        Lock(k, name + "_Lock", leaf);
         return hinge;
     }
 
@@ -83,6 +102,7 @@ static class EastChangingRoomLockers
     {
         k.Move("EastLocker", $"Locker{number}", g, centre + new Vector3(0, 0, 0.02f), new Vector3(CellW, CellH, 0.07f));
         var close = Door(k, fixture + "_Close", g, centre, number, isStatic: false);
+        if (number != 214) Lock(k, fixture + "_Close_Lock", close);
         var open = k.Hidden(k.Group(fixture + "_Open", g));
         OpenLeaf(k, fixture + "_Open", open, centre, number);
         return (close, open);
@@ -115,17 +135,14 @@ static class EastChangingRoomLockers
     static void Locker214(SceneKit k, GameObject g, Vector3 centre)
     {
         var (close, _) = Openable(k, g, centre, 214, "Locker214");
-        // A child of the shut door (in its unit space, scale undone), so it swings away with it.
-        var door = close.Transform;
-        var keyhole = k.Shape("Locker214_Tap", close, PrimitiveShape.Box, (new Vector3(6.26f, -2.93f, -10.525f) - door.LocalPosition) / door.LocalScale,
-            new Vector3(0.03f, 0.05f, 0.008f) / door.LocalScale, Brass, isStatic: false);
-        // The design's collider, 0.05 × 0.06 × 0.03 round (6.26, -2.93, -10.53).
-        k.Collider(keyhole, new(0.05f, 0.06f, 0.03f), new(0, 0, -0.005f));
+        // Its lock plate is the keyhole the key goes into: a child of the shut door, so it swings away with it,
+        // at (6.26, -2.93) on the door's free edge, with the design's collider 0.05 × 0.06 × 0.03 round (6.26, -2.93, -10.53).
+        var keyhole = Lock(k, "Locker214_Tap", close);
+        k.Collider(keyhole, new(0.05f, 0.06f, 0.03f), new(0, 0, 0.007f));
         var key = k.Hidden(k.Group("Locker214_Key", g, new(6.26f, -2.93f, -10.52f)));
-        k.Shape("Locker214_Key_Bow", key, PrimitiveShape.Cylinder, new(0, -0.03f, 0.005f), new(0.025f, 0.006f, 0.025f), Color.Hex("#C8CCD0"),
+        k.Shape("Locker214_Key_Bow", key, PrimitiveShape.Cylinder, new(0, 0.005f, 0.005f), new(0.025f, 0.006f, 0.025f), Color.Hex("#C8CCD0"),
             new Vector3(90f, 0, 0), isStatic: false);
-        k.Shape("Locker214_Key_Band", key, PrimitiveShape.Cylinder, new(0, -0.07f, 0.008f), new(0.06f, 0.012f, 0.06f), Color.Hex("#F2C12E"),
-            new Vector3(90f, 0, 0), isStatic: false);
+        KeyBand(k, "Locker214_Key_Band", key, new(0, -0.05f, 0.012f), 180f);
         var towel = k.Hidden(k.Group("Locker214_Towel", g, new(6.14f, -3.075f, -10.80f)));
         k.Shape("Locker214_Towel_Cloth", towel, PrimitiveShape.Box, Vector3.Zero, new(0.24f, 0.07f, 0.18f), Color.Hex("#F7F6F0"), isStatic: false);
         k.Shape("Locker214_Towel_Stripe", towel, PrimitiveShape.Box, new(0, 0, 0.06f), new(0.245f, 0.072f, 0.03f), Color.Hex("#3D6FB6"),
@@ -145,6 +162,14 @@ static class EastChangingRoomLockers
             isStatic: false);
         k.Shape("Monkey_Handle_Socket", handle, PrimitiveShape.Box, new(0, 0, 0.12f), new(0.035f, 0.035f, 0.03f), Color.Hex("#8E949A"),
             isStatic: false);
+        // The grips: red on one end of the bar, black on the other, as the handle shows once fitted on the drain.
+        k.Shape("Monkey_Handle_Grip", handle, PrimitiveShape.Box, new(0.07f, 0, 0), new(0.06f, 0.03f, 0.03f), Color.Hex("#C0392B"), isStatic: false);
+        k.Shape("Monkey_Handle_GripBlack", handle, PrimitiveShape.Box, new(-0.07f, 0, 0), new(0.06f, 0.03f, 0.03f), Color.Hex("#3A3A40"), isStatic: false);
         k.Pickup(handle, "Handle", "Locker218", new(0.24f, 0.06f, 0.16f), new(0, 0, 0.05f));
     }
+
+    /// <summary>The locker key's yellow wrist band with its number tag 「214」, a picture standing in the
+    /// key's plane; <paramref name="yaw"/> is the direction its viewer looks (180 for the locker, -90 for the niche).</summary>
+    public static GameObject KeyBand(SceneKit k, string name, GameObject key, Vector3 at, float yaw) =>
+        k.Picture(name, key, at, new(0.06f, 0.06f), yaw, EastChangingRoom.Pictures + "KeyBand214", SeeThrough, isStatic: false);
 }

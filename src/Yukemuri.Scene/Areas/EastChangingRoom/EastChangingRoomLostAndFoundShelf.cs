@@ -36,33 +36,109 @@ static class EastChangingRoomLostAndFoundShelf
         k.Picture("EastWoodShelf_Sign", g, new(2.70f, -2.03f, -6.80f), new(0.84f, 0.22f), -90f, EastChangingRoom.Pictures + "LostFoundSign");
         k.Span("EastWoodShelf_SignBoard", g, new(2.68f, -2.15f, -7.23f), new(2.695f, -1.91f, -6.37f), WoodDark);
 
-        var white = Color.Hex("#F4F1EA");
-        // Cubby 2: glasses (frames only, the colour has to be worked out).
-        Vector3 C(int row, int col) => new(2.70f, RowY[row] - 0.19f, ColumnZ[col]);
-        var eye = C(0, 1);
-        k.Shape("EastWoodShelf_GlassesL", g, PrimitiveShape.Cylinder, eye + new Vector3(0.03f, 0.035f, -0.035f), new(0.055f, 0.008f, 0.055f), white,
-            new Vector3(0, 0, 90f));
-        k.Shape("EastWoodShelf_GlassesR", g, PrimitiveShape.Cylinder, eye + new Vector3(0.03f, 0.035f, 0.035f), new(0.055f, 0.008f, 0.055f), white,
-            new Vector3(0, 0, 90f));
-        k.Shape("EastWoodShelf_GlassesTemple", g, PrimitiveShape.Box, eye + new Vector3(-0.02f, 0.01f, 0), new(0.10f, 0.008f, 0.13f), white);
-        // Cubby 4: folded trousers; cubby 5: a pair of socks; cubby 6: a wristwatch; cubby 8: a folded T-shirt.
-        var pants = C(1, 0);
-        k.Shape("EastWoodShelf_Pants", g, PrimitiveShape.Box, pants + new Vector3(0, 0.03f, 0), new(0.22f, 0.06f, 0.20f), Color.Hex("#DCD8CE"));
-        var socks = C(1, 1);
-        k.Shape("EastWoodShelf_SockL", g, PrimitiveShape.Box, socks + new Vector3(0, 0.015f, -0.04f), new(0.16f, 0.03f, 0.06f), white,
-            new Vector3(0, 10f, 0));
-        k.Shape("EastWoodShelf_SockR", g, PrimitiveShape.Box, socks + new Vector3(0, 0.015f, 0.04f), new(0.16f, 0.03f, 0.06f), white,
-            new Vector3(0, -8f, 0));
-        var watch = C(1, 2);
-        k.Shape("EastWoodShelf_WatchFace", g, PrimitiveShape.Cylinder, watch + new Vector3(0, 0.012f, 0), new(0.05f, 0.012f, 0.05f),
-            Color.Hex("#C9CCD1"));
-        k.Shape("EastWoodShelf_WatchBand", g, PrimitiveShape.Box, watch + new Vector3(0, 0.004f, 0), new(0.03f, 0.006f, 0.18f), Color.Hex("#E8E3D8"));
-        var shirt = C(2, 1);
-        k.Shape("EastWoodShelf_Shirt", g, PrimitiveShape.Box, shirt + new Vector3(0, 0.025f, 0), new(0.22f, 0.05f, 0.22f), white);
+        // Every cubby carries its number in the manners poster's badge, on a little stand at its front left corner.
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+                Number(k, g, row * 3 + col + 1, Floor(row, col));
+        // The lost things, doll-sized, white or neutral so that their owners' colours have to be worked out; each
+        // stands up facing the player, low enough for its close-up on a tablet.
+        Glasses(k, g, Floor(0, 1));
+        Trousers(k, g, Floor(1, 0));
+        Socks(k, g, Floor(1, 1));
+        Watch(k, g, Floor(1, 2));
+        Shirt(k, g, Floor(2, 1));
 
         // From EastDoor the whole shelf zooms to WoodShelf; there each filled cubby zooms to its close-up.
         k.Move("EastDoor", "WoodShelf", g, new(2.675f, -2.75f, -6.80f), new(0.36f, 1.22f, 0.92f));
         foreach (var (name, row, col) in new[] { ("Watch", 1, 2), ("Eye", 0, 1), ("Pants", 1, 0), ("Socks", 1, 1), ("T", 2, 1) })
             k.Move("WoodShelf", "WoodShelf_" + name, g, new(2.80f, RowY[row], ColumnZ[col]), new(0.10f, 0.38f, 0.28f));
+    }
+
+    /// <summary>The middle of a cubby's floor (its top face).</summary>
+    static Vector3 Floor(int row, int col) => new(2.70f, RowY[row] - 0.19f, ColumnZ[col]);
+
+    static readonly Color Cloth = Color.Hex("#F2EFE7"), Seam = Color.Hex("#C9C3B6"), Steel = Color.Hex("#8C9298"), Frame = Color.Hex("#5E646A");
+
+    static void Number(SceneKit k, GameObject g, int n, Vector3 floor)
+    {
+        var card = k.Group($"EastWoodShelf_Number{n}", g, floor + new Vector3(0.10f, 0, -0.10f));
+        k.Shape($"EastWoodShelf_Number{n}_Foot", card, PrimitiveShape.Box, new(0, 0.004f, 0), new(0.025f, 0.008f, 0.035f), WoodDark);
+        k.Picture($"EastWoodShelf_Number{n}_Badge", card, new(0, 0.036f, 0), new(0.055f, 0.055f), -90f,
+            EastChangingRoom.Pictures + $"CubbyNumber{n}", SeeThrough, isStatic: false);
+    }
+
+    /// <summary>A pair of glasses standing open: two framed lenses with a bridge, the arms reaching back to the floor.</summary>
+    static void Glasses(SceneKit k, GameObject g, Vector3 floor)
+    {
+        var c = floor + new Vector3(0.03f, 0.035f, 0);
+        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            k.Shape($"EastWoodShelf_Glasses_Rim{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0, 0, s * 0.03f), new(0.052f, 0.004f, 0.052f), Frame,
+                new Vector3(0, 0, 90f));
+            k.Shape($"EastWoodShelf_Glasses_Lens{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0.001f, 0, s * 0.03f), new(0.040f, 0.004f, 0.040f),
+                Color.Hex("#E4EDF1"), new Vector3(0, 0, 90f));
+            k.Shape($"EastWoodShelf_Glasses_Arm{side}", g, PrimitiveShape.Box, c + new Vector3(-0.05f, -0.012f, s * 0.056f), new(0.10f, 0.005f, 0.004f),
+                Frame, new Vector3(0, s * 4f, 14f));
+        }
+        k.Shape("EastWoodShelf_Glasses_Bridge", g, PrimitiveShape.Box, c + new Vector3(0, 0.008f, 0), new(0.004f, 0.006f, 0.014f), Frame);
+    }
+
+    /// <summary>Trousers leaning on the back of the cubby: the waistband with its fly seam and the two legs.</summary>
+    static void Trousers(SceneKit k, GameObject g, Vector3 floor)
+    {
+        var lean = new Vector3(0, 0, 8f);
+        var foot = floor + new Vector3(-0.06f, 0, 0.015f);
+        k.Shape("EastWoodShelf_Pants_Waist", g, PrimitiveShape.Box, foot + new Vector3(-0.019f, 0.13f, 0), new(0.018f, 0.02f, 0.13f), Seam, lean);
+        k.Shape("EastWoodShelf_Pants_Seat", g, PrimitiveShape.Box, foot + new Vector3(-0.015f, 0.102f, 0), new(0.016f, 0.04f, 0.13f), Cloth, lean);
+        k.Shape("EastWoodShelf_Pants_Fly", g, PrimitiveShape.Box, foot + new Vector3(-0.006f, 0.102f, 0.012f), new(0.003f, 0.036f, 0.003f), Seam, lean);
+        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
+            k.Shape($"EastWoodShelf_Pants_Leg{side}", g, PrimitiveShape.Box, foot + new Vector3(-0.007f, 0.046f, s * 0.034f), new(0.014f, 0.092f, 0.058f),
+                Cloth, new Vector3(s * -4f, 0, 8f));
+    }
+
+    /// <summary>A pair of socks propped up side by side, toes pointing apart, with grey heels, toes and ribbed tops.</summary>
+    static void Socks(SceneKit k, GameObject g, Vector3 floor)
+    {
+        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var at = floor + new Vector3(-0.03f, 0, s * 0.035f);
+            k.Shape($"EastWoodShelf_Socks_Leg{side}", g, PrimitiveShape.Box, at + new Vector3(0, 0.075f, 0), new(0.014f, 0.09f, 0.034f), Cloth);
+            for (int r = 0; r < 3; r++)
+                k.Shape($"EastWoodShelf_Socks_Rib{side}{r}", g, PrimitiveShape.Box, at + new Vector3(0.001f, 0.112f - 0.009f * r, 0),
+                    new(0.015f, 0.004f, 0.035f), Seam);
+            k.Shape($"EastWoodShelf_Socks_Foot{side}", g, PrimitiveShape.Box, at + new Vector3(0, 0.018f, s * 0.018f), new(0.014f, 0.034f, 0.07f), Cloth);
+            k.Shape($"EastWoodShelf_Socks_Heel{side}", g, PrimitiveShape.Box, at + new Vector3(0.001f, 0.014f, -s * 0.012f), new(0.015f, 0.028f, 0.014f), Seam);
+            k.Shape($"EastWoodShelf_Socks_Toe{side}", g, PrimitiveShape.Box, at + new Vector3(0.001f, 0.018f, s * 0.047f), new(0.015f, 0.032f, 0.016f), Seam);
+        }
+    }
+
+    /// <summary>A wristwatch standing on its strap: the steel case with its dial, the crown, the strap's two ends.</summary>
+    static void Watch(SceneKit k, GameObject g, Vector3 floor)
+    {
+        var c = floor + new Vector3(0.0f, 0.07f, 0);
+        k.Shape("EastWoodShelf_Watch_Case", g, PrimitiveShape.Cylinder, c, new(0.046f, 0.012f, 0.046f), Steel, new Vector3(0, 0, 90f));
+        k.Picture("EastWoodShelf_Watch_Face", g, c + new Vector3(0.0065f, 0, 0), new(0.044f, 0.044f), -90f, EastChangingRoom.Pictures + "WatchFace",
+            SeeThrough, isStatic: false);
+        k.Shape("EastWoodShelf_Watch_Crown", g, PrimitiveShape.Box, c + new Vector3(0, 0, 0.027f), new(0.006f, 0.006f, 0.008f), Steel);
+        var strap = Color.Hex("#CFC8BA");
+        k.Shape("EastWoodShelf_Watch_StrapTop", g, PrimitiveShape.Box, c + new Vector3(-0.012f, 0.045f, 0), new(0.006f, 0.05f, 0.022f), strap,
+            new Vector3(0, 0, 25f));
+        k.Shape("EastWoodShelf_Watch_StrapLow", g, PrimitiveShape.Box, c + new Vector3(-0.012f, -0.045f, 0), new(0.006f, 0.05f, 0.022f), strap,
+            new Vector3(0, 0, -25f));
+        k.Shape("EastWoodShelf_Watch_Buckle", g, PrimitiveShape.Box, c + new Vector3(-0.022f, -0.068f, 0), new(0.008f, 0.006f, 0.026f), Steel);
+    }
+
+    /// <summary>A T-shirt propped up: the body, two short sleeves, a round neck.</summary>
+    static void Shirt(SceneKit k, GameObject g, Vector3 floor)
+    {
+        var lean = new Vector3(0, 0, 8f);
+        var at = floor + new Vector3(-0.05f, 0, 0);
+        k.Shape("EastWoodShelf_Shirt_Body", g, PrimitiveShape.Box, at + new Vector3(0, 0.065f, 0), new(0.014f, 0.13f, 0.12f), Cloth, lean);
+        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
+            k.Shape($"EastWoodShelf_Shirt_Sleeve{side}", g, PrimitiveShape.Box, at + new Vector3(-0.011f, 0.112f, s * 0.075f), new(0.012f, 0.04f, 0.05f),
+                Cloth, new Vector3(s * 30f, 0, 8f));
+        k.Shape("EastWoodShelf_Shirt_Neck", g, PrimitiveShape.Cylinder, at + new Vector3(-0.008f, 0.115f, 0), new(0.028f, 0.016f, 0.04f), Seam,
+            new Vector3(0, 0, 90f));
+        k.Shape("EastWoodShelf_Shirt_Hem", g, PrimitiveShape.Box, at + new Vector3(0.006f, 0.006f, 0), new(0.004f, 0.006f, 0.12f), Seam, lean);
     }
 }

@@ -78,8 +78,18 @@ static class EastChangingRoomLuggageRack
         k.Shape("DollGreen_Camera", d, PrimitiveShape.Box, new(0.07f, 0.27f, 0.10f), new(0.07f, 0.045f, 0.03f), Color.Hex("#222222"));
         k.Shape("DollGreen_Lens", d, PrimitiveShape.Cylinder, new(0.07f, 0.27f, 0.12f), new(0.025f, 0.02f, 0.025f), Color.Hex("#555B66"),
             new Vector3(90f, 0, 0));
-        k.Shape("DollGreen_ArmL", d, PrimitiveShape.Cylinder, new(-0.04f, 0.21f, 0.04f), new(0.03f, 0.10f, 0.03f), green, new Vector3(-70f, 0, 30f));
-        k.Shape("DollGreen_HandL", d, PrimitiveShape.Sphere, new(-0.01f, 0.245f, 0.075f), new(0.035f, 0.03f, 0.025f), Color.Hex("#E8C9A0"));
+        // The other arm bends up from the shoulder, and its green hand lies flat over the lower half of the face,
+        // under the eyes, where the mouth is: painted like the body, it cannot pass for a nose.
+        var elbow = new Vector3(-0.075f, 0.15f, 0.06f);
+        EastChangingRoomDoll.Limb(k, "DollGreen_UpperArmL", d, new(-0.055f, 0.175f, 0.0f), elbow, 0.03f, green);
+        EastChangingRoomDoll.Limb(k, "DollGreen_ArmL", d, elbow, new(-0.02f, 0.222f, 0.082f), 0.028f, green);
+        // The hand: a mitten pressed over the mouth from the arm's side, tilted, its fingers reaching across.
+        var hand = k.Group("DollGreen_HandL", d, new(-0.010f, 0.222f, 0.080f), new Vector3(0, 0, 18f));
+        k.Shape("DollGreen_HandL_Palm", hand, PrimitiveShape.Sphere, Vector3.Zero, new(0.058f, 0.042f, 0.028f), green);
+        for (int f = 0; f < 3; f++)
+            k.Shape($"DollGreen_HandL_Finger{f}", hand, PrimitiveShape.Box, new(0.006f, -0.011f + 0.011f * f, 0.014f), new(0.042f, 0.003f, 0.002f),
+                Color.Hex("#2C7339"));
+        k.Shape("DollGreen_HandL_Thumb", hand, PrimitiveShape.Sphere, new(-0.022f, 0.018f, 0.006f), new(0.018f, 0.03f, 0.018f), green);
         k.Move("EastShelf", "DollGreen", g, new(7.75f, -1.80f, -10.70f), new(0.24f, 0.32f, 0.24f));
     }
 }

@@ -5,12 +5,14 @@ using static Yukemuri.Scene.EastChangingRoomColours;
 namespace Yukemuri.Scene;
 
 /// <summary>The monkey dial on the back wall of locker 211 (a child of the locker's open form): three
-/// coloured frames, each with a picture button whose states are zodiac animals; all start at state 0.</summary>
+/// coloured frames, each with a picture button whose states are zodiac animals; all start at state 0. Two
+/// animals are in all three lists, the monkey and the ox, so the common one alone does not give the answer:
+/// the dolls' poses (eyes, mouth, ears covered) do.</summary>
 static class EastChangingRoomMonkeyDial
 {
     static readonly string[][] States =
     [
-        ["Dog", "Rabbit", "Dragon", "Rooster", "Sheep", "Monkey"],
+        ["Dog", "Rabbit", "Ox", "Rooster", "Sheep", "Monkey"],
         ["Ox", "Boar", "Rat", "Monkey"],
         ["Horse", "Snake", "Tiger", "Ox", "Monkey"],
     ];

@@ -56,8 +56,9 @@ public static class EastSauna
         k.Span("EastSauna_BenchLow", root, new(9.14f, Floor, -3.60f), new(11.50f, -3.35f, -2.60f), bench, boards, TextureRepeat.EveryExactly(0.5f));
         k.Span("EastSauna_BenchHigh", root, new(9.14f, -3.35f, -3.10f), new(11.50f, -2.95f, -2.60f), bench, boards, TextureRepeat.EveryExactly(0.5f));
         // The four fixed plates over the upper bench: a ∩ rainbow over plates 0-1, a ∪ under plates 2-3; they read 9 0 3 0.
-        k.Span("EastSauna_PlatesBoard", root, new(10.27f, -2.37f, -2.612f), new(10.93f, -2.03f, -2.60f), Color.Hex("#7A5233"));
-        k.Picture("EastSauna_Plates", root, new(10.60f, -2.20f, -2.614f), new(0.62f, 0.31f), 0f, EastBath.Pictures + "EastSaunaPlates");
-        k.Move("EastSauna1", "EastSaunaTempBtn", root, new(10.60f, -2.20f, -2.625f), new(0.66f, 0.36f, 0.05f));
+        // The picture is 0.42 wide on a 0.46 board, so that the whole board shows at EastSaunaTempBtn on a phone (0.52 m across there).
+        k.Span("EastSauna_PlatesBoard", root, new(10.37f, -2.325f, -2.612f), new(10.83f, -2.075f, -2.60f), Color.Hex("#7A5233"));
+        k.Picture("EastSauna_Plates", root, new(10.60f, -2.20f, -2.614f), new(0.42f, 0.21f), 0f, EastBath.Pictures + "EastSaunaPlates");
+        k.Move("EastSauna1", "EastSaunaTempBtn", root, new(10.60f, -2.20f, -2.625f), new(0.50f, 0.29f, 0.05f));
     }
 }

@@ -12,6 +12,7 @@ static class WestBathShell
 {
     static readonly Color White = new(0.93f, 0.93f, 0.91f);
     const float Floor = -3.75f, Ceiling = 0.90f;
+    public const float MuralX = -4.53f, MuralY = -0.95f, MuralW = 4.60f, MuralH = 3.00f;
 
     public static void Build(SceneKit k, GameObject root)
     {
@@ -55,12 +56,19 @@ static class WestBathShell
         k.Box("WB_BandWhaleWall", root, new Vector3(-0.068f, -2.95f, -1.69f), new Vector3(0.01f, 0.10f, 8.98f), blue, mosaic,
             TextureRepeat.AlongWall(0.10f));
 
-        // The mural: one Mount Fuji, three hawks, one aubergine (the Fuji counter's clue).
-        k.Picture("MuralWest", root, new Vector3(-4.53f, -0.90f, 2.795f), new(8.74f, 3.20f), 0f, WestBath.Pictures + "MuralWest");
-        k.Box("MuralWest_FrameTop", root, new Vector3(-4.53f, 0.73f, 2.79f), new Vector3(8.80f, 0.06f, 0.03f), new Color(0.35f, 0.24f, 0.16f),
-            "Images/Scene/WoodDark", TextureRepeat.AlongWall(1f));
-        k.Box("MuralWest_FrameBottom", root, new Vector3(-4.53f, -2.53f, 2.79f), new Vector3(8.80f, 0.06f, 0.03f), new Color(0.35f, 0.24f, 0.16f),
-            "Images/Scene/WoodDark", TextureRepeat.AlongWall(1f));
+        // The mural: one Mount Fuji, three hawks, one aubergine (the Fuji counter's clue), framed whole, so
+        // that where it is counted (WestFuro2Far) the player sees all of it and nothing lies beyond its frame.
+        k.Picture("MuralWest", root, new Vector3(MuralX, MuralY, 2.795f), new(MuralW, MuralH), 0f, WestBath.Pictures + "MuralWest");
+        var frame = new Color(0.35f, 0.24f, 0.16f);
+        const float bar = 0.06f;
+        foreach (var (name, centre, size) in new (string, Vector3, Vector3)[]
+        {
+            ("Top", new(MuralX, MuralY + (MuralH + bar) / 2f, 2.785f), new(MuralW + 2f * bar, bar, 0.03f)),
+            ("Bottom", new(MuralX, MuralY - (MuralH + bar) / 2f, 2.785f), new(MuralW + 2f * bar, bar, 0.03f)),
+            ("Left", new(MuralX - (MuralW + bar) / 2f, MuralY, 2.785f), new(bar, MuralH, 0.03f)),
+            ("Right", new(MuralX + (MuralW + bar) / 2f, MuralY, 2.785f), new(bar, MuralH, 0.03f)),
+        })
+            k.Box("MuralWest_Frame" + name, root, centre, size, frame, "Images/Scene/WoodDark", TextureRepeat.AlongWall(1f));
 
         // A sign over the sauna door.
         k.Picture("WB_SignSauna", root, new Vector3(-8.995f, -1.62f, -4.90f), new(0.60f, 0.22f), -90f, "Images/Scene/SignSauna");

@@ -16,7 +16,8 @@ static class WestBathTargets
         k.Move("WestFuro1", "Wash0", root, new Vector3(-8.95f, -2.85f, -0.40f), new Vector3(0.08f, 1.20f, 1.20f));
         k.Move("WestFuro1", "Senmenki1", root, new Vector3(-8.60f, -3.60f, 0.60f), new Vector3(0.40f, 0.30f, 0.70f));
         // WestFuro2: the mural.
-        k.Move("WestFuro2", "WestFuro2Far", root, new Vector3(-4.53f, -0.90f, 2.77f), new Vector3(8.74f, 3.20f, 0.04f));
+        k.Move("WestFuro2", "WestFuro2Far", root, new Vector3(WestBathShell.MuralX, WestBathShell.MuralY, 2.77f),
+            new Vector3(WestBathShell.MuralW, WestBathShell.MuralH, 0.04f));
         // WestFuro3: the partition between the baths (below the number panel), the panel, the duck.
         k.Move("WestFuro3", "WestFuro3Far", root, new Vector3(-0.09f, -3.30f, -1.05f), new Vector3(0.04f, 0.90f, 1.10f));
         k.Move("WestFuro3", "Number", root, new Vector3(-0.09f, -2.40f, -1.00f), new Vector3(0.04f, 0.90f, 0.90f));

@@ -44,11 +44,15 @@ static class WestChangingRoomAnimalBoard
         k.Span("AnimalBtn_DrawerFloor", open, new(-6.16f, -2.74f, front + 0.02f), new(-5.84f, -2.73f, Face), WoodLight);
         k.Span("AnimalBtn_DrawerSideE", open, new(-5.85f, -2.73f, front + 0.02f), new(-5.84f, -2.60f, Face), WoodLight);
         k.Span("AnimalBtn_DrawerSideW", open, new(-6.16f, -2.73f, front + 0.02f), new(-6.15f, -2.60f, Face), WoodLight);
-        k.Span("AnimalBtn_DrawerCushion", open, new(-6.07f, -2.73f, -6.48f), new(-5.93f, -2.645f, -6.40f), Color.Hex("#8A2432"));
+        // A velvet stand rises above the drawer's front, so that from AnimalBtn (which looks at the board
+        // almost level) the open drawer shows what it holds: a coin lying in it would hide behind the front.
+        k.Span("AnimalBtn_DrawerCushion", open, new(-6.05f, -2.73f, -6.47f), new(-5.95f, -2.555f, -6.42f), Color.Hex("#8A2432"));
         open.SetActive(false);
 
-        var coin = k.Pickup(k.Group("AnimalBtn_Item", board, new(-6.00f, -2.63f, -6.44f)), "Coin", "AnimalBtn", new(0.06f, 0.03f, 0.06f));
-        k.Cylinder("AnimalBtn_Coin", coin.GameObject, new(0f, -0.013f, 0f), new(0.0226f, 0.0017f, 0.0226f), Color.Hex("#C8C9C4"));
+        var coin = k.Pickup(k.Group("AnimalBtn_Item", board, new(-6.00f, -2.541f, -6.45f)), "Coin", "AnimalBtn", new(0.06f, 0.05f, 0.05f));
+        // Upright on the stand, its face to the room.
+        k.Cylinder("AnimalBtn_Coin", coin.GameObject, Vector3.Zero, new(0.0226f, 0.0017f, 0.0226f), Color.Hex("#CDD4DC"), new(90f, 0f, 0f));
+        k.Cylinder("AnimalBtn_CoinRim", coin.GameObject, new(0f, 0f, 0.0002f), new(0.0240f, 0.0012f, 0.0240f), Color.Hex("#8E918C"), new(90f, 0f, 0f));
         coin.GameObject.SetActive(false);
     }
 

@@ -61,10 +61,30 @@ static class WestChangingRoomEastWall
             if (s == 0) k.Collider(k.Group("FinalDoor_Tap", leaf, new(-2.41f, -2.70f, -9.08f)), new Vector3(0.04f, 0.10f, 0.06f));
             if (s == 1) leaf.SetActive(false);
         }
-        var key = k.Group("FinalDoor_Key", door);
-        k.Box("FinalDoor_KeyBow", key, new(-2.43f, -2.70f, -9.08f), new(0.004f, 0.035f, 0.03f), Color.Hex("#D8B64A"));
-        k.Box("FinalDoor_KeyShank", key, new(-2.415f, -2.70f, -9.08f), new(0.03f, 0.006f, 0.006f), Color.Hex("#D8B64A"));
-        key.SetActive(false);
+        ExitKey(k, k.Hidden(k.Group("FinalDoor_Key", door, new(-2.41f, -2.70f, -9.08f))));
+    }
+
+    /// <summary>"Key4" as its picture draws it, standing out of the lock towards the room: an old iron key
+    /// with a clover bow facing the FinalDoor view and its wooden tag 「出口」 hanging from the bow.</summary>
+    static void ExitKey(SceneKit k, GameObject key)
+    {
+        var iron = Color.Hex("#5A5D63");
+        var ironLight = Color.Hex("#767A82");
+        // Discs lie in the door's plane: a cylinder's axis turned onto x.
+        var facing = new Vector3(0f, 0f, 90f);
+        k.Cylinder("FinalDoor_KeyShank", key, new(-0.03f, 0f, 0f), new(0.009f, 0.06f, 0.009f), iron, facing);
+        k.Cylinder("FinalDoor_KeyCollar", key, new(-0.052f, 0f, 0f), new(0.017f, 0.006f, 0.017f), iron, facing);
+        var bow = new Vector3(-0.066f, 0f, 0f);
+        (float Y, float Z)[] lobes = [(0.016f, 0f), (-0.008f, 0.014f), (-0.008f, -0.014f)];
+        for (int i = 0; i < lobes.Length; i++)
+            k.Cylinder($"FinalDoor_KeyLobe{i}", key, bow + new Vector3(0f, lobes[i].Y, lobes[i].Z), new(0.030f, 0.006f, 0.030f), ironLight, facing);
+        k.Cylinder("FinalDoor_KeyBowCentre", key, bow, new(0.030f, 0.0065f, 0.030f), iron, facing);
+        k.Cylinder("FinalDoor_KeyHole", key, bow + new Vector3(-0.0035f, 0f, 0f), new(0.011f, 0.001f, 0.011f), Color.Hex("#20180F"), facing);
+        // The tag on a short cord from the lowest lobes, its face to the room.
+        k.Box("FinalDoor_KeyCord", key, bow + new Vector3(-0.002f, -0.038f, 0f), new(0.002f, 0.03f, 0.002f), Color.Hex("#C9B48A"));
+        k.Box("FinalDoor_KeyTag", key, bow + new Vector3(-0.001f, -0.075f, 0f), new(0.006f, 0.045f, 0.075f), Color.Hex("#9A6B3C"));
+        k.Picture("FinalDoor_KeyTagFace", key, bow + new Vector3(-0.0045f, -0.075f, 0f), new(0.072f, 0.042f), 90f,
+            WestChangingRoom.Pictures + "TagExit");
 
     }
 }

@@ -64,10 +64,15 @@ static class WestChangingRoomNorthWall
             {
                 var (dx, dz, along) = s switch
                 {
-                    'a' => (0f, 0.045f, true), 'g' => (0f, 0f, true), 'd' => (0f, -0.045f, true),
-                    'b' => (0.025f, 0.0225f, false), 'c' => (0.025f, -0.0225f, false),
-                    'e' => (-0.025f, -0.0225f, false), 'f' => (-0.025f, 0.0225f, false),
-                    'u' => (0f, 0.012f, true), 'l' => (0f, -0.012f, true),
+                    'a' => (0f, 0.045f, true),
+                    'g' => (0f, 0f, true),
+                    'd' => (0f, -0.045f, true),
+                    'b' => (0.025f, 0.0225f, false),
+                    'c' => (0.025f, -0.0225f, false),
+                    'e' => (-0.025f, -0.0225f, false),
+                    'f' => (-0.025f, 0.0225f, false),
+                    'u' => (0f, 0.012f, true),
+                    'l' => (0f, -0.012f, true),
                     _ => throw new ArgumentOutOfRangeException(nameof(segments)),
                 };
                 WestChangingRoomRackItems.SwabModel(k, m, $"{name}_{s}", new(x + dx, y, -6.52f + dz), along ? 0f : 90f, along ? 0.042f : 0.038f);

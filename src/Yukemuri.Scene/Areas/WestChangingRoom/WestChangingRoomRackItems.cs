@@ -82,6 +82,8 @@ static class WestChangingRoomRackItems
         k.Span("LockerBtn_WallW", box, new(x0, y0, z0), new(x0 + 0.015f, yTop, z1), Textured, wood);
         k.Span("LockerBtn_Cushion", box, new(x0 + 0.015f, -1.89f, z0 + 0.015f), new(x1 - 0.015f, -1.875f, z1 - 0.015f), Color.Hex("#7A1F2A"));
         k.Span("LockerBtn_LockPlate", box, new(-3.21f, -1.99f, z1), new(-3.018f, -1.91f, z1 + 0.004f), Brass);
+        // The lid's ★ again on the front, over the dials: no standing view sees the lid's top.
+        k.Picture("LockerBtn_FrontStar", box, new(-3.114f, -1.875f, z1 + 0.0012f), new(0.08f, 0.06f), 180f, WestChangingRoom.Pictures + "DialBoxStar");
 
         var shut = k.Group("LockerBtn_Close", box);
         k.Span("LockerBtn_Lid", shut, new(x0 - 0.005f, yTop, z0 - 0.005f), new(x1 + 0.005f, -1.82f, z1 + 0.005f), WoodDeep);

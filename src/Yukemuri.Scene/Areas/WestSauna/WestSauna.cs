@@ -62,12 +62,23 @@ public static class WestSauna
         k.Box("WS_BenchLower", root, new Vector3(x, -3.325f, -3.30f), new Vector3(w, 0.05f, 0.50f), Wood, Cedar, TextureRepeat.OverTop(0.60f));
         k.Box("WS_BenchLowerFront", root, new Vector3(x, -3.55f, -3.54f), new Vector3(w, 0.40f, 0.02f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
 
-        // The blue doll asleep on the upper bench, a towel over its eyes (it breaks the sauna manner).
+        // The blue doll asleep on its back on the upper bench, head to the west, a folded towel laid across its
+        // eyes and hanging down both sides of its face, its nose and mouth bare below it (it breaks the sauna manner).
         var doll = k.Group("BlueDoll", root, new Vector3(-10.90f, -2.78f, -2.80f));
         var blue = new Color(0.25f, 0.45f, 0.90f);
+        var skin = new Color(0.94f, 0.84f, 0.68f);
+        var towel = new Color(0.97f, 0.97f, 0.95f);
         k.Cylinder("BlueDoll_Body", doll, new Vector3(0.06f, -0.01f, 0f), new Vector3(0.12f, 0.26f, 0.10f), blue, new Vector3(0f, 0f, 90f));
-        k.Sphere("BlueDoll_Head", doll, new Vector3(-0.13f, -0.005f, 0f), new Vector3(0.13f, 0.13f, 0.13f), blue);
-        k.Box("BlueDoll_Towel", doll, new Vector3(-0.13f, 0.058f, 0f), new Vector3(0.07f, 0.012f, 0.14f), new Color(0.97f, 0.97f, 0.95f));
+        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
+            k.Cylinder($"BlueDoll_Arm{side}", doll, new Vector3(0.05f, -0.02f, s * 0.065f), new Vector3(0.03f, 0.20f, 0.03f), blue, new Vector3(0f, 0f, 90f));
+        k.Sphere("BlueDoll_Head", doll, new Vector3(-0.13f, -0.005f, 0f), new Vector3(0.13f, 0.13f, 0.13f), skin);
+        k.Sphere("BlueDoll_Hair", doll, new Vector3(-0.15f, -0.012f, 0f), new Vector3(0.12f, 0.12f, 0.135f), blue);
+        k.Box("BlueDoll_Towel", doll, new Vector3(-0.145f, 0.058f, 0f), new Vector3(0.058f, 0.010f, 0.15f), towel);
+        k.Box("BlueDoll_TowelStripe", doll, new Vector3(-0.16f, 0.0585f, 0f), new Vector3(0.012f, 0.0105f, 0.152f), new Color(0.24f, 0.44f, 0.78f));
+        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
+            k.Box($"BlueDoll_TowelEnd{side}", doll, new Vector3(-0.145f, 0.03f, s * 0.072f), new Vector3(0.058f, 0.05f, 0.008f), towel);
+        k.Sphere("BlueDoll_Nose", doll, new Vector3(-0.095f, 0.058f, 0f), new Vector3(0.022f, 0.018f, 0.022f), skin);
+        k.Box("BlueDoll_Mouth", doll, new Vector3(-0.082f, 0.040f, 0f), new Vector3(0.008f, 0.004f, 0.028f), new Color(0.62f, 0.25f, 0.22f));
     }
 
     /// <summary>The stove in the south-west corner: a steel body, grey stones in a cage, the loyly sign above.</summary>

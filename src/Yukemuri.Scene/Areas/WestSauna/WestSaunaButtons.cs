@@ -6,11 +6,12 @@ namespace Yukemuri.Scene;
 /// <summary>
 /// The cedar panel on the sauna's north wall with its two rainbows and four digit buttons
 /// "WestSaunaBtn_Btn0" … "3" (state children "_S0" … "_S9", digit k in state k), and the slat cover
-/// beside it: "WestSaunaBtn_Close" over the duck-order plate, "WestSaunaBtn_Open" slid aside.
+/// over it: "WestSaunaBtn_Close" over the duck-order plate, "WestSaunaBtn_Open" slid aside to the left.
 /// </summary>
 static class WestSaunaButtons
 {
     static readonly Color Cedar = new(0.86f, 0.70f, 0.50f);
+    const float PlateY = -1.885f;
 
     public static void Build(SceneKit k, GameObject root)
     {
@@ -29,10 +30,12 @@ static class WestSaunaButtons
                 digit.SetActive(s == 0);
             }
         }
-        k.Picture("DuckOrder", root, new Vector3(-10.05f, -2.20f, -2.603f), new(0.34f, 0.24f), 0f, WestBath.Pictures + "DuckOrder");
-        k.Box("WestSaunaBtn_Close", root, new Vector3(-10.05f, -2.20f, -2.615f), new Vector3(0.36f, 0.26f, 0.02f),
+        // The duck-order plate sits over the panel, so that at WestSaunaBtn (which does not move for the
+        // reveal) the player sees the cover slide left off it; the slid cover still shows at the edge.
+        k.Picture("DuckOrder", root, new Vector3(-10.60f, PlateY, -2.603f), new(0.34f, 0.24f), 0f, WestBath.Pictures + "DuckOrder");
+        k.Box("WestSaunaBtn_Close", root, new Vector3(-10.60f, PlateY, -2.615f), new Vector3(0.36f, 0.26f, 0.02f),
             Cedar, WestBath.Pictures + "SlatCover");
-        var open = k.Box("WestSaunaBtn_Open", root, new Vector3(-9.66f, -2.20f, -2.615f), new Vector3(0.36f, 0.26f, 0.02f),
+        var open = k.Box("WestSaunaBtn_Open", root, new Vector3(-10.98f, PlateY, -2.615f), new Vector3(0.36f, 0.26f, 0.02f),
             Cedar, WestBath.Pictures + "SlatCover");
         open.SetActive(false);
     }

@@ -1,4 +1,5 @@
 using Yukemuri.AssetForge.Pictures;
+using Yukemuri.AssetForge.Scenery.Designs;
 
 namespace Yukemuri.AssetForge.Areas.EastBath;
 
@@ -17,6 +18,9 @@ public static class EastBathPictureList
             new("PanelCoverTiles", 260, 360, (c, s) => SmallSigns.CoverTiles(c, s.Font)),
             new("KawariyuSign", 600, 200, (c, s) => SmallSigns.Kawariyu(c, s.Font)),
             new("DrainPlate", 160, 80, (c, s) => SmallSigns.Drain(c, s.Font)),
+            // The apple bath's water: pale amber, the hall's water pattern in the colours the apples give it.
+            new("AppleWater", 256, 256, (c, s) => WaterSurface.Paint(c, 256, s.Random,
+                new(0.86f, 0.74f, 0.54f), new(0.94f, 0.86f, 0.68f), new(1.00f, 0.97f, 0.90f))),
             new("WaterSign", 140, 140, (c, s) => SmallSigns.Water(c, s.Font)),
             new("MannerPoster", MannerPosterArt.Size, MannerPosterArt.Size, (c, s) => MannerPosterArt.Paint(c, s.Font)),
             new("MannerPlate", 520, 140, (c, s) => SmallSigns.MannerPlate(c, s.Font)),

@@ -7,11 +7,13 @@ namespace Yukemuri.AssetForge.Areas.EastBath;
 /// The manners poster (800 × 800, 1 px per mm, left is north): 「入浴の マナー」 and nine cells in
 /// 3 × 3 (columns at x 10, 270, 530, rows at y 70, 310, 550), each a pictogram with its caption. The
 /// four colour buttons sit over the lower right of cells 2, 4, 5 and 8 (x 230 or 480; y 230, 480, 730).
+/// Each cell's number stands in a blue badge in its top left corner; the lost-and-found shelf numbers its
+/// cubbies with the same badge, so the two grids are seen to be one.
 /// </summary>
 static class MannerPosterArt
 {
     public const int Size = 800;
-    static readonly SKColor Dark = Palette.Hex(0x223344), Red = Palette.Hex(0xD8402F);
+    static readonly SKColor Dark = Palette.Hex(0x223344), Red = Palette.Hex(0xD8402F), Blue = Palette.Hex(0x2F6FD0);
 
     static readonly string[][] Captions =
     [
@@ -30,11 +32,19 @@ static class MannerPosterArt
             int row = cell / 3, col = cell % 3;
             var r = new SKRect(10 + col * 260, 70 + row * 240, 10 + col * 260 + 260, 70 + row * 240 + 240);
             using (var frame = Paints.Stroke(Palette.Hex(0xA8B8C8), 3f)) c.DrawRoundRect(new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 6), 8, 8, frame);
-            TextArt.Print(c, font, (cell + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 22, r.Left + 24, r.Top + 26, Palette.Hex(0x8090A0));
+            NumberBadge(c, font, r.Left + 32, r.Top + 32, 19, cell + 1);
             Pictogram(c, cell, r.Left + 110, r.Top + 85);
             TextArt.PrintOnBaseline(c, font, Captions[cell][0], 22, r.MidX, r.Bottom - 48, Dark, 0.5f, SKStrokeJoin.Miter);
             TextArt.PrintOnBaseline(c, font, Captions[cell][1], 22, r.MidX, r.Bottom - 20, Dark, 0.5f, SKStrokeJoin.Miter);
         }
+    }
+
+    /// <summary>A cell's number: white on a disc of the poster's blue, with a white rim.</summary>
+    public static void NumberBadge(SKCanvas c, SKTypeface font, float x, float y, float radius, int number)
+    {
+        Shapes.Circle(c, x, y, radius, Blue);
+        Shapes.Ring(c, x, y, radius - radius * 0.08f, SKColors.White, radius * 0.1f);
+        TextArt.Print(c, font, number.ToString(System.Globalization.CultureInfo.InvariantCulture), radius * 1.25f, x, y, SKColors.White, radius * 0.06f);
     }
 
     static void Person(SKCanvas c, float x, float y, float tilt = 0f)
@@ -70,11 +80,8 @@ static class MannerPosterArt
                 c.DrawRoundRect(new SKRect(x + 10, y - 70, x + 50, y - 50), 6, 6, blue);
                 for (int i = 0; i < 3; i++) c.DrawLine(x + 14 + i * 12, y - 44, x + 6 + i * 12, y - 22, water);
                 break;
-            case 1: // a towel left on a stool to keep the place
-                using (var stool = Paints.Fill(Palette.Hex(0xC8B48A))) c.DrawRoundRect(new SKRect(x - 40, y + 6, x + 40, y + 20), 4, 4, stool);
-                using (var leg = Paints.Stroke(Palette.Hex(0xC8B48A), 8f)) { c.DrawLine(x - 30, y + 20, x - 30, y + 50, leg); c.DrawLine(x + 30, y + 20, x + 30, y + 50, leg); }
-                c.DrawRect(x - 30, y - 8, 60, 14, pale);
-                No(c, x, y + 10, 62);
+            case 1: // place-saving: one bather on a stool at the shower, the next stool kept with a basin and a towel
+                PlaceSaving(c, x - 110, y - 85);
                 break;
             case 2: // a towel going into the bath
                 c.DrawRect(x - 60, y + 10, 120, 40, pale);
@@ -115,5 +122,50 @@ static class MannerPosterArt
                 No(c, x, y, 62);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Place-saving, drawn from the cell's top left (<paramref name="left"/>, <paramref name="top"/>): two stools
+    /// side by side; a bather sits washing on the left one, and on the right one nobody sits, a basin with a
+    /// towel over its rim is left to keep it, and that stool is struck out, as the yellow doll does at the east
+    /// washing places.
+    /// </summary>
+    static void PlaceSaving(SKCanvas c, float left, float top)
+    {
+        // Kept clear of the cell's lower right corner, where the colour button sits.
+        const float Bather = 54, Kept = 146;
+        var stoolColour = Palette.Hex(0xC8B48A);
+        using var wood = Paints.Fill(stoolColour);
+        using var leg = Paints.Stroke(stoolColour, 8f);
+        Shapes.Line(c, left + 22, top + 168, left + 180, top + 168, Palette.Hex(0xA8B8C8), 4f);
+        foreach (float sx in (ReadOnlySpan<float>)[left + Bather, left + Kept])
+        {
+            c.DrawRoundRect(new SKRect(sx - 26, top + 128, sx + 26, top + 140), 4, 4, wood);
+            c.DrawLine(sx - 18, top + 140, sx - 21, top + 166, leg);
+            c.DrawLine(sx + 18, top + 140, sx + 21, top + 166, leg);
+        }
+        // The bather, seated on the left stool: head, body, thigh forward, shin down, an arm washing.
+        float b = left + Bather;
+        Shapes.Circle(c, b - 4, top + 70, 15, Dark);
+        Shapes.Line(c, b - 4, top + 94, b, top + 120, Dark, 26f);
+        using (var limb = Paints.Stroke(Dark, 10f))
+        {
+            c.DrawLine(b + 2, top + 124, b + 26, top + 124, limb);
+            c.DrawLine(b + 26, top + 124, b + 28, top + 164, limb);
+            c.DrawLine(b + 4, top + 98, b + 24, top + 110, limb);
+        }
+        // The kept stool: a yellow basin on it and a towel over the basin's rim, struck out.
+        float k = left + Kept;
+        using (var basin = Paints.Fill(Palette.Hex(0xF2C12E)))
+        {
+            using var shape = new SKPathBuilder();
+            shape.AddPoly([new(k - 28, top + 96), new(k + 28, top + 96), new(k + 20, top + 127), new(k - 20, top + 127)], close: true);
+            Shapes.Draw(c, shape, basin);
+        }
+        Shapes.Line(c, k - 30, top + 96, k + 30, top + 96, Palette.Hex(0xA07A10), 4f);
+        var cloth = new SKRect(k - 12, top + 88, k + 10, top + 120);
+        Shapes.Rect(c, cloth, SKColors.White);
+        using (var edge = Paints.Stroke(Dark, 3f)) c.DrawRect(cloth, edge);
+        No(c, k, top + 110, 44);
     }
 }

@@ -4,24 +4,29 @@ using Yukemuri.AssetForge.Pictures.Drawing;
 namespace Yukemuri.AssetForge.Areas.EastBath;
 
 /// <summary>
-/// The east mural (2048 × 750 for the wall x 0.16 … 8.90, y -2.50 … 0.70): a morning sea with the sun
+/// The east mural (3500 × 1280 for the wall x 0.16 … 8.90, y -2.50 … 0.70, 400 px a metre; laid out on a
+/// 2048 × 750 grid and scaled up): a morning sea with the sun
 /// rising at (5.5, -0.2), two pines on the shores, two hawks at (3.0, 0.4) and (6.8, 0.2) and four
 /// aubergines in the field in front at (1.8, -1.9), (2.6, -2.0), (7.2, -1.9), (8.0, -2.0). No mountain:
 /// the one Mount Fuji is on the west mural, and the counts of both murals together are a clue.
 /// </summary>
 static class MuralEastArt
 {
-    public const int Width = 2048, Height = 750;
+    public const int Width = 3500, Height = 1280;
+
+    /// <summary>The grid the mural is laid out on; <see cref="Paint"/> scales it to the picture.</summary>
+    const int GridWidth = 2048, GridHeight = 750;
     const float Left = 0.16f, Right = 8.90f, Top = 0.70f, Bottom = -2.50f;
 
     static SKPoint At(float x, float y) =>
-        new((x - Left) / (Right - Left) * Width, (Top - y) / (Top - Bottom) * Height);
+        new((x - Left) / (Right - Left) * GridWidth, (Top - y) / (Top - Bottom) * GridHeight);
 
     public static void Paint(SKCanvas c, SKTypeface font)
     {
+        c.Scale(Width / (float)GridWidth, Height / (float)GridHeight);
         float horizon = At(0, -0.30f).Y;
         using (var sky = Paints.Vertical(0, horizon, [Palette.Hex(0x8FC3E8), Palette.Hex(0xCFE4EE), Palette.Hex(0xF8DDB0)], [0f, 0.6f, 1f]))
-            c.DrawRect(0, 0, Width, horizon, sky);
+            c.DrawRect(0, 0, GridWidth, horizon, sky);
         Clouds(c);
         var sun = At(5.5f, -0.2f);
         using (var glow = Paints.Radial(sun, 260, [Palette.Hex(0xFFE2A0).WithOpacity(0.9f), Palette.Hex(0xFFE2A0).WithOpacity(0f)]))
@@ -30,7 +35,7 @@ static class MuralEastArt
 
         float shore = At(0, -1.55f).Y;
         using (var sea = Paints.Vertical(horizon, shore, [Palette.Hex(0x2F6FB0), Palette.Hex(0x4C8CC6), Palette.Hex(0x7DB3DA)]))
-            c.DrawRect(0, horizon, Width, shore - horizon, sea);
+            c.DrawRect(0, horizon, GridWidth, shore - horizon, sea);
         using (var path = Paints.Fill(Palette.Hex(0xFFE08A).WithOpacity(0.45f)))
             c.DrawRect(sun.X - 60, horizon, 120, shore - horizon, path);
         Waves(c, horizon, shore);
@@ -65,7 +70,7 @@ static class MuralEastArt
         for (float y = top + 20; y < bottom - 10; y += 26)
         {
             float size = 24 + (y - top) * 0.25f;
-            for (float x = rnd.NextFloat(-40, 0); x < Width; x += size * 2.4f)
+            for (float x = rnd.NextFloat(-40, 0); x < GridWidth; x += size * 2.4f)
                 c.DrawArc(new SKRect(x, y, x + size * 2, y + size * 0.8f), 200, 140, false, crest);
         }
     }
@@ -78,7 +83,7 @@ static class MuralEastArt
         using var l = left.Detach();
         c.DrawPath(l, land);
         using var right = new SKPathBuilder();
-        right.MoveTo(Width, At(0, -0.85f).Y); right.CubicTo(1900, At(0, -0.9f).Y, 1760, At(0, -1.3f).Y, 1600, shore); right.LineTo(Width, shore); right.Close();
+        right.MoveTo(GridWidth, At(0, -0.85f).Y); right.CubicTo(1900, At(0, -0.9f).Y, 1760, At(0, -1.3f).Y, 1600, shore); right.LineTo(GridWidth, shore); right.Close();
         using var r = right.Detach();
         c.DrawPath(r, land);
     }
@@ -94,12 +99,12 @@ static class MuralEastArt
 
     static void Field(SKCanvas c, float shore)
     {
-        using (var field = Paints.Vertical(shore, Height, [Palette.Hex(0xA9C46A), Palette.Hex(0x7FA24A)])) c.DrawRect(0, shore, Width, Height - shore, field);
+        using (var field = Paints.Vertical(shore, GridHeight, [Palette.Hex(0xA9C46A), Palette.Hex(0x7FA24A)])) c.DrawRect(0, shore, GridWidth, GridHeight - shore, field);
         using var leaf = Paints.Fill(Palette.Hex(0x4E7A36));
         var rnd = SeededRandom.ForPicture("MuralEastField");
         for (int i = 0; i < 60; i++)
         {
-            float x = rnd.NextFloat(0, Width), y = rnd.NextFloat(shore + 20, Height - 10);
+            float x = rnd.NextFloat(0, GridWidth), y = rnd.NextFloat(shore + 20, GridHeight - 10);
             c.DrawOval(new SKRect(x - 22, y - 8, x + 22, y + 8), leaf);
         }
     }

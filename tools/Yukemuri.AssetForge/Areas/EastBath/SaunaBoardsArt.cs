@@ -7,11 +7,13 @@ namespace Yukemuri.AssetForge.Areas.EastBath;
 /// the board of the map-button dial (a loop of four doll silhouettes, blue → green → red → yellow).</summary>
 static class SaunaBoardsArt
 {
-    public const int PlatesWidth = 620, PlatesHeight = 310, MapWidth = 460, MapHeight = 280;
+    /// <summary>The plates' picture is 0.42 × 0.21 m on the wall, 2000 px a metre; it is laid out on a 620 × 310 grid.</summary>
+    public const int PlatesWidth = 840, PlatesHeight = 420, MapWidth = 460, MapHeight = 280;
 
     public static void Plates(SKCanvas c, SKTypeface font)
     {
-        Shapes.Board(c, PlatesWidth, PlatesHeight, Palette.Hex(0x8A6040), Palette.Hex(0x5A3A22), 6f, 6f);
+        c.Scale(PlatesWidth / 620f, PlatesHeight / 310f);
+        Shapes.Board(c, 620, 310, Palette.Hex(0x8A6040), Palette.Hex(0x5A3A22), 6f, 6f);
         float[] x = [80, 230, 390, 540];
         string[] digits = ["9", "0", "3", "0"];
         SaunaGaugeArt.Bands(c, 155, 150, 118, true, 8f);

@@ -19,7 +19,8 @@ static class SmallSigns
     {
         Shapes.Board(c, 600, 200, Palette.Hex(0xD9B88A), Palette.Hex(0x6B4A30), 8f, 6f);
         Shapes.Speckle(c, SeededRandom.ForPicture("KawariyuSign"), 600, 200, Palette.Hex(0xB89566).WithOpacity(0.5f), 500);
-        TextArt.Print(c, font, "かわり湯　本日: ？", 70, 300, 100, Brown, 2f);
+        // Squeezed to the board's middle 84 %, so the lettering keeps clear of the frame.
+        TextArt.PrintFitted(c, font, "かわり湯　本日: ？", 64, 300, 100, 504, Brown, 2f, SKStrokeJoin.Miter);
     }
 
     public static void Drain(SKCanvas c, SKTypeface font)

@@ -1,12 +1,14 @@
 using Yukemuri.AssetForge.Pictures;
+using Yukemuri.AssetForge.Scenery.Designs;
 
 namespace Yukemuri.AssetForge.Areas.EastChangingRoom;
 
 /// <summary>Every picture of the east changing room, the passage and the lobby, with its size.</summary>
 public static class EastRoomPictureList
 {
-    /// <summary>Drawn without the edge bleed, as committed: it changes only the one see-through picture here, the fan blur.</summary>
-    public static PictureFamily Family { get; } = new("east changing room pictures", "Images/Scene/EastChangingRoom", Build()) { BleedEdges = false };
+    /// <summary>With the edge bleed, so that the see-through pictures (the fan blur, the clue digits, the lock plate)
+    /// have no black fringe where they are filtered.</summary>
+    public static PictureFamily Family { get; } = new("east changing room pictures", "Images/Scene/EastChangingRoom", Build());
 
     static List<Picture> Build()
     {
@@ -15,8 +17,8 @@ public static class EastRoomPictureList
             new("PosterFront", 600, 840, (c, s) => EastRoomSigns.PosterFront(c, s.Font, s.Width, s.Height)),
             new("HotSpringBoard", 600, 600, (c, s) => PuzzleBoards.HotSpringBoard(c, s.Font, s.Width, s.Height)),
             new("NichePanel", 500, 200, (c, s) => EastRoomSigns.NichePanel(c, s.Font, s.Width, s.Height)),
-            new("LogicBoard1", 512, 512, (c, s) => PuzzleBoards.LogicBoard(c, s.Font, s.Width, s.Height, [0, 0, 5, 5, 5], [3, 3, 3, 3, 3], null)),
-            new("LogicBoard2", 512, 512, (c, s) => PuzzleBoards.LogicBoard(c, s.Font, s.Width, s.Height, [0, 0, 0, 3, 2], [1, 1, 2, 1, 0], 15)),
+            new("LogicBoard1", 512, 512, (c, s) => PuzzleBoards.LogicBoard(c, s.Width, s.Height, null)),
+            new("LogicBoard2", 512, 512, (c, s) => PuzzleBoards.LogicBoard(c, s.Width, s.Height, 15)),
             new("LidRules", 768, 768, (c, s) => PuzzleBoards.LidRules(c, s.Font, s.Width, s.Height)),
             new("LidTop", 256, 256, (c, s) => EastRoomSigns.LidTop(c, s.Font, s.Width, s.Height)),
             new("DressUpSign", 600, 400, (c, s) => EastRoomSigns.DressUpSign(c, s.Font, s.Width, s.Height)),
@@ -34,7 +36,21 @@ public static class EastRoomPictureList
             new("StaffPassageEnd", 760, 220, (c, s) => EastRoomSigns.StaffPassageEnd(c, s.Font, s.Width, s.Height)),
             new("HotWaterCaution", 256, 96, (c, s) => EastRoomSigns.HotWaterCaution(c, s.Font, s.Width, s.Height)),
             new("PosterBack", 300, 420, (c, s) => EastRoomSigns.PosterBack(c, s.Font, s.Width, s.Height)),
+            new("EastLockerLeaf", LockerDoor.Width, LockerDoor.Height, (c, s) => LockerDoor.Paint(c, s.Random, keyhole: false)),
+            new("EastLockerLock", 80, 176, (c, s) => EastRoomSmallParts.LockPlate(c, s.Width, s.Height)),
+            new("KeyBand214", 256, 256, (c, s) => EastRoomSmallParts.KeyBand(c, s.Font, s.Width, s.Height, "214")),
+            new("WatchFace", 128, 128, (c, s) => EastRoomSmallParts.WatchFace(c, s.Width, s.Height)),
         };
+        for (int d = 0; d <= 5; d++)
+        {
+            int digit = d;
+            list.Add(new($"LogicClue{digit}", 64, 64, (c, s) => EastRoomSmallParts.ClueDigit(c, s.Font, s.Width, s.Height, digit)));
+        }
+        for (int n = 1; n <= 9; n++)
+        {
+            int number = n;
+            list.Add(new($"CubbyNumber{number}", 96, 96, (c, s) => EastRoomSmallParts.CubbyNumber(c, s.Font, s.Width, s.Height, number)));
+        }
         for (int k = 0; k < 3; k++)
         {
             int block = k;

@@ -36,8 +36,9 @@ static class EastRoomSigns
         c.Clear(new SKColor(0x1C, 0x17, 0x14));
         using var gold = Paints.Stroke(Palette.Gold, 5);
         c.DrawRect(10, 10, w - 20, h - 20, gold);
-        TextArt.PrintFitted(c, f, "タオルの 青い絵に あって、", 40, w / 2f, h * 0.14f, w * 0.9f, Palette.GoldLight, 0.5f, SKStrokeJoin.Miter);
-        TextArt.PrintFitted(c, f, "ポスターの 黄色い絵に ない もの は？", 40, w / 2f, h * 0.28f, w * 0.9f, Palette.GoldLight, 0.5f, SKStrokeJoin.Miter);
+        // Two lines well inside the gold frame (its inner edge 12 px in) and above the buttons (from 0.36 of the height).
+        TextArt.PrintFitted(c, f, "タオルの 青い絵に あって、", 34, w / 2f, h * 0.155f, w * 0.80f, Palette.GoldLight, 0.5f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "ポスターの 黄色い絵に ない もの は？", 34, w / 2f, h * 0.28f, w * 0.80f, Palette.GoldLight, 0.5f, SKStrokeJoin.Miter);
     }
 
     public static void NichePanel(SKCanvas c, SKTypeface f, int w, int h)
@@ -97,11 +98,28 @@ static class EastRoomSigns
         c.DrawCircle(w / 2f, h / 2f, w * 0.47f, ring);
     }
 
+    /// <summary>The fan's blades turning: a see-through disc of their blue, streaked round in arcs, brightest
+    /// where the blades sweep and clear at the hub and outside the rim.</summary>
     public static void FanBlur(SKCanvas c, SKTypeface f, int w, int h)
     {
-        using var disc = Paints.Radial(new SKPoint(w / 2f, h / 2f), w / 2f,
-            [new SKColor(0x9F, 0xC8, 0xE0, 0xE0), new SKColor(0x9F, 0xC8, 0xE0, 0x90), new SKColor(0x9F, 0xC8, 0xE0, 0x00)], [0f, 0.7f, 1f]);
-        c.DrawCircle(w / 2f, h / 2f, w / 2f, disc);
+        float cx = w / 2f, cy = h / 2f, r = w * 0.48f;
+        var blade = new SKColor(0x6F, 0xA7, 0xC8);
+        using (var disc = Paints.Radial(new SKPoint(cx, cy), r,
+            [blade.WithAlpha(0x00), blade.WithAlpha(0xA0), blade.WithAlpha(0xB8), blade.WithAlpha(0x60), blade.WithAlpha(0x00)], [0.10f, 0.22f, 0.70f, 0.94f, 1f]))
+            c.DrawCircle(cx, cy, r, disc);
+        // Motion streaks: short arcs at many radii, three to a turn like the blades, each fading along its length.
+        var rnd = SeededRandom.ForPicture("FanBlurStreaks");
+        for (float radius = r * 0.26f; radius < r * 0.92f; radius += r * 0.055f)
+            for (int k = 0; k < 3; k++)
+            {
+                float start = k * 120f + rnd.NextFloat(0f, 40f), sweep = rnd.NextFloat(45f, 80f);
+                using var streak = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x80, 0x90), r * 0.018f);
+                streak.StrokeCap = SKStrokeCap.Round;
+                c.DrawArc(new SKRect(cx - radius, cy - radius, cx + radius, cy + radius), start, sweep, false, streak);
+                using var light = Paints.Stroke(new SKColor(0xFF, 0xFF, 0xFF, 0x70), r * 0.012f);
+                c.DrawArc(new SKRect(cx - radius, cy - radius, cx + radius, cy + radius), start + sweep + 10f, sweep * 0.5f, false, light);
+            }
+        _ = f;
     }
 
     /// <summary>The summer-festival poster: a yellow banner and seven pictures, five yellow and two green.</summary>

@@ -27,7 +27,6 @@ static class MonkeyArt
     [
         new("Dog", "犬", new(0xC8, 0x96, 0x5A), false, false),
         new("Rabbit", "兎", new(0xF2, 0xEE, 0xEA), true, false),
-        new("Dragon", "竜", new(0x4F, 0xA0, 0x6A), false, true),
         new("Rooster", "鶏", new(0xF0, 0xE6, 0xD0), false, false),
         new("Sheep", "羊", new(0xF4, 0xF0, 0xE0), false, true),
         new("Monkey", "猿", new(0xB0, 0x70, 0x40), false, false),

@@ -4,7 +4,8 @@ using Yukemuri.AssetForge.Pictures.Drawing;
 namespace Yukemuri.AssetForge.Areas.EastChangingRoom;
 
 /// <summary>The puzzle pictures: the hot-spring-mark board with its three holes, the three block tiles,
-/// the two logic boards (round, to fill a bucket's bottom) and the rules under the lid.</summary>
+/// the two logic boards (round, to fill a bucket's bottom; their clue digits are laid on them in the scene)
+/// and the rules under the lid.</summary>
 static class PuzzleBoards
 {
     static readonly SKColor Cream = new(0xF6, 0xEE, 0xD8);
@@ -76,31 +77,41 @@ static class PuzzleBoards
         c.DrawRect(border / 2, border / 2, w - border, h - border, frame);
     }
 
-    /// <summary>A round logic board: 5 × 5 white cells at pitch 0.13 of the width (row 0 at the top, column 0 at
-    /// the left), the row clues left of each row and the column clues above each column.</summary>
-    public static void LogicBoard(SKCanvas c, SKTypeface f, int w, int h, int[] rows, int[] columns, int? printed)
+    /// <summary>
+    /// A round logic board (the picture spans the 0.50 m disc, row 0 at the top, column 0 at the left): 5 × 5
+    /// white cells 0.051 m at pitch 0.056 m round the centre, a pale box 0.155 m left of each row and above each
+    /// column where the scene lays that row's or column's clue digit, and the dark recess of the block tile
+    /// 0.195 m above the centre. These places are the scene's (EastChangingRoomLogicGrid); the board only prints them.
+    /// </summary>
+    public static void LogicBoard(SKCanvas c, int w, int h, int? printed)
     {
         c.Clear(new SKColor(0xEE, 0xE9, 0xDF));
         using var board = Paints.Fill(new SKColor(0xFB, 0xFA, 0xF6));
         c.DrawCircle(w / 2f, h / 2f, w * 0.49f, board);
-        float pitch = 0.13f * w, cell = 0.12f * w, first = 0.24f * w;
+        float px = w / 0.50f;
+        float pitch = 0.056f * px, cell = 0.051f * px, mid = w / 2f;
         using var white = Paints.Fill(SKColors.White);
         using var edge = Paints.Stroke(new SKColor(0x55, 0x55, 0x55), 2.5f);
         using var black = Paints.Fill(Black);
+        using var clueBox = Paints.Fill(new SKColor(0xEF, 0xE6, 0xD0));
+        float clue = mid - 0.155f * px, box = 0.025f * px;
+        for (int i = 0; i < 5; i++)
+        {
+            float at = mid + pitch * (i - 2);
+            c.DrawRoundRect(new SKRect(clue - box / 2, at - box / 2, clue + box / 2, at + box / 2), 4, 4, clueBox);
+            c.DrawRoundRect(new SKRect(at - box / 2, clue - box / 2, at + box / 2, clue + box / 2), 4, 4, clueBox);
+        }
         for (int r = 0; r < 5; r++)
             for (int col = 0; col < 5; col++)
             {
-                float x = first + pitch * col, y = first + pitch * r;
+                float x = mid + pitch * (col - 2), y = mid + pitch * (r - 2);
                 var rect = new SKRect(x - cell / 2, y - cell / 2, x + cell / 2, y + cell / 2);
                 c.DrawRect(rect, r * 5 + col == printed ? black : white);
                 c.DrawRect(rect, edge);
             }
-        for (int i = 0; i < 5; i++)
-        {
-            // Close to the grid (0.175 m from the centre), so they stay inside the narrow OkeLeft/OkeRight views.
-            TextArt.Print(c, f, rows[i].ToString(), w * 0.05f, w * 0.15f, first + pitch * i, Black, 1.5f);
-            TextArt.Print(c, f, columns[i].ToString(), w * 0.05f, first + pitch * i, w * 0.15f, Black, 1.5f);
-        }
+        float recess = mid - 0.195f * px, half = 0.028f * px;
+        using var hole = Paints.Fill(new SKColor(0x4A, 0x34, 0x24));
+        c.DrawRect(new SKRect(mid - half, recess - half, mid + half, recess + half), hole);
     }
 
     /// <summary>The rules printed under lid 1, with a worked 3 × 3 example.</summary>

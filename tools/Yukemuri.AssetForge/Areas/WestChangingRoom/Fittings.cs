@@ -65,6 +65,15 @@ public static class Fittings
         DialShapes.Star(c, 150, 100, 130, Palette.Gold);
     }
 
+    /// <summary>The small plaque on the lock box's front over its dials: the lid's gold ★ where a standing player sees it.</summary>
+    public static void DialBoxStar(SKCanvas c)
+    {
+        WestRoomLook.Wood(c, new SKRect(0, 0, 160, 120), "DialBoxStar", vertical: false, tone: 0.3f);
+        Shapes.Rect(c, new SKRect(0, 0, 160, 120), new SKColor(0x3A, 0x22, 0x12).WithOpacity(0.45f));
+        Shapes.Frame(c, new SKRect(4, 4, 156, 116), Palette.GoldDark, 5f);
+        DialShapes.Star(c, 80, 62, 96, Palette.Gold);
+    }
+
     public static void KeyHatch(SKCanvas c, SKTypeface font)
     {
         WestRoomLook.Wood(c, new SKRect(0, 0, 300, 200), "KeyHatch", vertical: false);

@@ -38,13 +38,14 @@ public static class MachinePictures
             }
         }
         // Coin slot and change lever column.
-        TextArt.Print(c, font, "100円", 16, U(-7.12f), V(-2.52f), WestRoomLook.Black, 0.5f);
+        // The coin slot's plate stands 5 mm proud over y -2.435 … -2.525: its price sits clear below it.
+        TextArt.Print(c, font, "100円", 18, U(-7.12f), V(-2.57f), WestRoomLook.Black, 0.6f);
         Shapes.Rect(c, new SKRect(U(-7.09f), V(-2.64f), U(-7.15f), V(-2.76f)), new SKColor(0xC8, 0xCC, 0xD0));
         TextArt.Print(c, font, "おつり", 16, U(-7.12f), V(-2.79f), WestRoomLook.Black, 0.5f);
-        // The outlet.
-        TextArt.Print(c, font, "とりだし口", 22, U(-7.45f), V(-3.11f), WestRoomLook.Black, 0.6f);
-        Shapes.Rect(c, new SKRect(U(-7.20f), V(-3.15f), U(-7.70f), V(-3.42f)), new SKColor(0x3A, 0x3E, 0x44));
-        TextArt.Print(c, font, "つめたい", 26, U(-7.44f), V(-3.52f), new SKColor(0x2C, 0x5E, 0xA8), 0.8f);
+        // The outlet (flap y -2.87 … -3.10), its name under it.
+        Shapes.Rect(c, new SKRect(U(-7.20f), V(-2.87f), U(-7.70f), V(-3.10f)), new SKColor(0x3A, 0x3E, 0x44));
+        TextArt.Print(c, font, "とりだし口", 22, U(-7.45f), V(-3.145f), WestRoomLook.Black, 0.6f);
+        TextArt.Print(c, font, "つめたい", 26, U(-7.44f), V(-3.40f), new SKColor(0x2C, 0x5E, 0xA8), 0.8f);
     }
 
     /// <summary>The back of the window: shelves of bottles painted behind the glass, the real bottle stands in front.</summary>

@@ -81,36 +81,59 @@ public static class Notices
             TextArt.Print(c, font, text[i].ToString(), step * 0.9f, 45, 50 + i * step, SKColors.White, 1f);
     }
 
+    /// <summary>The exit key's wooden tag, as the "Key4" picture draws it: pale wood, a cord hole, 「出口」 burnt in.</summary>
+    public static void WoodTag(SKCanvas c, SKTypeface font, string text)
+    {
+        WestRoomLook.Wood(c, new SKRect(0, 0, 180, 100), "TagExit", vertical: false, tone: 0.1f);
+        Shapes.Frame(c, new SKRect(3, 3, 177, 97), new SKColor(0x6A, 0x45, 0x24), 5f);
+        TextArt.Print(c, font, text, 58, 96, 52, Palette.WoodDeep, 1.5f);
+        Shapes.Circle(c, 22, 50, 8, new SKColor(0x3A, 0x26, 0x14));
+    }
+
     /// <summary>
-    /// The ★ card on the tall cupboard: the changing room seen from above, north up, with the
-    /// washstand's two basins, the gap of the bath door, the three banks as bars and their order.
+    /// The ★ card on the tall cupboard (0.24 × 0.30 m, drawn in card millimetres): the changing room
+    /// seen from above as the reader faces it, south at the top, so that the card's left is the
+    /// reader's left. 現在地 marks the cupboard the reader stands at, 浴室 the bath door's gap at the
+    /// bottom; the washstand's two basins sit at the bottom right. The three banks are black bars along
+    /// their walls, each with its place in the order beside it, clear of the others: ① bank 2, the top
+    /// bar on the right; ② bank 3, the bar down the right edge; ③ bank 1, the top bar on the left.
     /// </summary>
     public static void StarCard(SKCanvas c, SKTypeface font)
     {
+        c.Scale(StarCardScale);
         WestRoomLook.Paper(c, 240, 300);
-        DialShapes.Star(c, 38, 40, 52, Palette.Gold);
-        // The room 6.00 × 4.75 m drawn 180 × 142 px from (30, 110).
-        const float x0 = 30, y0 = 110, s = 30f;
-        float X(float x) => x0 + (x + 8.40f) * s;
-        float Y(float z) => y0 + (-6.30f - z) * s;
+        DialShapes.Star(c, 30, 32, 40, Palette.Gold);
+        // The room, x -2.40 (east, left) … -8.40 (west, right) and z -11.05 (south, top) … -6.30 (north), 34 px a metre.
+        const float x0 = 18, y0 = 96, s = 34f;
+        float U(float x) => x0 + (-2.40f - x) * s;
+        float V(float z) => y0 + (z + 11.05f) * s;
         using (var wall = Paints.Stroke(WestRoomLook.Black, 4f))
         {
-            c.DrawLine(X(-8.40f), Y(-6.30f), X(-5.00f), Y(-6.30f), wall);
-            c.DrawLine(X(-3.80f), Y(-6.30f), X(-2.40f), Y(-6.30f), wall);
-            c.DrawLine(X(-2.40f), Y(-6.30f), X(-2.40f), Y(-11.05f), wall);
-            c.DrawLine(X(-2.40f), Y(-11.05f), X(-8.40f), Y(-11.05f), wall);
-            c.DrawLine(X(-8.40f), Y(-11.05f), X(-8.40f), Y(-6.30f), wall);
+            c.DrawLine(U(-2.40f), V(-11.05f), U(-8.40f), V(-11.05f), wall);
+            c.DrawLine(U(-8.40f), V(-11.05f), U(-8.40f), V(-6.30f), wall);
+            c.DrawLine(U(-8.40f), V(-6.30f), U(-5.00f), V(-6.30f), wall);
+            c.DrawLine(U(-3.80f), V(-6.30f), U(-2.40f), V(-6.30f), wall);
+            c.DrawLine(U(-2.40f), V(-6.30f), U(-2.40f), V(-11.05f), wall);
         }
         using (var basin = Paints.Stroke(WestRoomLook.Black, 2.5f))
         {
-            c.DrawCircle(X(-8.00f), Y(-6.58f), 7, basin);
-            c.DrawCircle(X(-6.80f), Y(-6.58f), 7, basin);
+            c.DrawCircle(U(-8.00f), V(-6.62f), 7, basin);
+            c.DrawCircle(U(-6.80f), V(-6.62f), 7, basin);
         }
-        Shapes.Rect(c, new SKRect(X(-8.40f) + 3, Y(-8.08f), X(-7.90f), Y(-9.60f)), WestRoomLook.Black);
-        Shapes.Rect(c, new SKRect(X(-7.60f), Y(-10.55f), X(-6.08f), Y(-11.05f) - 3), WestRoomLook.Black);
-        Shapes.Rect(c, new SKRect(X(-4.06f), Y(-10.55f), X(-2.54f), Y(-11.05f) - 3), WestRoomLook.Black);
-        TextArt.Print(c, font, "①", 30, X(-6.84f), Y(-10.55f) - 20, WestRoomLook.Red, 0.8f);
-        TextArt.Print(c, font, "②", 30, X(-7.90f) + 22, Y(-8.84f), WestRoomLook.Red, 0.8f);
-        TextArt.Print(c, font, "③", 30, X(-3.30f), Y(-10.55f) - 20, WestRoomLook.Red, 0.8f);
+        TextArt.Print(c, font, "浴室", 17, U(-4.40f), V(-6.30f) + 16, WestRoomLook.Black, 0.5f);
+        // The banks: 0.50 deep along their walls.
+        Shapes.Rect(c, new SKRect(U(-7.60f), V(-11.05f) + 2, U(-6.08f), V(-10.55f)), WestRoomLook.Black);
+        Shapes.Rect(c, new SKRect(U(-4.06f), V(-11.05f) + 2, U(-2.54f), V(-10.55f)), WestRoomLook.Black);
+        Shapes.Rect(c, new SKRect(U(-7.90f), V(-9.60f), U(-8.40f) - 2, V(-8.08f)), WestRoomLook.Black);
+        TextArt.Print(c, font, "①", 26, U(-6.84f), V(-10.55f) + 18, WestRoomLook.Red, 0.8f);
+        TextArt.Print(c, font, "②", 26, U(-7.90f) - 18, V(-8.84f), WestRoomLook.Red, 0.8f);
+        TextArt.Print(c, font, "③", 26, U(-3.30f), V(-10.55f) + 18, WestRoomLook.Red, 0.8f);
+        // Where the reader stands: in front of the cupboard between banks 2 and 1.
+        var here = new SKColor(0x2F, 0x6F, 0xD0);
+        Shapes.Circle(c, U(-5.805f), V(-10.35f), 6, here);
+        TextArt.Print(c, font, "現在地", 16, U(-5.805f), V(-11.05f) - 12, here, 0.5f);
     }
+
+    /// <summary>The ★ card is painted at this many pixels per card millimetre, so its lettering stays sharp in its close-up.</summary>
+    public const float StarCardScale = 5f / 3f;
 }

@@ -50,6 +50,29 @@ public static class ProverbBoard
         c.Restore();
     }
 
+    /// <summary>The pearls of tile 0 on the dark velvet of an open jewel case, each outlined and shaded, so that
+    /// they read as a necklace and not as a few white dots on the cream tile.</summary>
+    static void Necklace(SKCanvas c, SKRect t, float s)
+    {
+        var box = new SKRect(t.Left + s * 0.55f, t.Top + s * 0.42f, t.Right - s * 0.04f, t.Bottom - s * 0.07f);
+        using (var lid = Paints.Fill(new SKColor(0x5A, 0x1E, 0x2A))) c.DrawRoundRect(box.Left, box.Top - s * 0.12f, box.Width, s * 0.14f, 6, 6, lid);
+        using (var velvet = Paints.Vertical(box.Top, box.Bottom, [new SKColor(0x2A, 0x26, 0x5C), new SKColor(0x16, 0x14, 0x38)]))
+            c.DrawRoundRect(box, 8, 8, velvet);
+        float cx = box.MidX, cy = box.MidY + s * 0.01f, rx = box.Width * 0.34f, ry = box.Height * 0.30f, r = s * 0.034f;
+        using (var thread = Paints.Stroke(new SKColor(0xD8, 0xD2, 0xC8), 1.5f)) c.DrawOval(cx, cy, rx, ry, thread);
+        using var outline = Paints.Stroke(new SKColor(0x6A, 0x66, 0x72), 1.5f);
+        const int pearls = 14;
+        for (int k = 0; k < pearls; k++)
+        {
+            float a = k * 2f * MathF.PI / pearls;
+            float px = cx + MathF.Cos(a) * rx, py = cy + MathF.Sin(a) * ry;
+            using (var pearl = Paints.Radial(new SKPoint(px - r * 0.35f, py - r * 0.35f), r * 1.3f,
+                       [SKColors.White, new SKColor(0xE9, 0xE2, 0xEA), new SKColor(0xB8, 0xB0, 0xBE)]))
+                c.DrawCircle(px, py, r, pearl);
+            c.DrawCircle(px, py, r, outline);
+        }
+    }
+
     static void Tile(SKCanvas c, SKTypeface font, int i, SKRect t)
     {
         float s = t.Width;
@@ -57,12 +80,7 @@ public static class ProverbBoard
         {
             case 0:
                 Silhouette(c, font, t.Left + s * 0.35f, t.Top + s * 0.35f, s * 0.3f);
-                using (var string0 = Paints.Stroke(new SKColor(0xC0, 0xB0, 0x90), 2f)) c.DrawArc(new SKRect(t.Left + s * 0.5f, t.Top + s * 0.35f, t.Right - s * 0.08f, t.Bottom - s * 0.15f), 0, 180, false, string0);
-                for (int k = 0; k < 9; k++)
-                {
-                    float a = k * MathF.PI / 8f;
-                    Shapes.Circle(c, t.Left + s * 0.71f + MathF.Cos(a) * s * 0.21f, t.Top + s * 0.60f + MathF.Sin(a) * s * 0.25f, s * 0.035f, new SKColor(0xF4, 0xF0, 0xF6));
-                }
+                Necklace(c, t, s);
                 break;
             case 1:
                 Silhouette(c, font, t.Left + s * 0.35f, t.Top + s * 0.35f, s * 0.3f);
@@ -106,7 +124,9 @@ public static class ProverbBoard
         TextArt.Print(c, font, "？の 耳に 念仏", 24, 190, 172, WestRoomLook.Black);
         foreach (float u in new[] { 150f, 250f })
             Shapes.Frame(c, new SKRect(u - 46, 250 - 36, u + 46, 250 + 36), WestRoomLook.Black, 4f);
-        TextArt.Print(c, font, "なかまの 数を ぜんぶ 足すと？", 22, 190, 320, WestRoomLook.Black);
+        // The "？" itself counts: said outright, so the two boxes take 4 + 5 + 7 and not the pair alone.
+        TextArt.Print(c, font, "？と その なかまの", 22, 190, 309, WestRoomLook.Black);
+        TextArt.Print(c, font, "数を ぜんぶ 足すと？", 22, 190, 337, WestRoomLook.Black);
     }
 
     /// <summary>The slat cover over the horse panel, with a painted "？".</summary>

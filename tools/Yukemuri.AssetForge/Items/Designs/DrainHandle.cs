@@ -6,6 +6,7 @@ namespace Yukemuri.AssetForge.Items.Designs;
 /// <summary>
 /// The chrome T-handle for the apple bath's drain: a bar with ribbed grips and a round hub, seen from
 /// the socket end so that the square socket — the clue that it fits the square spindle — is plain to see.
+/// One grip is red, as on the handle in the scene, where it shows how far the handle has turned.
 /// </summary>
 public static class DrainHandle
 {
@@ -15,17 +16,21 @@ public static class DrainHandle
 
     public static void Paint(SKCanvas canvas)
     {
-        // The bar across, with black rubber grips at its ends.
+        // The bar across, with rubber grips at its ends: black on the left, red on the right.
         using (var bar = ItemLook.Path(b => b.AddRoundRect(new SKRect(40f, 222f, 472f, 282f).Rounded(30f))))
         {
             using (var metal = Paints.Vertical(222f, 282f, [ChromeLight, Chrome, ChromeDark])) canvas.DrawPath(bar, metal);
             ItemLook.Outline(canvas, bar);
         }
-        foreach (var grip in new[] { new SKRect(36f, 214f, 146f, 290f), new SKRect(366f, 214f, 476f, 290f) })
+        foreach (var (grip, rubber, ribs) in new[]
+        {
+            (new SKRect(36f, 214f, 146f, 290f), new SKColor(0x3A, 0x3A, 0x40), new SKColor(0x5E, 0x5E, 0x66)),
+            (new SKRect(366f, 214f, 476f, 290f), new SKColor(0xC0, 0x39, 0x2B), new SKColor(0xE0, 0x6A, 0x5C)),
+        })
         {
             using var gripPath = ItemLook.Path(b => b.AddRoundRect(grip.Rounded(34f)));
-            ItemLook.Shape(canvas, gripPath, new SKColor(0x3A, 0x3A, 0x40), ItemLook.Width, 0.25f);
-            using var rib = Paints.Stroke(new SKColor(0x5E, 0x5E, 0x66), 4f);
+            ItemLook.Shape(canvas, gripPath, rubber, ItemLook.Width, 0.25f);
+            using var rib = Paints.Stroke(ribs, 4f);
             for (float x = grip.Left + 24f; x < grip.Right - 16f; x += 16f) canvas.DrawLine(x, grip.Top + 10f, x, grip.Bottom - 10f, rib);
         }
         // The hub, and the square socket through it.

@@ -16,7 +16,10 @@ public static class LockerDoor
     /// <summary>Where the number plate goes, in door pixels (a 2:1 plate, like the Num_ pictures).</summary>
     public static readonly SKRect PlateArea = new(30f, 30f, 126f, 78f);
 
-    public static void Paint(SKCanvas canvas, SeededRandom random)
+    public static void Paint(SKCanvas canvas, SeededRandom random) => Paint(canvas, random, keyhole: true);
+
+    /// <summary>The door; without <paramref name="keyhole"/> it has no escutcheon (a door that is never locked).</summary>
+    public static void Paint(SKCanvas canvas, SeededRandom random, bool keyhole)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, Width, Height, (x, y) =>
@@ -34,6 +37,7 @@ public static class LockerDoor
         using (var dark = Paints.Stroke(SKColors.Black.WithOpacity(0.18f), 1.2f))
             canvas.DrawRoundRect(new SKRoundRect(frame.Inset(-2.2f), 4f), dark);
 
+        if (!keyhole) return;
         Escutcheon(canvas, new SKPoint(Width - 40f, Height / 2f));
 
         // Handled for years: a faint darkening round the keyhole where hands go.
@@ -56,7 +60,7 @@ public static class LockerDoor
     }
 
     /// <summary>A brass plate with rounded ends, two screws and a keyhole, with its shadow on the wood.</summary>
-    static void Escutcheon(SKCanvas canvas, SKPoint centre)
+    public static void Escutcheon(SKCanvas canvas, SKPoint centre)
     {
         var plate = new SKRect(centre.X - 13f, centre.Y - 34f, centre.X + 13f, centre.Y + 34f);
         using (var shadow = Paints.Soft(Palette.Shadow.WithOpacity(0.45f), 2.5f))

@@ -15,7 +15,10 @@ public static class WaterSurface
     static readonly Vector3 Shallow = new(0.55f, 0.84f, 0.83f);
     static readonly Vector3 Light = new(0.90f, 0.98f, 0.96f);
 
-    public static void Paint(SKCanvas canvas, int size, SeededRandom random)
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random) => Paint(canvas, size, random, Deep, Shallow, Light);
+
+    /// <summary>The same water in other colours (the east bath of the day, tinted by its apples).</summary>
+    public static void Paint(SKCanvas canvas, int size, SeededRandom random, Vector3 deep, Vector3 shallow, Vector3 light)
     {
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>
@@ -27,9 +30,9 @@ public static class WaterSurface
             float coarse = Net(Wrap(u + wu), Wrap(v + wv), 5, seed + 2, 0.11f);
             float fine = Net(Wrap(u - wv * 1.5f), Wrap(v + wu * 1.5f), 9, seed + 3, 0.09f);
             float swell = TileableNoise.Fractal(u, v, 2, 2, 3, seed + 4);
-            var water = Shaping.Mix(Deep, Shallow, swell);
-            float light = coarse * 0.55f + fine * 0.3f;
-            return PixelField.Opaque(Shaping.Mix(water, Light, light * 0.7f));
+            var water = Shaping.Mix(deep, shallow, swell);
+            float glint = coarse * 0.55f + fine * 0.3f;
+            return PixelField.Opaque(Shaping.Mix(water, light, glint * 0.7f));
         });
     }
 
