@@ -62,32 +62,32 @@ public static class BakeGrid
         switch (shape)
         {
             case PrimitiveShape.Box:
-            {
-                var s = new List<Line>[6];
-                var t = new List<Line>[6];
-                var faces = UnitMeshes.BoxFaces;
-                for (int f = 0; f < 6; f++)
                 {
-                    var (n, r, u) = faces[f];
-                    (s[f], t[f]) = FaceLines(world, n * 0.5f, n, r, u, owner, baker, near, twoSided: false);
+                    var s = new List<Line>[6];
+                    var t = new List<Line>[6];
+                    var faces = UnitMeshes.BoxFaces;
+                    for (int f = 0; f < 6; f++)
+                    {
+                        var (n, r, u) = faces[f];
+                        (s[f], t[f]) = FaceLines(world, n * 0.5f, n, r, u, owner, baker, near, twoSided: false);
+                    }
+                    Limit(s, t, 1);
+                    return new GridCut(shape, [.. s.Select(Positions)], [.. t.Select(Positions)]);
                 }
-                Limit(s, t, 1);
-                return new GridCut(shape, [.. s.Select(Positions)], [.. t.Select(Positions)]);
-            }
             case PrimitiveShape.Quad:
-            {
-                var (s, t) = FaceLines(world, Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, owner, baker, near, twoSided: true);
-                List<Line>[] ss = [s], ts = [t];
-                Limit(ss, ts, 1);
-                return new GridCut(shape, [Positions(ss[0])], [Positions(ts[0])]);
-            }
+                {
+                    var (s, t) = FaceLines(world, Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, owner, baker, near, twoSided: true);
+                    List<Line>[] ss = [s], ts = [t];
+                    Limit(ss, ts, 1);
+                    return new GridCut(shape, [Positions(ss[0])], [Positions(ts[0])]);
+                }
             case PrimitiveShape.Cylinder:
-            {
-                List<Line>[] rings = [CylinderRings(world, owner, scene, near)];
-                // A ring is a vertex per slice and one more.
-                Limit(rings, [[new Line(0, false)]], UnitMeshes.RoundSlices + 1);
-                return new GridCut(shape, [Positions(rings[0])], [[0f, 1f]]);
-            }
+                {
+                    List<Line>[] rings = [CylinderRings(world, owner, scene, near)];
+                    // A ring is a vertex per slice and one more.
+                    Limit(rings, [[new Line(0, false)]], UnitMeshes.RoundSlices + 1);
+                    return new GridCut(shape, [Positions(rings[0])], [[0f, 1f]]);
+                }
             default:
                 return null;
         }

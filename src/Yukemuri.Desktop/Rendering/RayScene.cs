@@ -247,13 +247,13 @@ public sealed class RayScene
                 if (!Narrow(o.Z, d.Z, ref enter, ref exit)) return length;
                 break;
             case PrimitiveShape.Quad:
-            {
-                if (MathF.Abs(d.Z) < 1e-12f) return length;
-                float t = -o.Z / d.Z;
-                if (t <= Epsilon || t >= length) return length;
-                var p = o + d * t;
-                return MathF.Abs(p.X) <= 0.5f && MathF.Abs(p.Y) <= 0.5f ? t : length;
-            }
+                {
+                    if (MathF.Abs(d.Z) < 1e-12f) return length;
+                    float t = -o.Z / d.Z;
+                    if (t <= Epsilon || t >= length) return length;
+                    var p = o + d * t;
+                    return MathF.Abs(p.X) <= 0.5f && MathF.Abs(p.Y) <= 0.5f ? t : length;
+                }
             case PrimitiveShape.Cylinder:
                 if (!Round(o.X * o.X + o.Z * o.Z - 0.25f, o.X * d.X + o.Z * d.Z, d.X * d.X + d.Z * d.Z, out enter, out exit)) return length;
                 if (!Narrow(o.Y, d.Y, ref enter, ref exit)) return length;

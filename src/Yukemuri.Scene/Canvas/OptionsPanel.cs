@@ -6,7 +6,7 @@ namespace Yukemuri.Scene;
 
 /// <summary>
 /// The options screen (設定) and the buttons that reach it: 設定 and 終了 in a row under the title's
-/// ほかのゲーム, and 設定 beside the menu's heading. Each rides on the button it sits by, so it follows
+/// ほかのゲーム, and 設定 at the right of the menu's heading. Each rides on the button it sits by, so it follows
 /// that button through every screen layout and never covers the screens' own buttons. The screen is a
 /// paper sheet over a shade that takes every tap, with one row per option.
 /// </summary>
@@ -37,13 +37,15 @@ public static class OptionsPanel
         ui.BtnTitle_Quit = kit.Button("BtnTitle_Quit", under, below, below, new Vector2(120, -54), new Vector2(220, 72), "終了", "ButtonWood", 40);
     }
 
-    /// <summary>A small 設定 at the right end of the menu's heading row, clear of the buttons below it
+    /// <summary>A small 設定 at the right end of the menu's heading row (the heading is set at its
+    /// left; see <see cref="MenuHeadingRow"/>), inside the menu's card, clear of the buttons below it
     /// and of the square advert above.</summary>
     static void BuildMenuButton(UiKit kit, UIManager ui, OptionsManager options)
     {
         var heading = ui.BtnMenu_Hint!.Transform.Children.Select(c => c.GameObject).First(g => g.Name == "MenuHeading");
         var right = new Vector2(1, 0.5f);
-        options.BtnMenu_Options = kit.Button("BtnMenu_Options", heading, right, right, new Vector2(0, 0), new Vector2(200, 80), "設定", "ButtonWood", 40);
+        options.BtnMenu_Options = kit.Button("BtnMenu_Options", heading, right, right,
+            new Vector2(-MenuHeadingRow.ButtonWidth / 2, 0), new Vector2(MenuHeadingRow.ButtonWidth, 72), "設定", "ButtonWood", 36);
     }
 
     static void BuildPanel(UiKit kit, GameObject canvas, OptionsManager options)

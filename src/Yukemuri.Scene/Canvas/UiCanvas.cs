@@ -110,7 +110,8 @@ public static class UiCanvas
         ui.BtnMenu_Hint = kit.Button("BtnMenu_Hint", panel, Centre, Centre, new Vector2(0, -275), new Vector2(560, 110), "ヒント", "ButtonRed");
         // The heading rides on the first button, so it stays just above it in every layout.
         var heading = kit.Rect("MenuHeading", ui.BtnMenu_Hint, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, 70), new Vector2(0, 80)).GameObject;
-        kit.Label(heading, "メニュー", 60, UiKit.Ink);
+        // Set at the left, so that 設定 fits at the right of the same row.
+        kit.Label(heading, "メニュー", 60, UiKit.Ink, TextAnchor.MiddleLeft);
         ui.BtnMenu_Title = kit.Button("BtnMenu_Title", panel, Centre, Centre, new Vector2(0, -405), new Vector2(560, 110), "タイトルへ");
         ui.BtnMenu_Back = kit.Button("BtnMenu_Back", panel, Centre, Centre, new Vector2(0, -535), new Vector2(560, 110), "もどる");
         var fit = card.AddComponent<FrameAround>();
@@ -118,6 +119,9 @@ public static class UiCanvas
         // The top margin holds the heading; the bottom one stays clear of the bottom banner, which
         // the menu is moved down to as far as it may go when the square advert is tall.
         fit.Margin = new Vector4(60, 125, 60, 28);
+        var row = card.AddComponent<MenuHeadingRow>();
+        row.Heading = heading.GetRequired<RectTransform>();
+        row.Card = fit;
         panel.SetActive(false);
     }
 

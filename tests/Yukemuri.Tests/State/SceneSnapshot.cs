@@ -9,6 +9,7 @@ namespace Yukemuri.Tests.State;
 /// What a player's game is, object for object: the active flag of every scene object (by its path
 /// in the hierarchy; two games built alike give the same paths), the item bar's held items with
 /// the picture each slot shows, and the selection. Snapshots of one game share their list of paths.
+/// A picked-up item's flight into its slot is left out: it is a moment's feedback, not part of the game.
 /// </summary>
 sealed record SceneSnapshot(IReadOnlyList<string> Paths, bool[] Active, IReadOnlyList<string> Held, IReadOnlyList<string> Slots, string Selected)
 {
@@ -18,7 +19,7 @@ sealed record SceneSnapshot(IReadOnlyList<string> Paths, bool[] Active, IReadOnl
 
     public static SceneSnapshot Take(GameDriver game) => game.Context.Run(() =>
     {
-        var objects = game.Context.AllObjects().ToList();
+        var objects = game.Context.AllObjects().Where(o => !InFlightLayer(o)).ToList();
         var paths = PathsOfGame.GetValue(game.Context, _ => new PathList(0, []));
         if (paths.Count != objects.Count)
         {
@@ -31,6 +32,13 @@ sealed record SceneSnapshot(IReadOnlyList<string> Paths, bool[] Active, IReadOnl
         var slots = items.getItemsArray.Select(s => s.ActiveSelf ? s.GetComponent<Image>()?.Sprite?.Name ?? "(no picture)" : "-").ToList();
         return new SceneSnapshot(paths.Paths, active, [.. items.Held.Names], slots, items.SelectItem);
     });
+
+    static bool InFlightLayer(GameObject go)
+    {
+        for (var t = go.Transform.Parent; t is not null; t = t.Parent)
+            if (t.GameObject.Name == "ItemFlights") return true;
+        return false;
+    }
 
     /// <summary>Each object's path from its root; a path that repeats gets "[2]", "[3]" …</summary>
     static string[] UniquePaths(List<GameObject> objects)

@@ -147,11 +147,12 @@ public class OptionsScreenTests
         game.Click("BtnTitle_Start");
         game.Wait(1.1f);
         game.Click("BtnHeader_Menu");
-        // The heading's own rectangle is wider than its word (メニュー, four characters at 60 units).
+        // The heading's own rectangle (80 units high) is wider than its word, set at its left
+        // (メニュー, four characters at 60 units).
         game.Context.Ui.Layout();
         var heading = game.Context.Ui.RectOf(game.Find("MenuHeading").Transform.Children[0].GameObject)!.Value;
-        float word = 4 * 60 * screen.Width / 1080f;
-        var headingWord = new UiRect(heading.Center.X - word / 2, heading.Y, word, heading.Height);
+        float word = 4 * 60 * heading.Height / 80f;
+        var headingWord = new UiRect(heading.X, heading.Y, word, heading.Height);
         Check(["BtnMenu_Options"], ["BtnMenu_Hint", "BtnMenu_Title", "BtnMenu_Back"], [.. adverts, squareRect, headingWord]);
         Assert.True(game.Click("BtnMenu_Options"), $"the menu's 設定 cannot be clicked on {shape}");
         game.Context.Ui.Layout();
