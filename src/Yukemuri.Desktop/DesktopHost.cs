@@ -110,6 +110,8 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         if (!built) return null;
         // Everything that draws needs the window.
         scene = new SceneRenderer(ctx!, textures, atlas, meshes, log);
+        // The lamps and the static scene are the same at every start: the first bake is kept between them.
+        scene.Statics.Light.Cache = BakeCache.InCacheFolder(log);
         font!.Finish(glyphs);
         view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures, font), errors);
         return new HostSession(ctx!, view, scene, audio!, errors, options, log, mode.SceneFollowsWindow);

@@ -73,12 +73,19 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     Vector3 ambient;
     LightBaker? baker;
     Task? rest;
+    bool started;
+
+    /// <summary>Where the first bake is kept between starts (none: baked at every start).</summary>
+    public BakeCache? Cache { get; set; }
+
+    /// <summary>Whether the first bake was read from <see cref="Cache"/> instead of traced.</summary>
+    public bool FromCache { get; private set; }
 
     /// <summary>Counts the bakes after changes; what was worked out from the solids of an older one is stale.</summary>
     public int Version { get; private set; }
 
     /// <summary>The baker of the solids and lamps as they are now (for the shade of what moves), or null before the first bake.</summary>
-    public LightBaker? Baker => baker;
+    public LightBaker? Baker => Volatile.Read(ref baker);
 
     /// <summary>A renderer that may move or switch: solid where it stands at each bake.</summary>
     public void AddMover(MeshRenderer renderer)
@@ -101,7 +108,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     /// </summary>
     public float ShadeOf(MeshRenderer renderer, in Matrix4x4 world)
     {
-        if (baker is null || !moverOf.TryGetValue(renderer, out var m)) return 1;
+        if (Baker is not { } b || !moverOf.TryGetValue(renderer, out var m)) return 1;
         var at = RightHanded.Point(world.Translation);
         if (at == m.ShadeAt && m.ShadeVersion == Version) return m.Shade;
         m.ShadeAt = at;
@@ -110,7 +117,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         float radius = (max - min).Length() / 2;
         if (radius * 2 < SmallestMover) return m.Shade = 1;
         int room = environment?.RoomOf(world.Translation) ?? -1;
-        return m.Shade = baker.ShareAt((min + max) / 2, radius, m.Owner, room);
+        return m.Shade = b.ShareAt((min + max) / 2, radius, m.Owner, room);
     }
 
     static Pose PoseOf(MeshRenderer r)
@@ -122,7 +129,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     }
 
     /// <summary>Whether the first bake has begun.</summary>
-    public bool Ready => baker is not null;
+    public bool Ready => started;
 
     /// <summary>Whether the first bake is done, every renderer baked.</summary>
     public bool Complete => rest is { IsCompleted: true };
@@ -163,13 +170,52 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         var all = new List<int>(known);
         for (int i = 0; i < known; i++)
             if (members[i].Shown) all.Add(i);
-        Prepare(members, all);
+        // Everything the bake reads is copied here; the solids' tree is built on the thread pool.
+        var (solids, lamps) = Snapshot(members);
+        var entries = new BakeKey.Entry[all.Count];
+        for (int k = 0; k < all.Count; k++)
+        {
+            int i = all[k];
+            var r = members[i].Renderer;
+            jobs[i] = new Job(r.Shape, worlds[i], !r.Unlit);
+            state[i] = Pending;
+            entries[k] = new BakeKey.Entry(i, (int)r.Shape, worlds[i], !r.Unlit);
+        }
         var order = BiggestFirst(all);
+        var cache = Cache;
+        int count = known;
+        var light = ambient;
+        started = true;
         rest = Task.Run(() =>
         {
-            BakeAll(order);
+            var b = new LightBaker(new RayScene(solids), lamps, light);
+            var key = cache is null ? null : BakeKey.Of(unitMeshes, solids, lamps, light, count, entries);
+            if (key is not null && cache!.Load(key, count, unitMeshes) is { } stored) Take(stored, order, b);
+            else
+            {
+                Volatile.Write(ref baker, b);
+                BakeAll(order);
+                if (key is not null) cache!.Save(key, surfaces.AsSpan(0, count).ToArray(), unitMeshes);
+            }
             FirstBakeMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         });
+    }
+
+    /// <summary>The first bake's surfaces as read from the cache, put in place of baking them.</summary>
+    void Take(BakedSurface?[] stored, List<int> order, LightBaker b)
+    {
+        foreach (int i in order)
+        {
+            surfaces[i] = stored[i];
+            if (stored[i] is { } made)
+            {
+                Interlocked.Add(ref vertices, made.Mesh.VertexCount);
+                Interlocked.Increment(ref bakes);
+            }
+            Volatile.Write(ref state[i], Done);
+        }
+        FromCache = true;
+        Volatile.Write(ref baker, b);
     }
 
     /// <summary>Waits for the thread pool's part of the first bake.</summary>
@@ -198,7 +244,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     /// </summary>
     public IReadOnlyList<int> Update(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, IReadOnlyList<PointLight> sceneLights, double now)
     {
-        if (baker is null) return [];
+        if (!started) return [];
         Notice(members, sceneLights);
         IReadOnlyList<int> done = [];
         if (rebake is { } r && (r.Work.IsCompleted || now - r.Started >= MaxLagSeconds)) done = Commit(r);
@@ -347,20 +393,6 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         return (solids, lamps);
     }
 
-    /// <summary>A new baker for the solids and lamps as they are now, and <paramref name="which"/>
-    /// marked to be baked with it.</summary>
-    void Prepare(IReadOnlyList<(MeshRenderer Renderer, bool Shown)> members, List<int> which)
-    {
-        var (solids, lamps) = Snapshot(members);
-        baker = new LightBaker(new RayScene(solids), lamps, ambient);
-        foreach (int i in which)
-        {
-            var r = members[i].Renderer;
-            jobs[i] = new Job(r.Shape, worlds[i], !r.Unlit);
-            state[i] = Pending;
-        }
-    }
-
     List<int> BiggestFirst(List<int> which)
     {
         var area = new float[which.Count];
@@ -381,9 +413,15 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     void Claim(int i)
     {
         if (Volatile.Read(ref state[i]) == Done) return;
+        // Until the thread pool has the solids ready (or the cache read), there is nothing to bake with.
+        if (Volatile.Read(ref baker) is null)
+        {
+            Finish();
+            return;
+        }
         if (Interlocked.CompareExchange(ref state[i], Busy, Pending) == Pending)
         {
-            var made = Make(baker!, jobs[i], i, surfaces[i]);
+            var made = Make(Volatile.Read(ref baker)!, jobs[i], i, surfaces[i]);
             if (surfaces[i] is { } old) Interlocked.Add(ref vertices, -old.Mesh.VertexCount);
             surfaces[i] = made;
             if (made is not null)

@@ -1,0 +1,66 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Yukemuri.Desktop;
+
+/// <summary>
+/// A hash of everything a first bake reads, to tell whether a stored bake (<see cref="BakeCache"/>)
+/// is the one these inputs would give: the program's build (the baking code and its constants),
+/// the meshes' triangles, every solid, every lamp, the ambient light and what each member is
+/// baked as. Anything that differs gives another key.
+/// </summary>
+public static class BakeKey
+{
+    /// <summary>A job of the first bake: member <paramref name="Index"/>, drawn with mesh
+    /// <paramref name="Mesh"/> of the mesh table, placed by <paramref name="World"/>.</summary>
+    public readonly record struct Entry(int Index, int Mesh, Matrix4x4 World, bool Lit);
+
+    public static byte[] Of(IReadOnlyList<MeshData> meshes, IReadOnlyList<RayScene.Solid> solids, IReadOnlyList<BakedLamp> lamps,
+        Vector3 ambient, int members, IReadOnlyList<Entry> entries)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        // The build: a changed baker (or engine) makes every stored bake stale.
+        hash.AppendData(typeof(BakeKey).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
+        hash.AppendData(typeof(Engine.PrimitiveShape).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
+        Add(hash, meshes.Count);
+        foreach (var m in meshes)
+        {
+            Add(hash, m.VertexCount);
+            Add(hash, m.Indices.Length);
+            hash.AppendData(MemoryMarshal.AsBytes(m.Positions.AsSpan()));
+            hash.AppendData(MemoryMarshal.AsBytes(m.Normals.AsSpan()));
+            hash.AppendData(MemoryMarshal.AsBytes(m.TexCoords.AsSpan()));
+            hash.AppendData(MemoryMarshal.AsBytes(m.Indices.AsSpan()));
+        }
+        Add(hash, solids.Count);
+        foreach (var s in solids)
+        {
+            Add(hash, (int)s.Shape);
+            Add(hash, s.Owner);
+            Add(hash, s.World);
+        }
+        Add(hash, lamps.Count);
+        foreach (var l in lamps)
+        {
+            Add(hash, l.Position);
+            Add(hash, l.Color);
+            Add(hash, l.Range);
+            Add(hash, l.Room);
+        }
+        Add(hash, ambient);
+        Add(hash, members);
+        Add(hash, entries.Count);
+        foreach (var e in entries)
+        {
+            Add(hash, e.Index);
+            Add(hash, e.Mesh);
+            Add(hash, e.World);
+            Add(hash, e.Lit ? 1 : 0);
+        }
+        return hash.GetHashAndReset();
+    }
+
+    static void Add<T>(IncrementalHash hash, T value) where T : unmanaged =>
+        hash.AppendData(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+}
