@@ -143,11 +143,16 @@ public class StaticLightTests
 /// <summary>The bake of the whole bathhouse.</summary>
 public class BathhouseLightTests
 {
+    static readonly MeshData[] Units = SceneRenderer.BuildUnitMeshes();
+
+    /// <summary>The bathhouse's first bake (made once for the tests that read it), its member count and its unit meshes.</summary>
+    internal static (StaticLight Light, int Count, MeshData[] Units) Bake() => (Baked.Value.Light, Baked.Value.Members.Count, Units);
+
     static readonly Lazy<(GameDriver Game, StaticLight Light, List<(MeshRenderer Renderer, bool Shown)> Members)> Baked = new(() =>
     {
         var game = GameDriver.CreateHeadless();
         game.Frames(2);
-        var light = new StaticLight(SceneRenderer.BuildUnitMeshes(), game.Context.Environment);
+        var light = new StaticLight(Units, game.Context.Environment);
         var members = new List<(MeshRenderer, bool)>();
         foreach (var c in game.Context.Components)
             if (c is MeshRenderer r)
