@@ -24,7 +24,6 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
     RaylibAudio? audio;
     TextureCache? textures;
     TextureAtlas? atlas;
-    Task? decoding;
     SceneRenderer? scene;
     GameFont? font;
     DeviceView? view;
@@ -100,10 +99,7 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
     {
         // Building the scene (objects only; no game code runs), rasterising the font's glyphs and making the unit meshes need no window:
         // they run on other threads while the window and its OpenGL context come up on this one.
-        // Every picture the game ships is decoded from the start, alongside the game's build and the
-        // window, so the first frame finds them ready.
         textures = new TextureCache(log);
-        decoding = Task.Run(() => textures.Decode(DesktopServices.ShippedPictures(Resources.DefaultRoot)));
         var prepared = Task.Run(Prepare);
         meanwhile?.Invoke();
         var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
@@ -138,11 +134,15 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
     {
         var meshes = SceneRenderer.BuildUnitMeshes();
         if (!BuildGame()) return (false, null, meshes);
+        // The pictures the screens show now are decoded alongside the glyphs, so the first frame
+        // finds them ready; the scene's wait until it is shown, after the light's bake.
+        var screens = DesktopServices.ScreenPictures(ctx!).ToList();
+        var decoding = Task.Run(() => textures!.Decode(screens));
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         var glyphs = font.Rasterize();
-        // The atlas reads the decoded pictures; it is put together here, off the window's thread.
-        decoding?.GetAwaiter().GetResult();
-        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx), AtlasPictureMax);
+        // The atlas is put together on the thread pool while the first frames are drawn.
+        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx).ToList(), AtlasPictureMax);
+        decoding.GetAwaiter().GetResult();
         return (true, glyphs, meshes);
     }
 

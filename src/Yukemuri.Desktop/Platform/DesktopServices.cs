@@ -20,13 +20,6 @@ public static class DesktopServices
         Log = log,
     };
 
-    /// <summary>Every picture file shipped under the assets folder's Images/.</summary>
-    public static IEnumerable<string> ShippedPictures(string assetRoot)
-    {
-        var folder = Path.Combine(assetRoot, "Images");
-        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories) : [];
-    }
-
     /// <summary>The picture files that opaque renderers of the built scene draw once across a face:
     /// what may share the atlas (see <see cref="TextureAtlas"/>).</summary>
     public static IEnumerable<string> AtlasPictures(GameContext ctx)
@@ -35,6 +28,14 @@ public static class DesktopServices
             if (r.Texture is { } path && r.Tiling == System.Numerics.Vector2.One && r.Color.A >= 1f
                 && ctx.Services.Resources.LoadSprite(path)?.File is { } file)
                 yield return file;
+    }
+
+    /// <summary>The picture files of the screens' images shown now (the title's, at a start).</summary>
+    public static IEnumerable<string> ScreenPictures(GameContext ctx)
+    {
+        foreach (var image in ctx.FindComponents<Engine.Image>())
+            if (image.GameObject.ActiveInHierarchy && image.Sprite is { } sprite)
+                yield return sprite.File;
     }
 
     public static GlyphSet GlyphsOf(GameContext ctx)

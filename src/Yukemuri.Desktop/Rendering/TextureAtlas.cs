@@ -12,7 +12,8 @@ namespace Yukemuri.Desktop;
 /// end on multiples of <see cref="Align"/>; the mipmaps are 2x2 averages of the page, so down to
 /// level log2(Align) no level mixes two pictures. Only for pictures drawn once across a face
 /// (tiling 1): a repeated picture cannot wrap inside a page. CPU work only; the pages are Raylib
-/// images with their mipmaps, uploaded by <see cref="SceneTextures"/>.
+/// images with their mipmaps, uploaded by <see cref="SceneTextures"/>. Where each picture goes is
+/// known at once; the pixels can be filled in on the thread pool meanwhile.
 /// </summary>
 public sealed unsafe class TextureAtlas : IDisposable
 {
@@ -23,53 +24,96 @@ public sealed unsafe class TextureAtlas : IDisposable
 
     readonly Dictionary<string, Placement> byFile = new(StringComparer.Ordinal);
     readonly List<Image> pages = [];
+    Task? filling;
 
     public int PageCount => pages.Count;
     public int PictureCount => byFile.Count;
 
     public bool TryGet(string file, out Placement placement) => byFile.TryGetValue(file, out placement);
 
-    /// <summary>Hands page <paramref name="page"/> over (with its mipmaps); the caller unloads it.</summary>
+    /// <summary>Hands page <paramref name="page"/> over (with its mipmaps; waits until they are
+    /// filled in); the caller unloads it.</summary>
     public Image TakePage(int page)
     {
+        Filled();
         var image = pages[page];
         pages[page] = default;
         return image;
+    }
+
+    void Filled()
+    {
+        if (filling is not { } task) return;
+        filling = null;
+        task.GetAwaiter().GetResult();
     }
 
     /// <summary>Packs the pictures (each only its full-size level is read) onto pages of
     /// <paramref name="pageSize"/> pixels; pictures too big for a page are left out.</summary>
     public static TextureAtlas Compose(IReadOnlyList<(string File, Image Picture)> pictures, int pageSize = PageSize)
     {
+        var byName = pictures.ToDictionary(p => p.File, p => p.Picture, StringComparer.Ordinal);
+        return Compose([.. pictures.Select(p => (p.File, p.Picture.Width, p.Picture.Height))], file => byName[file], null, pageSize: pageSize);
+    }
+
+    /// <summary>
+    /// Packs pictures of the sizes given (where each goes is known at once), each loaded by
+    /// <paramref name="load"/> only while it is copied in and then let go of by
+    /// <paramref name="release"/> (if given), so that no more than a few are held at once; with
+    /// <paramref name="later"/> the pixels are filled in on the thread pool (see <see cref="TakePage"/>).
+    /// A picture that does not load at its size leaves its cell white, as a missing picture is drawn,
+    /// and is told to <paramref name="failed"/>.
+    /// </summary>
+    public static TextureAtlas Compose(IReadOnlyList<(string File, int Width, int Height)> pictures, Func<string, Image> load, Action<Image>? release,
+        Action<string>? failed = null, bool later = false, int pageSize = PageSize)
+    {
         var atlas = new TextureAtlas();
-        var fitting = pictures.Where(p => Cell(p.Picture.Width) <= pageSize && Cell(p.Picture.Height) <= pageSize).ToList();
-        var spots = Pack(fitting.Select(p => (p.Picture.Width, p.Picture.Height)).ToList(), pageSize);
+        var fitting = pictures.Where(p => Cell(p.Width) <= pageSize && Cell(p.Height) <= pageSize).ToList();
+        var spots = Pack(fitting.Select(p => (p.Width, p.Height)).ToList(), pageSize);
         int pageCount = spots.Count == 0 ? 0 : spots.Max(s => s.Page) + 1;
         var pixels = new byte*[pageCount];
         var heights = new int[pageCount];
         for (int i = 0; i < pageCount; i++)
         {
             // A page is only as tall as its cells need (rounded up to a power of two): less to fill and upload.
-            int used = spots.Select((s, k) => (s, k)).Where(x => x.s.Page == i).Max(x => x.s.Y + Cell(fitting[x.k].Picture.Height));
+            int used = spots.Select((s, k) => (s, k)).Where(x => x.s.Page == i).Max(x => x.s.Y + Cell(fitting[x.k].Height));
             heights[i] = (int)BitOperations.RoundUpToPowerOf2((uint)used);
             pixels[i] = (byte*)NativeMemory.AllocZeroed((nuint)MipChainBytes(pageSize, heights[i]));
             atlas.pages.Add(new Image { Data = pixels[i], Width = pageSize, Height = heights[i], Mipmaps = MipLevels(pageSize, heights[i]), Format = PixelFormat.UncompressedR8G8B8A8 });
         }
-        Parallel.For(0, fitting.Count, i =>
-        {
-            var (page, x, y) = spots[i];
-            var source = Raylib.LoadImageColors(fitting[i].Picture);
-            try { Blit((uint*)source, fitting[i].Picture.Width, fitting[i].Picture.Height, (uint*)pixels[page], pageSize, x, y); }
-            finally { Raylib.UnloadImageColors(source); }
-        });
         for (int i = 0; i < fitting.Count; i++)
         {
             var (page, x, y) = spots[i];
-            var (w, h) = (fitting[i].Picture.Width, fitting[i].Picture.Height);
+            var (_, w, h) = fitting[i];
             float pw = pageSize, ph = heights[page];
             atlas.byFile[fitting[i].File] = new Placement(page, new Vector4((x + Padding) / pw, (y + Padding) / ph, w / pw, h / ph));
         }
-        Parallel.For(0, pageCount, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
+        void Fill()
+        {
+            Parallel.For(0, fitting.Count, i =>
+            {
+                var (page, x, y) = spots[i];
+                var (file, w, h) = fitting[i];
+                var picture = load(file);
+                try
+                {
+                    if (picture.Data == null || picture.Width != w || picture.Height != h)
+                    {
+                        uint white = uint.MaxValue;
+                        Blit(&white, 1, 1, (uint*)pixels[page], pageSize, x, y, Cell(w), Cell(h));
+                        failed?.Invoke(file);
+                        return;
+                    }
+                    var source = Raylib.LoadImageColors(picture);
+                    try { Blit((uint*)source, w, h, (uint*)pixels[page], pageSize, x, y, Cell(w), Cell(h)); }
+                    finally { Raylib.UnloadImageColors(source); }
+                }
+                finally { if (picture.Data != null) release?.Invoke(picture); }
+            });
+            Parallel.For(0, pageCount, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
+        }
+        if (later) atlas.filling = Task.Run(Fill);
+        else Fill();
         return atlas;
     }
 
@@ -97,9 +141,8 @@ public sealed unsafe class TextureAtlas : IDisposable
     /// <summary>Copies the picture into its cell and repeats its outermost pixels over the rest of
     /// the cell (a border of <see cref="Padding"/> before it, the remainder after it), so that a
     /// mipmap texel inside the cell averages nothing but the picture.</summary>
-    static void Blit(uint* source, int w, int h, uint* page, int pageSize, int cellX, int cellY)
+    static void Blit(uint* source, int w, int h, uint* page, int pageSize, int cellX, int cellY, int cellW, int cellH)
     {
-        int cellW = Cell(w), cellH = Cell(h);
         for (int row = 0; row < cellH; row++)
         {
             uint* from = source + Math.Clamp(row - Padding, 0, h - 1) * w;
@@ -149,6 +192,7 @@ public sealed unsafe class TextureAtlas : IDisposable
 
     public void Dispose()
     {
+        Filled();
         foreach (var p in pages)
             if (p.Data != null) NativeMemory.Free(p.Data);
         pages.Clear();

@@ -6,8 +6,9 @@ using Image = Raylib_cs.Image;
 namespace Yukemuri.Desktop;
 
 /// <summary>Textures by file, each uploaded once with mipmaps made on the CPU (the GPU's own mipmap
-/// pass is slow under software OpenGL). Pictures known before the window opens can be decoded on
-/// other threads first; the upload always happens on the window's thread. Scene textures repeat,
+/// pass is slow under software OpenGL), and the decoded picture let go of once it is uploaded.
+/// Pictures about to be shown can be decoded on other threads first; the rest are decoded when
+/// first drawn. The upload always happens on the window's thread. Scene textures repeat,
 /// screen pictures clamp (a stretched or nine-sliced picture must not bleed its opposite edge).
 /// A file that does not load is remembered as missing and logged once.</summary>
 public sealed class TextureCache(ILog log) : IDisposable
@@ -33,18 +34,33 @@ public sealed class TextureCache(ILog log) : IDisposable
         return image;
     }
 
-    /// <summary>An atlas of the given pictures that are decoded and at most <paramref name="maxSize"/>
-    /// pixels each way (waits for nothing: call it once <see cref="Decode"/> is done).</summary>
+    /// <summary>An atlas of the given pictures that are at most <paramref name="maxSize"/> pixels
+    /// each way (by their files' headers), its pixels filled in on the thread pool: each picture is
+    /// decoded, copied onto its page and let go of; one still wanted on its own (repeated, or
+    /// see-through) is decoded again when it is drawn.</summary>
     public TextureAtlas ComposeAtlas(IEnumerable<string> files, int maxSize)
     {
-        var chosen = new List<(string, Image)>();
+        var fitting = new List<(string, int, int)>();
         foreach (var file in files.Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal))
-            if (decoded.TryGetValue(file, out var image) && image.Width <= maxSize && image.Height <= maxSize) chosen.Add((file, image));
-        var atlas = TextureAtlas.Compose(chosen);
-        // The atlas holds them now; one still wanted on its own (repeated, or see-through) is decoded again.
-        foreach (var (file, _) in chosen)
-            if (atlas.TryGet(file, out _) && decoded.TryRemove(file, out var image)) Raylib.UnloadImage(image);
-        return atlas;
+            if (PngSize(file) is var (w, h) && w <= maxSize && h <= maxSize) fitting.Add((file, w, h));
+        return TextureAtlas.Compose(fitting, file => decoded.TryRemove(file, out var ready) ? ready : Raylib.LoadImage(file), Raylib.UnloadImage,
+            file => log.Warn($"could not load picture '{file}'"), later: true);
+    }
+
+    /// <summary>The width and height a PNG file's header gives, or null for no readable PNG.</summary>
+    public static (int Width, int Height)? PngSize(string file)
+    {
+        Span<byte> head = stackalloc byte[24];
+        try
+        {
+            using var stream = File.OpenRead(file);
+            if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length) return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        if (!head[..8].SequenceEqual((ReadOnlySpan<byte>)[0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]) || !head[12..16].SequenceEqual("IHDR"u8)) return null;
+        int width = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[16..]);
+        int height = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[20..]);
+        return width > 0 && height > 0 ? (width, height) : null;
     }
 
     public Texture2D? Get(string file, bool repeat = true)
