@@ -136,6 +136,8 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         if (!BuildGame()) return (false, null, meshes);
         // The pictures the screens show now are decoded alongside the glyphs, so the first frame
         // finds them ready; the scene's wait until it is shown, after the light's bake.
+        if (ctx!.Services.Ads is DesktopAds ads)
+            using (ctx.Enter()) ads.Prepare(ctx);
         var screens = DesktopServices.ScreenPictures(ctx!).ToList();
         var decoding = Task.Run(() => textures!.Decode(screens));
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);

@@ -27,6 +27,11 @@ public sealed class DesktopAds(ILog log, IReadOnlyList<GameSettings.OtherApp> ga
 
     HouseAdverts Views => views ??= HouseAdverts.Create(GameContext.Current, games);
 
+    /// <summary>Builds the advert views (hidden) now, while the game is built off the window's
+    /// thread: their texts are then among the glyphs rasterised at start, instead of making the
+    /// font be rasterised again on the window's thread when the first banner shows.</summary>
+    public void Prepare(GameContext ctx) => views ??= HouseAdverts.Create(ctx, games);
+
     public void Initialize(Action onReady)
     {
         log.Info("adverts: desktop house adverts ready");
