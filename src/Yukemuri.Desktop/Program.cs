@@ -3,6 +3,7 @@ using Yukemuri.Desktop;
 using Yukemuri.Engine;
 
 long start = Stopwatch.GetTimestamp();
+MallocTuning.Apply();
 StartupProfile.Start();
 HostOptions options;
 try
