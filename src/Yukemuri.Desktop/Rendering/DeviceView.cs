@@ -27,7 +27,8 @@ public sealed class DeviceView : IDisposable
         this.scene = scene;
         this.ui = ui;
         screen = ctx.Services.Screen;
-        EnsureTarget();
+        // The texture is made at the first draw, once its resolution is known (making it at the
+        // device's full size first cost the first frame a second one).
     }
 
     public RenderTexture2D Target => target;

@@ -70,6 +70,51 @@ public unsafe class TextureAtlasTests
         }
     }
 
+    [Fact]
+    public void An_atlas_filled_from_files_on_the_thread_pool_holds_each_picture_and_a_broken_one_draws_white()
+    {
+        using var folder = new Reliability.ScratchFolder("yukemuri-atlas", inMemory: false);
+        string Picture(string name, int w, int h, Color colour)
+        {
+            var image = Raylib.GenImageColor(w, h, colour);
+            try { Assert.True(Raylib.ExportImage(image, folder.File(name + ".png"))); }
+            finally { Raylib.UnloadImage(image); }
+            return folder.File(name + ".png");
+        }
+        var red = Picture("red", 40, 30, new Color(255, 0, 0, 255));
+        var blue = Picture("blue", 100, 20, new Color(0, 0, 255, 255));
+        var big = Picture("big", 600, 10, new Color(9, 9, 9, 255));
+        // The red picture's header (40 x 30) and nothing after it.
+        var broken = folder.File("broken.png");
+        File.WriteAllBytes(broken, File.ReadAllBytes(red)[..33]);
+        var notPng = folder.File("text.png");
+        File.WriteAllText(notPng, "not a picture at all");
+        Assert.Equal((40, 30), TextureCache.PngSize(red));
+        Assert.Null(TextureCache.PngSize(notPng));
+
+        var log = new Yukemuri.Scene.Driver.CollectingLog();
+        using var cache = new TextureCache(log);
+        using var atlas = cache.ComposeAtlas([red, blue, big, broken, notPng, red], maxSize: 512);
+        // Where each goes is known at once; the pixels come when the page is taken.
+        Assert.Equal(3, atlas.PictureCount);
+        Assert.False(atlas.TryGet(big, out _));
+        Assert.False(atlas.TryGet(notPng, out _));
+        var page = atlas.TakePage(0);
+        try
+        {
+            foreach (var (file, colour, w, h) in new[] { (red, 0xFF0000FFu, 40, 30), (blue, 0xFFFF0000u, 100, 20), (broken, 0xFFFFFFFFu, 40, 30) })
+            {
+                Assert.True(atlas.TryGet(file, out var p));
+                int x0 = (int)MathF.Round(p.Rect.X * page.Width), y0 = (int)MathF.Round(p.Rect.Y * page.Height);
+                for (int y = y0; y < y0 + h; y++)
+                    for (int x = x0; x < x0 + w; x++)
+                        Assert.Equal(colour, Texel(page, 0, x, y));
+            }
+        }
+        finally { Raylib.UnloadImage(page); }
+        Assert.Single(log.Lines, l => l.Contains("broken.png"));
+    }
+
     /// <summary>The RGBA texel of a mipmap level as one little-endian number (R lowest).</summary>
     static uint Texel(Image page, int level, int x, int y)
     {
