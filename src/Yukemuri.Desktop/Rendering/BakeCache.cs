@@ -59,7 +59,7 @@ public sealed class BakeCache(string file, ILog log)
         }
         try
         {
-            var reader = new Reader(body[(Magic.Length + KeyBytes)..].ToArray());
+            var reader = new Reader(bytes, Magic.Length + KeyBytes, body.Length);
             var surfaces = Read(ref reader, count, units);
             if (surfaces is not null && reader.AtEnd) return surfaces;
         }
@@ -164,15 +164,15 @@ public sealed class BakeCache(string file, ILog log)
     }
 
     /// <summary>Reads the stored arrays; anything running past the end is a <see cref="FormatException"/>.</summary>
-    struct Reader(byte[] data)
+    struct Reader(byte[] data, int start, int end)
     {
-        int at;
+        int at = start;
 
-        public readonly bool AtEnd => at == data.Length;
+        public readonly bool AtEnd => at == end;
 
         ReadOnlySpan<byte> Take(long bytes)
         {
-            if (bytes < 0 || bytes > data.Length - at) throw new FormatException("cut short");
+            if (bytes < 0 || bytes > end - at) throw new FormatException("cut short");
             var span = data.AsSpan(at, (int)bytes);
             at += (int)bytes;
             return span;
