@@ -88,9 +88,12 @@ public sealed unsafe class TextureAtlas : IDisposable
             float pw = pageSize, ph = heights[page];
             atlas.byFile[fitting[i].File] = new Placement(page, new Vector4((x + Padding) / pw, (y + Padding) / ph, w / pw, h / ph));
         }
+        // Filled later, it shares the machine with the window's start and the first frames: a few
+        // threads, not all of them.
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = later ? Math.Max(1, Environment.ProcessorCount / 4) : -1 };
         void Fill()
         {
-            Parallel.For(0, fitting.Count, i =>
+            Parallel.For(0, fitting.Count, threads, i =>
             {
                 var (page, x, y) = spots[i];
                 var (file, w, h) = fitting[i];
@@ -110,7 +113,7 @@ public sealed unsafe class TextureAtlas : IDisposable
                 }
                 finally { if (picture.Data != null) release?.Invoke(picture); }
             });
-            Parallel.For(0, pageCount, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
+            Parallel.For(0, pageCount, threads, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
         }
         if (later) atlas.filling = Task.Run(Fill);
         else Fill();
