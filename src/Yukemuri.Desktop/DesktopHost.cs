@@ -24,6 +24,7 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
     RaylibAudio? audio;
     TextureCache? textures;
     TextureAtlas? atlas;
+    TaskCompletionSource? windowUp;
     SceneRenderer? scene;
     GameFont? font;
     DeviceView? view;
@@ -100,8 +101,10 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         // Building the scene (objects only; no game code runs), rasterising the font's glyphs and making the unit meshes need no window:
         // they run on other threads while the window and its OpenGL context come up on this one.
         textures = new TextureCache(log);
+        windowUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var prepared = Task.Run(Prepare);
         meanwhile?.Invoke();
+        windowUp.TrySetResult();
         var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
         if (!built) return null;
         // Everything that draws needs the window.
@@ -142,8 +145,9 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         var decoding = Task.Run(() => textures!.Decode(screens));
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         var glyphs = font.Rasterize();
-        // The atlas is put together on the thread pool while the first frames are drawn.
-        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx).ToList(), AtlasPictureMax);
+        // The atlas is laid out now and its pixels filled in on the thread pool once the window is
+        // open (its start is slow enough without sharing the machine), while the first frames are drawn.
+        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx).ToList(), AtlasPictureMax, windowUp!.Task);
         decoding.GetAwaiter().GetResult();
         return (true, glyphs, meshes);
     }

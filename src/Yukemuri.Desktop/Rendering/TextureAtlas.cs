@@ -60,12 +60,13 @@ public sealed unsafe class TextureAtlas : IDisposable
     /// Packs pictures of the sizes given (where each goes is known at once), each loaded by
     /// <paramref name="load"/> only while it is copied in and then let go of by
     /// <paramref name="release"/> (if given), so that no more than a few are held at once; with
-    /// <paramref name="later"/> the pixels are filled in on the thread pool (see <see cref="TakePage"/>).
+    /// <paramref name="after"/> the pixels are filled in on the thread pool once that task is done
+    /// (see <see cref="TakePage"/>).
     /// A picture that does not load at its size leaves its cell white, as a missing picture is drawn,
     /// and is told to <paramref name="failed"/>.
     /// </summary>
     public static TextureAtlas Compose(IReadOnlyList<(string File, int Width, int Height)> pictures, Func<string, Image> load, Action<Image>? release,
-        Action<string>? failed = null, bool later = false, int pageSize = PageSize)
+        Action<string>? failed = null, Task? after = null, int pageSize = PageSize)
     {
         var atlas = new TextureAtlas();
         var fitting = pictures.Where(p => Cell(p.Width) <= pageSize && Cell(p.Height) <= pageSize).ToList();
@@ -90,7 +91,7 @@ public sealed unsafe class TextureAtlas : IDisposable
         }
         // Filled later, it shares the machine with the window's start and the first frames: a few
         // threads, not all of them.
-        var threads = new ParallelOptions { MaxDegreeOfParallelism = later ? Math.Max(1, Environment.ProcessorCount / 4) : -1 };
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = after is not null ? Math.Max(1, Environment.ProcessorCount / 4) : -1 };
         void Fill()
         {
             Parallel.For(0, fitting.Count, threads, i =>
@@ -115,7 +116,7 @@ public sealed unsafe class TextureAtlas : IDisposable
             });
             Parallel.For(0, pageCount, threads, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
         }
-        if (later) atlas.filling = Task.Run(Fill);
+        if (after is not null) atlas.filling = after.ContinueWith(_ => Fill(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         else Fill();
         return atlas;
     }

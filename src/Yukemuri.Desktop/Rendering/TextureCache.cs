@@ -35,16 +35,17 @@ public sealed class TextureCache(ILog log) : IDisposable
     }
 
     /// <summary>An atlas of the given pictures that are at most <paramref name="maxSize"/> pixels
-    /// each way (by their files' headers), its pixels filled in on the thread pool: each picture is
+    /// each way (by their files' headers), its pixels filled in on the thread pool once
+    /// <paramref name="after"/> is done (the window open: not to crowd its start): each picture is
     /// decoded, copied onto its page and let go of; one still wanted on its own (repeated, or
     /// see-through) is decoded again when it is drawn.</summary>
-    public TextureAtlas ComposeAtlas(IEnumerable<string> files, int maxSize)
+    public TextureAtlas ComposeAtlas(IEnumerable<string> files, int maxSize, Task? after = null)
     {
         var fitting = new List<(string, int, int)>();
         foreach (var file in files.Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal))
             if (PngSize(file) is var (w, h) && w <= maxSize && h <= maxSize) fitting.Add((file, w, h));
         return TextureAtlas.Compose(fitting, file => decoded.TryRemove(file, out var ready) ? ready : Raylib.LoadImage(file), Raylib.UnloadImage,
-            file => log.Warn($"could not load picture '{file}'"), later: true);
+            file => log.Warn($"could not load picture '{file}'"), after ?? Task.CompletedTask);
     }
 
     /// <summary>The width and height a PNG file's header gives, or null for no readable PNG.</summary>
