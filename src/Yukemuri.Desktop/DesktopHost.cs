@@ -148,6 +148,9 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         // The atlas is laid out now and its pixels filled in on the thread pool once the window is
         // open (its start is slow enough without sharing the machine), while the first frames are drawn.
         atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx).ToList(), AtlasPictureMax, windowUp!.Task);
+        // The scene's pictures that keep a texture of their own (repeated, see-through, big) are
+        // decoded ahead then too: the biggest take a frame's worth of time or more to decode.
+        textures.DecodeLater(DesktopServices.OwnTexturePictures(ctx, atlas), windowUp.Task);
         decoding.GetAwaiter().GetResult();
         return (true, glyphs, meshes);
     }

@@ -30,6 +30,18 @@ public static class DesktopServices
                 yield return file;
     }
 
+    /// <summary>The picture files renderers of the built scene draw with a texture of their own
+    /// (not from <paramref name="atlas"/>: repeated, see-through, or not on it).</summary>
+    public static List<string> OwnTexturePictures(GameContext ctx, TextureAtlas atlas)
+    {
+        var files = new List<string>();
+        foreach (var r in ctx.FindComponents<MeshRenderer>())
+            if (r.Texture is { } path && ctx.Services.Resources.LoadSprite(path)?.File is { } file
+                && !(r.Tiling == System.Numerics.Vector2.One && r.Color.A >= 1f && atlas.TryGet(file, out _)))
+                files.Add(file);
+        return files;
+    }
+
     /// <summary>The picture files of the screens' images shown now (the title's, at a start).</summary>
     public static IEnumerable<string> ScreenPictures(GameContext ctx)
     {

@@ -15,15 +15,33 @@ public sealed class TextureCache(ILog log) : IDisposable
 {
     readonly Dictionary<string, Texture2D?> byFile = new(StringComparer.Ordinal);
     readonly ConcurrentDictionary<string, Image> decoded = new(StringComparer.Ordinal);
+    // Files uploaded already: a picture decoded ahead after that is let go of at once.
+    readonly ConcurrentDictionary<string, bool> uploaded = new(StringComparer.Ordinal);
+    readonly CancellationTokenSource stopping = new();
+    Task? ahead;
 
     public int Count => byFile.Count;
 
     /// <summary>Decodes pictures and makes their mipmaps in parallel, without touching OpenGL.</summary>
-    public void Decode(IEnumerable<string> files) =>
-        Parallel.ForEach(files.Distinct(StringComparer.Ordinal), file =>
+    public void Decode(IEnumerable<string> files) => Decode(files, new ParallelOptions());
+
+    void Decode(IEnumerable<string> files, ParallelOptions options) =>
+        Parallel.ForEach(files.Distinct(StringComparer.Ordinal), options, file =>
         {
-            if (DecodeOne(file) is { } image && !decoded.TryAdd(file, image)) Raylib.UnloadImage(image);
+            if (uploaded.ContainsKey(file) || decoded.ContainsKey(file) || DecodeOne(file) is not { } image) return;
+            if (!decoded.TryAdd(file, image)) Raylib.UnloadImage(image);
+            // Uploaded meanwhile from a copy of its own: this one is not wanted.
+            else if (uploaded.ContainsKey(file) && decoded.TryRemove(file, out var late)) Raylib.UnloadImage(late);
         });
+
+    /// <summary>Decodes <paramref name="files"/> on a few threads of the pool once <paramref name="after"/>
+    /// is done, so that their first draw only uploads them (a big picture takes tens of milliseconds
+    /// to decode and give its mipmaps); each is let go of once uploaded.</summary>
+    public void DecodeLater(IReadOnlyList<string> files, Task after)
+    {
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4), CancellationToken = stopping.Token };
+        ahead = after.ContinueWith(_ => Decode(files, options), stopping.Token, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
 
     static unsafe Image? DecodeOne(string file)
     {
@@ -73,6 +91,8 @@ public sealed class TextureCache(ILog log) : IDisposable
         {
             var texture = Raylib.LoadTextureFromImage(img);
             Raylib.UnloadImage(img);
+            uploaded[file] = true;
+            if (decoded.TryRemove(file, out var late)) Raylib.UnloadImage(late);
             if (texture.Id != 0)
             {
                 // Screen pictures take raylib's bilinear filter, which with mipmaps picks the nearest
@@ -90,6 +110,9 @@ public sealed class TextureCache(ILog log) : IDisposable
 
     public void Dispose()
     {
+        stopping.Cancel();
+        try { ahead?.Wait(); }
+        catch (AggregateException e) when (e.InnerExceptions.All(x => x is OperationCanceledException)) { }
         foreach (var t in byFile.Values)
             if (t is { } texture) Raylib.UnloadTexture(texture);
         byFile.Clear();
