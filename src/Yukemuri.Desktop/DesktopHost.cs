@@ -24,7 +24,7 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
     RaylibAudio? audio;
     TextureCache? textures;
     TextureAtlas? atlas;
-    TaskCompletionSource? windowUp;
+    TaskCompletionSource? firstFrame;
     SceneRenderer? scene;
     GameFont? font;
     DeviceView? view;
@@ -101,10 +101,9 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         // Building the scene (objects only; no game code runs), rasterising the font's glyphs and making the unit meshes need no window:
         // they run on other threads while the window and its OpenGL context come up on this one.
         textures = new TextureCache(log);
-        windowUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var prepared = Task.Run(Prepare);
         meanwhile?.Invoke();
-        windowUp.TrySetResult();
         var (built, glyphs, meshes) = prepared.GetAwaiter().GetResult();
         if (!built) return null;
         // Everything that draws needs the window.
@@ -113,7 +112,8 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         scene.Statics.Light.Cache = BakeCache.InCacheFolder(log);
         font!.Finish(glyphs);
         view = new DeviceView(ctx!, scene, new UiRenderer(ctx!, textures, font), errors);
-        return new HostSession(ctx!, view, scene, audio!, errors, options, log, mode.SceneFollowsWindow);
+        var frame = firstFrame;
+        return new HostSession(ctx!, view, scene, audio!, errors, options, log, mode.SceneFollowsWindow) { FirstDrawn = () => frame.TrySetResult() };
     }
 
     void OpenWindow()
@@ -145,12 +145,13 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         var decoding = Task.Run(() => textures!.Decode(screens));
         font = new GameFont(ctx!.Services.Resources.FilePath(FontFile), DesktopServices.GlyphsOf(ctx), log);
         var glyphs = font.Rasterize();
-        // The atlas is laid out now and its pixels filled in on the thread pool once the window is
-        // open (its start is slow enough without sharing the machine), while the first frames are drawn.
-        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx).ToList(), AtlasPictureMax, windowUp!.Task);
+        // The atlas is laid out now and its pixels filled in on the thread pool once the first frame
+        // is in the window (the window's start and that frame are slow enough without sharing the
+        // machine): the scene is shown a few frames later, once its light is in.
+        atlas = textures!.ComposeAtlas(DesktopServices.AtlasPictures(ctx).ToList(), AtlasPictureMax, firstFrame!.Task);
         // The scene's pictures that keep a texture of their own (repeated, see-through, big) are
         // decoded ahead then too: the biggest take a frame's worth of time or more to decode.
-        textures.DecodeLater(DesktopServices.OwnTexturePictures(ctx, atlas), windowUp.Task);
+        textures.DecodeLater(DesktopServices.OwnTexturePictures(ctx, atlas), firstFrame.Task);
         decoding.GetAwaiter().GetResult();
         return (true, glyphs, meshes);
     }

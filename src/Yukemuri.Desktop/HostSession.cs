@@ -24,6 +24,11 @@ public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer
     /// after this frame.</summary>
     public DeviceScreen? WantedDevice { get; set; }
 
+    /// <summary>Called once, after the first frame is in the window (work that can wait starts then).</summary>
+    public Action? FirstDrawn { get; init; }
+
+    bool drawn;
+
     /// <summary>While set (the window is minimised), a frame draws nothing but still reads the events
     /// and keeps the frame pacing.</summary>
     public bool Paused { get; set; }
@@ -65,6 +70,9 @@ public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer
         // written to files keep the device's full size.
         if (sceneFollowsWindow) view.Resolution = box.Scale;
         view.Draw(box);
+        if (drawn) return;
+        drawn = true;
+        FirstDrawn?.Invoke();
     }
 
     public bool WritePicture(string path) => DeviceCapture.WriteTexture(view.Target, path, Log);

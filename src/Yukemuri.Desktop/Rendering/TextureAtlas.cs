@@ -24,7 +24,11 @@ public sealed unsafe class TextureAtlas : IDisposable
 
     readonly Dictionary<string, Placement> byFile = new(StringComparer.Ordinal);
     readonly List<Image> pages = [];
-    Task? filling;
+    // The pixels' filling, claimed once: by the thread pool when its turn comes, or by the first
+    // page taken before that (which then fills them itself instead of waiting).
+    Action? fill;
+    int claimed;
+    readonly ManualResetEventSlim filled = new(true);
 
     public int PageCount => pages.Count;
     public int PictureCount => byFile.Count;
@@ -43,9 +47,17 @@ public sealed unsafe class TextureAtlas : IDisposable
 
     void Filled()
     {
-        if (filling is not { } task) return;
-        filling = null;
-        task.GetAwaiter().GetResult();
+        ClaimFill();
+        filled.Wait();
+    }
+
+    void ClaimFill()
+    {
+        if (fill is { } work && Interlocked.Exchange(ref claimed, 1) == 0)
+        {
+            try { work(); }
+            finally { filled.Set(); }
+        }
     }
 
     /// <summary>Packs the pictures (each only its full-size level is read) onto pages of
@@ -116,7 +128,12 @@ public sealed unsafe class TextureAtlas : IDisposable
             });
             Parallel.For(0, pageCount, threads, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
         }
-        if (after is not null) atlas.filling = after.ContinueWith(_ => Fill(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        if (after is not null)
+        {
+            atlas.fill = Fill;
+            atlas.filled.Reset();
+            after.ContinueWith(_ => atlas.ClaimFill(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
         else Fill();
         return atlas;
     }
@@ -196,7 +213,9 @@ public sealed unsafe class TextureAtlas : IDisposable
 
     public void Dispose()
     {
-        Filled();
+        // Not filled yet: it never will be; being filled: wait for the threads to be done with the pages.
+        if (Interlocked.Exchange(ref claimed, 1) == 0) filled.Set();
+        filled.Wait();
         foreach (var p in pages)
             if (p.Data != null) NativeMemory.Free(p.Data);
         pages.Clear();

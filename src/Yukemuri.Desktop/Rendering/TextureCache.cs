@@ -54,7 +54,7 @@ public sealed class TextureCache(ILog log) : IDisposable
 
     /// <summary>An atlas of the given pictures that are at most <paramref name="maxSize"/> pixels
     /// each way (by their files' headers), its pixels filled in on the thread pool once
-    /// <paramref name="after"/> is done (the window open: not to crowd its start): each picture is
+    /// <paramref name="after"/> is done (the first frame drawn: not to crowd it): each picture is
     /// decoded, copied onto its page and let go of; one still wanted on its own (repeated, or
     /// see-through) is decoded again when it is drawn.</summary>
     public TextureAtlas ComposeAtlas(IEnumerable<string> files, int maxSize, Task? after = null)

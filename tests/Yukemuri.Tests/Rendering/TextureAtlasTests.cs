@@ -115,6 +115,26 @@ public unsafe class TextureAtlasTests
         Assert.Single(log.Lines, l => l.Contains("broken.png"));
     }
 
+    [Fact]
+    public void A_page_taken_before_its_turn_to_be_filled_is_filled_there_and_then()
+    {
+        // The filling waits for the first frame; a page wanted in that very frame must not wait for it.
+        var green = Raylib.GenImageColor(16, 16, new Color(0, 255, 0, 255));
+        try
+        {
+            var never = new TaskCompletionSource();
+            using var atlas = TextureAtlas.Compose([("green", 16, 16)], _ => Raylib.ImageCopy(green), Raylib.UnloadImage, after: never.Task, pageSize: 256);
+            var page = atlas.TakePage(0);
+            try
+            {
+                Assert.True(atlas.TryGet("green", out var p));
+                Assert.Equal(0xFF00FF00u, Texel(page, 0, (int)(p.Rect.X * 256), (int)MathF.Round(p.Rect.Y * page.Height)));
+            }
+            finally { Raylib.UnloadImage(page); }
+        }
+        finally { Raylib.UnloadImage(green); }
+    }
+
     /// <summary>The RGBA texel of a mipmap level as one little-endian number (R lowest).</summary>
     static uint Texel(Image page, int level, int x, int y)
     {
