@@ -28,6 +28,7 @@ public sealed unsafe class TextureAtlas : IDisposable
     // page taken before that (which then fills them itself instead of waiting).
     Action? fill;
     int claimed;
+    volatile bool stopping;
     readonly ManualResetEventSlim filled = new(true);
 
     public int PageCount => pages.Count;
@@ -108,6 +109,8 @@ public sealed unsafe class TextureAtlas : IDisposable
         {
             Parallel.For(0, fitting.Count, threads, i =>
             {
+                // Let go of before it was filled (the program closing at once): the rest is not wanted.
+                if (atlas.stopping) return;
                 var (page, x, y) = spots[i];
                 var (file, w, h) = fitting[i];
                 var picture = load(file);
@@ -126,7 +129,7 @@ public sealed unsafe class TextureAtlas : IDisposable
                 }
                 finally { if (picture.Data != null) release?.Invoke(picture); }
             });
-            Parallel.For(0, pageCount, threads, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
+            if (!atlas.stopping) Parallel.For(0, pageCount, threads, i => BuildMipmaps(pixels[i], pageSize, heights[i]));
         }
         if (after is not null)
         {
@@ -213,7 +216,8 @@ public sealed unsafe class TextureAtlas : IDisposable
 
     public void Dispose()
     {
-        // Not filled yet: it never will be; being filled: wait for the threads to be done with the pages.
+        // Not filled yet: it never will be; being filled: the threads stop and are waited for.
+        stopping = true;
         if (Interlocked.Exchange(ref claimed, 1) == 0) filled.Set();
         filled.Wait();
         foreach (var p in pages)
