@@ -70,8 +70,8 @@ static class WestBathShell
         })
             k.Box("MuralWest_Frame" + name, root, centre, size, frame, "Images/Scene/WoodDark", TextureRepeat.AlongWall(1f));
 
-        // A sign over the sauna door.
-        k.Picture("WB_SignSauna", root, new Vector3(-8.995f, -1.62f, -4.90f), new(0.60f, 0.22f), -90f, "Images/Scene/SignSauna");
+        // A sign over the sauna door, at its picture's 2 : 1 so the lettering is not stretched.
+        k.Picture("WB_SignSauna", root, new Vector3(-8.995f, -1.62f, -4.90f), new(0.44f, 0.22f), -90f, "Images/Scene/SignSauna");
 
         Lamps(k, root);
     }

@@ -72,6 +72,16 @@ static class EastRoomSigns
         TextArt.PrintFitted(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f, SKStrokeJoin.Miter);
     }
 
+    /// <summary>The plate over the staff doorway: the passage end's cream enamel and green rim, so the dim passage
+    /// still shows dark lettering on a light face.</summary>
+    public static void StaffDoor(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
+        using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.07f);
+        c.DrawRect(h * 0.06f, h * 0.06f, w - h * 0.12f, h - h * 0.12f, rim);
+        TextArt.PrintFitted(c, f, "従業員通路", h * 0.56f, w / 2f, h / 2f, w * 0.84f, new SKColor(0x1F, 0x44, 0x2A), 2f, SKStrokeJoin.Miter);
+    }
+
     public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
     {
         c.Clear(new SKColor(0xF4, 0xF1, 0xE8));

@@ -48,13 +48,13 @@ public static class ReflexologyPictures
     public static void Card13(SKCanvas c, SKTypeface font)
     {
         WestRoomLook.Paper(c, 400, 480);
-        TextArt.Print(c, font, "1/3", 40, 200, 36, WestRoomLook.Black, 1.5f);
+        TextArt.Print(c, font, "1/3", 38, 200, 36, WestRoomLook.Black, 1.5f);
         const string column = "肩目腰首膝胃";
         for (int i = 0; i < column.Length; i++)
         {
-            // The card leans on the rack, so the column keeps clear of its lower edge.
-            float cy = 88 + i * 58;
-            BlockKanji.Draw(c, column[i], new SKRect(200 - 25, cy - 25, 200 + 25, cy + 25), WestRoomLook.Black);
+            // Square letters as tall as the column allows; the card leans on the rack, so the column keeps clear of its lower edge.
+            float cy = 98 + i * 64;
+            BlockKanji.Draw(c, column[i], new SKRect(200 - 29, cy - 29, 200 + 29, cy + 29), WestRoomLook.Black);
         }
     }
 }
