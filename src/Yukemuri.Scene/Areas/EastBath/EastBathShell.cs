@@ -57,20 +57,21 @@ static class EastBathShell
         // A band of blue mosaic round the hall at y -2.95, as in most bath halls.
         var band = Color.Hex("#3F7FA6");
         const float B0 = -3.00f, B1 = -2.90f;
+        // The mosaic band repeats every 10 cm, its height, as in the west hall (square mosaic, not squeezed).
         k.Span("EastBath_BandWhale", root, new(0.06f, B0, -6.18f), new(0.065f, B1, 2.80f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_BandNorth", root, new(0.06f, B0, 2.795f), new(9.00f, B1, 2.80f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_BandEastNorth", root, new(8.995f, B0, -2.60f), new(9.00f, B1, 2.80f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_BandEastSouth", root, new(8.995f, B0, -6.18f), new(9.00f, B1, -5.29f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_BandSauna", root, new(8.995f, B0, -4.51f), new(9.00f, B1, -2.60f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_BandSouthWest", root, new(0.06f, B0, -6.18f), new(3.76f, B1, -6.175f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_BandSouthEast", root, new(5.04f, B0, -6.18f), new(9.00f, B1, -6.175f), band, SceneKit.Textures + "TileMosaic",
-            TextureRepeat.EveryExactly(0.4f));
+            TextureRepeat.AlongWall(0.10f));
         k.Span("EastBath_MuralFrame", root, new(0.16f, -2.54f, 2.775f), new(8.90f, -2.50f, 2.80f), Color.Hex("#6E4B2E"));
 
         // The mural over the main bath: a morning sea, lit by itself like painted tiles under strong light.

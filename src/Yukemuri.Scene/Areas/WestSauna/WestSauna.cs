@@ -13,6 +13,8 @@ public static class WestSauna
 {
     const float Floor = -3.75f, Ceiling = -1.35f;
     const string Cedar = "Images/Scene/SaunaWood";
+    // The walls are upright red-cedar boards, coloured in the texture itself (a tint would turn them orange).
+    const string WallBoards = "Images/Scene/Cedar";
     static readonly Color Wood = Color.Hex("#C99A6E");
 
     public static void Build(SceneKit k)
@@ -33,9 +35,9 @@ public static class WestSauna
             TextureRepeat.OverTop(0.60f));
         k.Box("WS_Ceiling", root, new Vector3(-10.31f, Ceiling + 0.05f, -4.30f), new Vector3(2.38f, 0.10f, 3.40f), Wood, Cedar,
             TextureRepeat.OverTop(0.60f));
-        k.Box("WS_WallNorth", root, new Vector3(-10.31f, mid, -2.50f), new Vector3(2.38f, h, 0.20f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
-        k.Box("WS_WallSouth", root, new Vector3(-10.31f, mid, -6.10f), new Vector3(2.38f, h, 0.20f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
-        k.Box("WS_WallWest", root, new Vector3(-11.60f, mid, -4.30f), new Vector3(0.20f, h, 3.80f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_WallNorth", root, new Vector3(-10.31f, mid, -2.50f), new Vector3(2.38f, h, 0.20f), Color.White, WallBoards, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_WallSouth", root, new Vector3(-10.31f, mid, -6.10f), new Vector3(2.38f, h, 0.20f), Color.White, WallBoards, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_WallWest", root, new Vector3(-11.60f, mid, -4.30f), new Vector3(0.20f, h, 3.80f), Color.White, WallBoards, TextureRepeat.AlongWall(0.60f));
         // The wall to the hall, round the door (z -5.25 … -4.55, up to y -1.85), and its tiles on the hall side.
         var tile = new Color(0.93f, 0.93f, 0.91f);
         (string Name, float Z, float Depth, float Bottom)[] parts =
@@ -43,7 +45,7 @@ public static class WestSauna
         foreach (var (name, z, depth, bottom) in parts)
         {
             float y = (Ceiling + bottom) / 2f, height = Ceiling - bottom;
-            k.Box("WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Wood, Cedar,
+            k.Box("WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Color.White, WallBoards,
                 TextureRepeat.AlongWall(0.60f));
             k.Box("WB_WallSauna" + name, root, new Vector3(-9.005f, y, z), new Vector3(0.01f, height, depth), tile, "Images/Scene/TileWhite",
                 TextureRepeat.AlongWall(0.40f));
