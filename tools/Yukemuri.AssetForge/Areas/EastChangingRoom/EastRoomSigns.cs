@@ -74,21 +74,25 @@ static class EastRoomSigns
 
     /// <summary>The plate over the staff doorway: the passage end's cream enamel and green rim, so the dim passage
     /// still shows dark lettering on a light face.</summary>
+    // A deep green and a face a little under white: under the changing room's lamps a paler green washes out
+    // to a light tint on the bright cream, and the lettering loses its contrast.
+    static readonly SKColor StaffGreen = new(0x17, 0x3C, 0x22), StaffFace = new(0xEE, 0xEA, 0xDE);
+
     public static void StaffDoor(SKCanvas c, SKTypeface f, int w, int h)
     {
-        c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
-        using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.07f);
+        c.Clear(StaffFace);
+        using var rim = Paints.Stroke(StaffGreen, h * 0.07f);
         c.DrawRect(h * 0.06f, h * 0.06f, w - h * 0.12f, h - h * 0.12f, rim);
-        TextArt.PrintFitted(c, f, "従業員通路", h * 0.56f, w / 2f, h / 2f, w * 0.84f, new SKColor(0x1F, 0x44, 0x2A), 2f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "従業員通路", h * 0.56f, w / 2f, h / 2f, w * 0.84f, StaffGreen, 3f, SKStrokeJoin.Miter);
     }
 
     public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
     {
-        c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
-        using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.05f);
+        c.Clear(StaffFace);
+        using var rim = Paints.Stroke(StaffGreen, h * 0.05f);
         c.DrawRect(h * 0.04f, h * 0.04f, w - h * 0.08f, h - h * 0.08f, rim);
-        TextArt.PrintFitted(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, new SKColor(0x2E, 0x5E, 0x3A), 1.5f, SKStrokeJoin.Miter);
-        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 1f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, StaffGreen, 3f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x24, 0x1C, 0x14), 2f, SKStrokeJoin.Miter);
     }
 
     public static void HotWaterCaution(SKCanvas c, SKTypeface f, int w, int h)

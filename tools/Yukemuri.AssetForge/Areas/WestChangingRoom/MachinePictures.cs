@@ -22,8 +22,8 @@ public static class MachinePictures
         // The button panel with its price, names and sold-out lamps.
         Shapes.Rect(c, new SKRect(U(-7.22f), V(-2.525f), U(-7.53f), V(-2.83f)), new SKColor(0xFB, 0xF6, 0xEA));
         Shapes.Frame(c, new SKRect(U(-7.22f), V(-2.525f), U(-7.53f), V(-2.83f)), new SKColor(0x8A, 0x2A, 0x22), 3f);
-        // The price inside the panel's frame, clear of its top line.
-        TextArt.Print(c, font, "100円", 17, U(-7.375f), V(-2.556f), WestRoomLook.Red, 0.6f);
+        // The price inside the panel's frame, clear of its top line and of the drinks' names under it.
+        TextArt.Print(c, font, "100円", 14, U(-7.375f), V(-2.551f), WestRoomLook.Red, 0.6f);
         (float Z, float Y, string Name, bool SoldOut)[] drinks =
         [
             (-7.45f, -2.62f, "牛乳", false), (-7.30f, -2.62f, "コーヒー牛乳", true),
