@@ -8,7 +8,7 @@ namespace Yukemuri.Scene;
 /// </summary>
 public readonly struct TextureRepeat
 {
-    enum Rule { Times, Every, EveryExactly, AlongWall, OverTop }
+    enum Rule { Times, Every, EveryExactly, Metres, AlongWall, OverTop }
 
     readonly Rule rule;
     readonly Vector2 value;
@@ -28,6 +28,10 @@ public readonly struct TextureRepeat
 
     /// <summary>One repeat every <paramref name="metres"/> exactly across the box's largest face (at least one).</summary>
     public static TextureRepeat EveryExactly(float metres) => new(Rule.EveryExactly, new Vector2(metres));
+
+    /// <summary>One repeat every <paramref name="metres"/> across the box's largest face, however small the box:
+    /// a post or a frame a few centimetres across shows a few centimetres of the texture, not all of it squeezed.</summary>
+    public static TextureRepeat Metres(float metres) => new(Rule.Metres, new Vector2(metres));
 
     /// <summary>For a wall: whole repeats of about <paramref name="metres"/> along its length (the longer of x
     /// and z) and its height.</summary>
@@ -50,7 +54,12 @@ public readonly struct TextureRepeat
                 return new Vector2(size.X, size.Z) / metres;
             default:
                 var face = LargestFace(size) / metres;
-                return rule == Rule.Every ? Whole(face) : Vector2.Max(Vector2.One, face);
+                return rule switch
+                {
+                    Rule.Every => Whole(face),
+                    Rule.EveryExactly => Vector2.Max(Vector2.One, face),
+                    _ => face,
+                };
         }
     }
 

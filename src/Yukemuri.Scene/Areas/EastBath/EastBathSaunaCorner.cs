@@ -54,7 +54,7 @@ static class EastBathSaunaCorner
     static void Leaf(SceneKit k, string prefix, GameObject parent, Vector3 centre, Vector3 euler, Color colour)
     {
         k.Shape($"{prefix}_Leaf", parent, PrimitiveShape.Box, centre, new(0.04f, 1.90f, 0.70f), colour, euler, SceneKit.Textures + "WoodPanel",
-            isStatic: false);
+            isStatic: false).GetRequired<MeshRenderer>().Tiling = TextureRepeat.Metres(0.6f).For(new(0.04f, 1.90f, 0.70f));
         k.Shape($"{prefix}_Window", parent, PrimitiveShape.Box, centre + new Vector3(0, 0.45f, 0), new(0.045f, 0.42f, 0.30f),
             Color.Hex("#3B2A1C"), euler, isStatic: false);
         k.Shape($"{prefix}_Grip", parent, PrimitiveShape.Box, centre + new Vector3(-0.035f, 0.05f, 0.22f), new(0.03f, 0.32f, 0.03f),

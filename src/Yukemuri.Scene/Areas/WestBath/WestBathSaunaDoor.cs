@@ -68,7 +68,7 @@ static class WestBathSaunaDoor
     static void Leaf(SceneKit k, GameObject pivot, string prefix)
     {
         k.Box(prefix + "_Leaf", pivot, new Vector3(0f, -2.80f, Width / 2f), new Vector3(0.06f, 1.90f, Width), Wood,
-            "Images/Scene/WoodPanel");
+            "Images/Scene/WoodPanel", TextureRepeat.Metres(0.6f));
         // The window shows the dim sauna behind it: dark amber glass in a wooden frame, not a pale pane.
         k.Picture(prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), new(0.36f, 0.20f), -90f, null,
             new Color(0.22f, 0.14f, 0.08f));

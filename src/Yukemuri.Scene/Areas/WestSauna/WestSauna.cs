@@ -95,7 +95,7 @@ public static class WestSauna
             k.Cylinder($"WS_StoveCage{dx + 1}{dz + 1}", root, new Vector3(-11.20f + dx * 0.235f, -3.04f, -5.70f + dz * 0.235f),
                 new Vector3(0.015f, 0.24f, 0.015f), steel);
         k.Box("WS_StoveRail", root, new Vector3(-10.90f, -3.30f, -5.70f), new Vector3(0.04f, 0.04f, 0.60f), Wood, Cedar,
-            TextureRepeat.AlongWall(0.60f));
+            TextureRepeat.Metres(0.60f));
         k.Picture("LoylySign", root, new Vector3(-11.495f, -2.76f, -5.72f), new(0.40f, 0.20f), -90f, WestBath.Pictures + "LoylySign");
     }
 
