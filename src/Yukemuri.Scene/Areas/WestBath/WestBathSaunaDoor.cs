@@ -13,7 +13,8 @@ namespace Yukemuri.Scene;
 static class WestBathSaunaDoor
 {
     static readonly Vector3 Hinge = new(-9.05f, 0f, -5.25f);
-    static readonly Color Wood = new(0.78f, 0.60f, 0.40f);
+    // The leaf is of the sauna's red cedar, its colour in the texture (a brown tint turned it orange).
+    static readonly Color Wood = Color.White;
     static readonly Color Yellow = new(1.0f, 0.82f, 0.10f);
     const float Width = 0.70f;
 
@@ -68,7 +69,7 @@ static class WestBathSaunaDoor
     static void Leaf(SceneKit k, GameObject pivot, string prefix)
     {
         k.Box(prefix + "_Leaf", pivot, new Vector3(0f, -2.80f, Width / 2f), new Vector3(0.06f, 1.90f, Width), Wood,
-            "Images/Scene/WoodPanel", TextureRepeat.Metres(0.6f));
+            "Images/Scene/Cedar", TextureRepeat.Metres(0.6f));
         // The window shows the dim sauna behind it: dark amber glass in a wooden frame, not a pale pane.
         k.Picture(prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), new(0.36f, 0.20f), -90f, null,
             new Color(0.22f, 0.14f, 0.08f));
