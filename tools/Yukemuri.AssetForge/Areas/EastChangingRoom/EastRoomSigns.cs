@@ -74,9 +74,9 @@ static class EastRoomSigns
 
     /// <summary>The plate over the staff doorway: the passage end's cream enamel and green rim, so the dim passage
     /// still shows dark lettering on a light face.</summary>
-    // A deep green and a face a little under white: under the changing room's lamps a paler green washes out
-    // to a light tint on the bright cream, and the lettering loses its contrast.
-    static readonly SKColor StaffGreen = new(0x17, 0x3C, 0x22), StaffFace = new(0xEE, 0xEA, 0xDE);
+    // A green close to black and a face a little under white: the lamps by the staff doorway light it to
+    // more than twice its own value, which turns a paler green into a light tint on a blown-out cream.
+    static readonly SKColor StaffGreen = new(0x0C, 0x26, 0x14), StaffFace = new(0xE8, 0xE4, 0xD8);
 
     public static void StaffDoor(SKCanvas c, SKTypeface f, int w, int h)
     {
@@ -92,7 +92,7 @@ static class EastRoomSigns
         using var rim = Paints.Stroke(StaffGreen, h * 0.05f);
         c.DrawRect(h * 0.04f, h * 0.04f, w - h * 0.08f, h - h * 0.08f, rim);
         TextArt.PrintFitted(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, StaffGreen, 3f, SKStrokeJoin.Miter);
-        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x24, 0x1C, 0x14), 2f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x14, 0x10, 0x0C), 2f, SKStrokeJoin.Miter);
     }
 
     public static void HotWaterCaution(SKCanvas c, SKTypeface f, int w, int h)
