@@ -30,8 +30,9 @@ public static class EastRoomPictureList
             new("NorenYu", 800, 500, (c, s) => EastRoomSigns.NorenYu(c, s.Font, s.Width, s.Height, NorenDye.Indigo)),
             new("FanBlur", 256, 256, (c, s) => EastRoomSigns.FanBlur(c, s.Font, s.Width, s.Height)),
             new("NorenYuRed", 580, 620, (c, s) => EastRoomSigns.NorenYu(c, s.Font, s.Width, s.Height, NorenDye.Red)),
-            new("PlaqueEast", 400, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "東の湯", gold: true)),
-            new("SignBath", 300, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "浴室", gold: false)),
+            // Dark on light wood, as the west side's plaque: gold on dark wood was hard to read under the ceiling.
+            new("PlaqueEast", 400, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "東の湯")),
+            new("SignBath", 300, 120, (c, s) => EastRoomSigns.Plaque(c, s.Font, s.Width, s.Height, "浴室")),
             new("StaffDoorSign", 500, 120, (c, s) => EastRoomSigns.StaffDoor(c, s.Font, s.Width, s.Height)),
             new("StaffPassageEnd", 760, 220, (c, s) => EastRoomSigns.StaffPassageEnd(c, s.Font, s.Width, s.Height)),
             new("HotWaterCaution", 256, 96, (c, s) => EastRoomSigns.HotWaterCaution(c, s.Font, s.Width, s.Height)),

@@ -65,11 +65,11 @@ static class EastRoomSigns
         TextArt.Print(c, f, "ゆ", h * dye.LetterSize, w / 2f, h * 0.56f, dye.Letter, 6f);
     }
 
-    /// <summary>A wooden plaque with dark or gold lettering.</summary>
-    public static void Plaque(SKCanvas c, SKTypeface f, int w, int h, string text, bool gold)
+    /// <summary>A plaque of light wood with dark lettering.</summary>
+    public static void Plaque(SKCanvas c, SKTypeface f, int w, int h, string text)
     {
-        EastRoomSurfaces.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
-        TextArt.PrintFitted(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f, SKStrokeJoin.Miter);
+        EastRoomSurfaces.WoodBoard(c, w, h, "Plaque" + text, new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
+        TextArt.PrintFitted(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 2f, SKStrokeJoin.Miter);
     }
 
     /// <summary>The plate over the staff doorway: the passage end's cream enamel and green rim, so the dim passage

@@ -73,6 +73,7 @@ public static class MachinePictures
     {
         WestRoomLook.Wood(c, new SKRect(0, 0, 440, 100), "MachineTopBoard", vertical: false, tone: 0.5f);
         Shapes.Frame(c, new SKRect(4, 4, 436, 96), new SKColor(0x5A, 0x3A, 0x20), 6f);
-        TextArt.Print(c, font, "ゆけむり牛乳", 60, 220, 50, new SKColor(0xFB, 0xF6, 0xEA), 2.5f);
+        // Dark lettering on the light board: cream on this wood had too little contrast to read from the room.
+        TextArt.Print(c, font, "ゆけむり牛乳", 60, 220, 50, new SKColor(0x3E, 0x22, 0x12), 2.5f);
     }
 }
