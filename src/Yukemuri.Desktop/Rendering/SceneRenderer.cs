@@ -143,12 +143,20 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         };
     }
 
+    bool drawnFinal;
+
+    /// <summary>Whether the last picture drawn is the scene as it stays until something changes: shown and
+    /// faded in, with no light still being baked or a moved object still coming to rest.</summary>
+    public bool Settled => drawnFinal && !statics.Light.LightToCome;
+
     public void Draw(DeviceScreen screen)
     {
         var cam = MainCamera();
         LastDrawCalls = 0;
         LastVertices = 0;
-        if (cam is null || double.IsNaN(shownAt)) return;
+        drawnFinal = false;
+        if (double.IsNaN(shownAt)) return;
+        if (cam is null) { drawnFinal = true; return; }
 
         var position = cam.Transform.Position;
         float aspect = screen.Width / (float)screen.Height;
@@ -170,6 +178,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
             Raylib.EndMode3D();
         }
         float fade = 1f - (float)(ctx.Clock.Time - shownAt) / FadeInSeconds;
+        drawnFinal = fade <= 0;
         if (fade > 0) Raylib.DrawRectangle(0, 0, 1 << 15, 1 << 15, Colors.ToRaylib(ctx.Environment.Background.WithAlpha(Math.Min(fade, 1f))));
     }
 
