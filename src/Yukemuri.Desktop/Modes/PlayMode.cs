@@ -133,14 +133,20 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     public override FrameWork Frame(HostSession session)
     {
         var game = session.Game;
-        var facts = new FrameFacts(game.Changes, game.Busy, session.Scene.Settled, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+        var scene = session.Scene;
+        var facts = new FrameFacts(game.Changes, game.Busy || scene.Warming, scene.Settled, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
             session.Marks.Count > 0, session.Audio.Streaming, pause.Paused);
         var (work, wait) = still.Next(facts, pacer.LastFrameSeconds);
+        // Rooms not seen yet are made ready meanwhile: a little in a drawn frame, more in a still one.
+        if (scene.Warming && !pause.Paused) scene.WarmUp(work == FrameWork.Draw ? WarmUpDrawn : WarmUpStill);
         SetWaiting(wait);
         // raylib paces the frames it draws; a frame that shows nothing new sleeps out its time here.
         if (work == FrameWork.Rest) pacer.SleepOut();
         return work;
     }
+
+    /// <summary>Milliseconds of work done ahead in a frame that draws, and in one that does not.</summary>
+    const double WarmUpDrawn = 2, WarmUpStill = 10;
 
     void SetWaiting(bool wait)
     {

@@ -94,7 +94,95 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         bool gliding = moved && movedLastFrame;
         movedLastFrame = moved;
         // A camera on the move would pay for the search every frame; it waits until the camera stops.
-        if (!gliding && !statics.VisibilityKnown) FindVisible(cam, screen, width, height);
+        if (!gliding && !statics.VisibilityKnown) Visibility(pose, cam, screen, width, height);
+    }
+
+    /// <summary>What each view was found to see, and at which count of the static renderers' changes.</summary>
+    readonly Dictionary<Pose, (int Layout, bool[] Found)> seenFrom = [];
+
+    /// <summary>The viewpoints are fixed: what a view was found to see is kept, and taken again when the
+    /// camera comes back, unless a renderer was shown or hidden in that view since (a change out of
+    /// view cannot uncover or cover anything in it).</summary>
+    void Visibility(Pose pose, Camera cam, DeviceScreen screen, int width, int height)
+    {
+        if (seenFrom.TryGetValue(pose, out var kept) && StillHolds(kept.Layout, ViewFrustum.From(cam, screen.Width / (float)screen.Height))
+            && statics.UseVisibility(kept.Found))
+        {
+            seenFrom[pose] = (statics.Layout, kept.Found);
+            Searches.Kept++;
+            return;
+        }
+        FindVisible(cam, screen, width, height);
+        seenFrom[pose] = (statics.Layout, (bool[])statics.Visible.Clone());
+        Searches.Made++;
+    }
+
+    bool StillHolds(int layout, in ViewFrustum frustum)
+    {
+        if (layout == statics.Layout) return true;
+        if (!statics.Remembers(layout)) return false;
+        foreach (var (min, max) in statics.ChangedSince(layout))
+            if (frustum.MayContain((min + max) / 2, (max - min).Length() / 2)) return false;
+        return true;
+    }
+
+    /// <summary>How many visibility searches ran, and how many arrivals took a kept one instead.</summary>
+    public (int Made, int Kept) Searches;
+
+    /// <summary>
+    /// Work done ahead while there is time (the title, a still screen, a little of every frame):
+    /// every static group merged and uploaded with its texture, every shader program drawn once,
+    /// so the first visit to a room builds, uploads and compiles nothing. Only once the first bake
+    /// is in (a group built before it would keep the even light). True while some is left.
+    /// </summary>
+    public bool WarmUp(double milliseconds)
+    {
+        if (warm || double.IsNaN(shownAt) || !statics.Light.Complete) return !warm;
+        long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(milliseconds * System.Diagnostics.Stopwatch.Frequency / 1000);
+        // One program a call: each first draw may cost a few milliseconds of compiling.
+        if (shadersWarmed <= LitShader.MaxLights + 1) { WarmShader(shadersWarmed++); return true; }
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        warm = !statics.BuildAhead(until);
+        warmMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        if (warm) log.Info($"every static group made ready ahead ({statics.GroupCount} groups, {warmMilliseconds:F0} ms over frames, up to game time {ctx.Clock.Time:F1} s)");
+        return !warm;
+    }
+
+    bool warm;
+    int shadersWarmed;
+    double warmMilliseconds;
+
+    /// <summary>Whether <see cref="WarmUp"/> has work left.</summary>
+    public bool Warming => !warm;
+
+    /// <summary>Draws a unit box with one of the programs a frame may pick (each light count of what is
+    /// lit live, then the baked one), into a small texture: software OpenGL compiles a program's real code at
+    /// its first draw.</summary>
+    void WarmShader(int step)
+    {
+        var env = ctx.Environment;
+        fogOn = env.FogFar > 0 && env.FogFar > env.FogNear;
+        var target = Raylib.LoadRenderTexture(8, 8);
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginMode3D(new Camera3D { Position = new Vector3(0, 0, 3), Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
+        try
+        {
+            WarmDraw(step <= LitShader.MaxLights ? shaders.Get(step, fogOn, DynamicLighting) : shaders.Get(0, fogOn, Lighting.Baked));
+        }
+        finally
+        {
+            Raylib.EndMode3D();
+            Raylib.EndTextureMode();
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    void WarmDraw(LitShader program)
+    {
+        material.Shader = program.Shader;
+        material.Maps[0].Texture = textures.White;
+        material.Maps[0].Color = Raylib_cs.Color.White;
+        Raylib.DrawMesh(unitMeshes[(int)PrimitiveShape.Box], material, Matrix4x4.Identity);
     }
 
     /// <summary>Game time by which the scene is shown even if the first bake must be waited for

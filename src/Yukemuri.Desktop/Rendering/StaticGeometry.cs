@@ -80,6 +80,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         group.Members.Add(memberCount);
         group.Dirty = true;
         visibilityKnown = false;
+        NoteLayout(group);
+        nextAhead = Math.Min(nextAhead, groupList.IndexOf(group));
         members[memberCount++] = new Member { Renderer = renderer, Group = group, Rect = rect, Shown = false };
         shown.Add((renderer, false));
     }
@@ -99,6 +101,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             shown[i] = (m.Renderer, isShown);
             m.Group.Dirty = true;
             visibilityKnown = false;
+            NoteLayout(m.Group);
         }
         if (!light.Ready)
         {
@@ -118,6 +121,61 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     public bool VisibilityKnown => visibilityKnown;
 
     public void ForgetVisibility() => visibilityKnown = false;
+
+    /// <summary>Counts the times a renderer was shown, hidden or added: what a camera was found to
+    /// see holds only for the count it was found at, unless no changed group was in its view.</summary>
+    public int Layout { get; private set; }
+
+    /// <summary>The loose boxes of the groups changed since layout <paramref name="since"/> (engine space), oldest first.</summary>
+    public IEnumerable<(Vector3 Min, Vector3 Max)> ChangedSince(int since)
+    {
+        for (int k = Math.Max(since, Layout - changedBoxes.Count); k < Layout; k++)
+            yield return changedBoxes[k - (Layout - changedBoxes.Count)];
+    }
+
+    /// <summary>Whether the boxes changed since <paramref name="since"/> are still all kept (older ones are let go).</summary>
+    public bool Remembers(int since) => Layout - since <= changedBoxes.Count;
+
+    const int KeptChanges = 256;
+    readonly List<(Vector3 Min, Vector3 Max)> changedBoxes = [];
+
+    void NoteLayout(Group g)
+    {
+        Layout++;
+        if (changedBoxes.Count == KeptChanges) changedBoxes.RemoveAt(0);
+        changedBoxes.Add((g.LooseMin, g.LooseMax));
+    }
+
+    /// <summary>What the last search found, for keeping it per viewpoint.</summary>
+    public bool[] Visible => visible;
+
+    /// <summary>Takes back what a search found for this very view before (nothing changed in it since);
+    /// false when groups were added since.</summary>
+    public bool UseVisibility(bool[] found)
+    {
+        if (found.Length < groupList.Count) return false;
+        if (visible.Length < groupList.Count) visible = new bool[groupList.Count];
+        Array.Copy(found, visible, groupList.Count);
+        visibilityKnown = true;
+        return true;
+    }
+
+    /// <summary>Builds the next group that was never built (or changed) while there is time: first
+    /// visits then find their meshes ready. False once every group is built.</summary>
+    public bool BuildAhead(long untilTimestamp)
+    {
+        while (nextAhead < groupList.Count)
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() >= untilTimestamp) return true;
+            var g = groupList[nextAhead++];
+            if (!g.Dirty) continue;
+            Rebuild(g);
+            textures.TextureOf(g.Key.Texture);
+        }
+        return false;
+    }
+
+    int nextAhead;
 
     /// <summary>Draws every group in view with its number, nearest first as <see cref="Draw"/> does, and
     /// keeps which of them left a pixel.</summary>
