@@ -59,6 +59,7 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     {
         var game = session.Game;
         still = new StillScreen();
+        session.Scene.SearchAhead(ViewpointPoses.Of(game));
         mouse = new MouseInput(game);
         marks = new TapTargetMarks();
         tapsSeen = game.Pointer.TapCount;
@@ -138,7 +139,7 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
             session.Marks.Count > 0, session.Audio.Streaming, pause.Paused);
         var (work, wait) = still.Next(facts, pacer.LastFrameSeconds);
         // Rooms not seen yet are made ready meanwhile: a little in a drawn frame, more in a still one.
-        if (scene.Warming && !pause.Paused) scene.WarmUp(work == FrameWork.Draw ? WarmUpDrawn : WarmUpStill);
+        if (scene.Warming && !pause.Paused) scene.WarmUp(work == FrameWork.Draw ? WarmUpDrawn : WarmUpStill, still: work != FrameWork.Draw);
         SetWaiting(wait);
         // raylib paces the frames it draws; a frame that shows nothing new sleeps out its time here.
         if (work == FrameWork.Rest) pacer.SleepOut();

@@ -34,7 +34,7 @@ public sealed class ScriptMode : SteppedMode
         }
     }
 
-    const double PlayWarmUpMilliseconds = 2;
+    const double PlayWarmUpMilliseconds = 2, PlayWarmUpStillMilliseconds = 10;
 
     /// <summary>In the window's size, as play draws, unless the script writes pictures (those keep the device's size).</summary>
     public override bool SceneFollowsWindow => !lines.Any(l => l.TrimStart().StartsWith("shot ", StringComparison.OrdinalIgnoreCase));
@@ -49,6 +49,8 @@ public sealed class ScriptMode : SteppedMode
         var clock = Stopwatch.StartNew();
         var record = new FrameRecord();
         var camera = session.Game.GetSingleton<CameraManager>();
+        session.Scene.SearchAhead(ViewpointPoses.Of(session.Game));
+        long changesSeen = -1;
         long frameStart = Stopwatch.GetTimestamp();
         var pace = session.Options.Speed is { } speed ? new ScriptPace(speed, () => clock.Elapsed.TotalSeconds) : null;
         GameDriver? driver = null;
@@ -61,7 +63,10 @@ public sealed class ScriptMode : SteppedMode
             double notBefore = 0;
             if (pace is not null) (draw, notBefore) = pace.AfterFrame(driver!.Time);
             // As in play: rooms not seen yet are made ready a little in every frame.
-            session.Scene.WarmUp(PlayWarmUpMilliseconds);
+            // A frame that changed nothing stands for one play would not draw: the views are searched ahead there.
+            bool still = session.Game.Changes == changesSeen && session.Scene.Settled;
+            changesSeen = session.Game.Changes;
+            session.Scene.WarmUp(still ? PlayWarmUpStillMilliseconds : PlayWarmUpMilliseconds, still);
             if (draw) session.Draw();
             record.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, camera?.CurrentPositionName);
             if (pace is not null) WaitUntil(clock, notBefore);
@@ -85,7 +90,7 @@ public sealed class ScriptMode : SteppedMode
             Console.Out.WriteLine(FormattableString.Invariant($"script: {driver.Time:F2} s of game time in {clock.Elapsed.TotalSeconds:F2} s"));
             exitCode = misses == 0 ? 0 : 1;
             record.Report(Console.Out);
-            Console.Out.WriteLine($"visibility searches: {session.Scene.Searches.Made} made, {session.Scene.Searches.Kept} kept ones taken");
+            Console.Out.WriteLine($"visibility searches: {session.Scene.Searches.Made} made, {session.Scene.Searches.Kept} kept ones taken, {session.Scene.Searches.Ahead} made ahead");
         }
         catch (Exception e)
         {

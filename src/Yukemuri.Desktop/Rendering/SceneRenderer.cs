@@ -126,8 +126,8 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         return true;
     }
 
-    /// <summary>How many visibility searches ran, and how many arrivals took a kept one instead.</summary>
-    public (int Made, int Kept) Searches;
+    /// <summary>How many visibility searches ran at arrivals, how many arrivals took a kept one instead, and how many ran ahead.</summary>
+    public (int Made, int Kept, int Ahead) Searches;
 
     /// <summary>
     /// Work done ahead while there is time (the title, a still screen, a little of every frame):
@@ -135,16 +135,19 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     /// so the first visit to a room builds, uploads and compiles nothing. Only once the first bake
     /// is in (a group built before it would keep the even light). True while some is left.
     /// </summary>
-    public bool WarmUp(double milliseconds)
+    public bool WarmUp(double milliseconds, bool still = false)
     {
         if (warm || double.IsNaN(shownAt) || !statics.Light.Complete) return !warm;
         long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(milliseconds * System.Diagnostics.Stopwatch.Frequency / 1000);
         // One program a call: each first draw may cost a few milliseconds of compiling.
         if (shadersWarmed <= LitShader.MaxLights + 1) { WarmShader(shadersWarmed++); return true; }
         long began = System.Diagnostics.Stopwatch.GetTimestamp();
-        warm = !statics.BuildAhead(until);
+        bool building = statics.BuildAhead(until);
+        // A search cannot be cut short: only in a frame that draws nothing.
+        if (!building && still && aheadNext < ahead.Count) SearchNextAhead();
+        warm = !building && aheadNext >= ahead.Count;
         warmMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        if (warm) log.Info($"every static group made ready ahead ({statics.GroupCount} groups, {warmMilliseconds:F0} ms over frames, up to game time {ctx.Clock.Time:F1} s)");
+        if (warm) log.Info($"every static group made ready ahead ({statics.GroupCount} groups, {Searches.Ahead} views searched, {warmMilliseconds:F0} ms over frames, up to game time {ctx.Clock.Time:F1} s)");
         return !warm;
     }
 
@@ -211,24 +214,52 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     }
 
     // Apart from Prepare so that the closure is made only when the search runs.
-    void FindVisible(Camera cam, DeviceScreen screen, int width, int height)
+    void FindVisible(Camera cam, DeviceScreen screen, int width, int height) =>
+        FindVisible(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView, cam.Near, cam.Far, screen, width, height);
+
+    void FindVisible(Vector3 position, Quaternion rotation, float fov, float near, float far, DeviceScreen screen, int width, int height)
     {
-        var frustum = ViewFrustum.From(cam, screen.Width / (float)screen.Height);
-        var view = ViewOf(cam);
-        statics.FindVisible(frustum, cam.Transform.Position, (count, drawAll) => visibility.Run(view, cam.Near, cam.Far, width, height, count, drawAll));
+        var frustum = ViewFrustum.From(position, rotation, fov, screen.Width / (float)screen.Height, near, far);
+        var view = ViewOf(position, rotation, fov);
+        statics.FindVisible(frustum, position, (count, drawAll) => visibility.Run(view, near, far, width, height, count, drawAll));
     }
 
-    static Camera3D ViewOf(Camera cam)
+    static Camera3D ViewOf(Camera cam) => ViewOf(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView);
+
+    static Camera3D ViewOf(Vector3 position, Quaternion rotation, float fov) => new()
     {
-        var t = cam.Transform;
-        return new Camera3D
-        {
-            Position = RightHanded.Point(t.Position),
-            Target = RightHanded.Point(t.Position + t.Forward),
-            Up = RightHanded.Direction(t.Up),
-            FovY = cam.FieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
+        Position = RightHanded.Point(position),
+        Target = RightHanded.Point(position + Vector3.Transform(Vector3.UnitZ, rotation)),
+        Up = RightHanded.Direction(Vector3.Transform(Vector3.UnitY, rotation)),
+        FovY = fov,
+        Projection = CameraProjection.Perspective,
+    };
+
+    IReadOnlyList<(Vector3 Position, Quaternion Rotation, float FieldOfView)> ahead = [];
+    int aheadNext;
+
+    /// <summary>The fixed views the camera can be put at: what each sees is searched ahead, one a still
+    /// frame once the groups are built, so the first arrival there finds it known.</summary>
+    public void SearchAhead(IReadOnlyList<(Vector3 Position, Quaternion Rotation, float FieldOfView)> views)
+    {
+        ahead = views;
+        aheadNext = 0;
+        if (views.Count > 0) warm = false;
+    }
+
+    /// <summary>One view searched ahead, at the picture size of the last frame; the current view's
+    /// own result is taken back at the next frame (from what is kept).</summary>
+    void SearchNextAhead()
+    {
+        var cam = MainCamera();
+        if (cam is null || lastPose.Width == 0) { aheadNext = ahead.Count; return; }
+        var (position, rotation, fov) = ahead[aheadNext++];
+        var pose = new Pose(position, rotation, fov, lastPose.Width, lastPose.Height);
+        if (seenFrom.TryGetValue(pose, out var kept) && kept.Layout == statics.Layout) return;
+        FindVisible(position, rotation, fov, cam.Near, cam.Far, ctx.Services.Screen, pose.Width, pose.Height);
+        seenFrom[pose] = (statics.Layout, (bool[])statics.Visible.Clone());
+        Searches.Ahead++;
+        statics.ForgetVisibility();
     }
 
     bool drawnFinal;
