@@ -173,6 +173,7 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     public override int Finish(HostSession session, bool completed)
     {
         SetWaiting(false);
+        session.Log.Info($"play: {still.Drawn} frames drawn, {still.Still} left as they were");
         X11ButtonHook.Uninstall();
         settings?.Save();
         return 0;

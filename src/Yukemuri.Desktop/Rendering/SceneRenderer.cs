@@ -108,6 +108,8 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         if (seenFrom.TryGetValue(pose, out var kept) && StillHolds(kept.Layout, ViewFrustum.From(cam, screen.Width / (float)screen.Height))
             && statics.UseVisibility(kept.Found))
         {
+            foreach (int g in shownSince) statics.MarkVisible(g);
+            if (shownSince.Count > 0) kept.Found = (bool[])statics.Visible.Clone();
             seenFrom[pose] = (statics.Layout, kept.Found);
             Searches.Kept++;
             return;
@@ -117,12 +119,22 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         Searches.Made++;
     }
 
+    readonly List<int> shownSince = [];
+
+    /// <summary>Whether what was found at <paramref name="layout"/> still holds for this view: every change
+    /// since lay out of view, or only showed renderers (which can cover more, never uncover: what was
+    /// found plus the groups they joined is then all that can be seen, <see cref="shownSince"/>).</summary>
     bool StillHolds(int layout, in ViewFrustum frustum)
     {
+        shownSince.Clear();
         if (layout == statics.Layout) return true;
         if (!statics.Remembers(layout)) return false;
-        foreach (var (min, max) in statics.ChangedSince(layout))
-            if (frustum.MayContain((min + max) / 2, (max - min).Length() / 2)) return false;
+        foreach (var (min, max, group, shown) in statics.ChangedSince(layout))
+        {
+            if (!frustum.MayContain((min + max) / 2, (max - min).Length() / 2)) continue;
+            if (!shown) return false;
+            shownSince.Add(group);
+        }
         return true;
     }
 

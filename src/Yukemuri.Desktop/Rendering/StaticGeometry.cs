@@ -80,7 +80,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         group.Members.Add(memberCount);
         group.Dirty = true;
         visibilityKnown = false;
-        NoteLayout(group);
+        NoteLayout(group, groupList.IndexOf(group), shown: true);
         nextAhead = Math.Min(nextAhead, groupList.IndexOf(group));
         members[memberCount++] = new Member { Renderer = renderer, Group = group, Rect = rect, Shown = false };
         shown.Add((renderer, false));
@@ -101,7 +101,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             shown[i] = (m.Renderer, isShown);
             m.Group.Dirty = true;
             visibilityKnown = false;
-            NoteLayout(m.Group);
+            NoteLayout(m.Group, groupList.IndexOf(m.Group), isShown);
         }
         if (!light.Ready)
         {
@@ -126,8 +126,10 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     /// see holds only for the count it was found at, unless no changed group was in its view.</summary>
     public int Layout { get; private set; }
 
-    /// <summary>The loose boxes of the groups changed since layout <paramref name="since"/> (engine space), oldest first.</summary>
-    public IEnumerable<(Vector3 Min, Vector3 Max)> ChangedSince(int since)
+    /// <summary>The groups changed since layout <paramref name="since"/>, oldest first: each one's loose box
+    /// (engine space), its number, and whether a member was shown (it can then only cover more) or
+    /// hidden (it may uncover what lay behind).</summary>
+    public IEnumerable<(Vector3 Min, Vector3 Max, int Group, bool Shown)> ChangedSince(int since)
     {
         for (int k = Math.Max(since, Layout - changedBoxes.Count); k < Layout; k++)
             yield return changedBoxes[k - (Layout - changedBoxes.Count)];
@@ -137,13 +139,19 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     public bool Remembers(int since) => Layout - since <= changedBoxes.Count;
 
     const int KeptChanges = 256;
-    readonly List<(Vector3 Min, Vector3 Max)> changedBoxes = [];
+    readonly List<(Vector3 Min, Vector3 Max, int Group, bool Shown)> changedBoxes = [];
 
-    void NoteLayout(Group g)
+    void NoteLayout(Group g, int index, bool shown)
     {
         Layout++;
         if (changedBoxes.Count == KeptChanges) changedBoxes.RemoveAt(0);
-        changedBoxes.Add((g.LooseMin, g.LooseMax));
+        changedBoxes.Add((g.LooseMin, g.LooseMax, index, shown));
+    }
+
+    /// <summary>Marks a group as seen in what <see cref="UseVisibility"/> took (a member shown since).</summary>
+    public void MarkVisible(int group)
+    {
+        if (group < visible.Length) visible[group] = true;
     }
 
     /// <summary>What the last search found, for keeping it per viewpoint.</summary>
