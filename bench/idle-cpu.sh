@@ -17,7 +17,8 @@ for a in "$@"; do
     *) seconds="$a" ;;
   esac
 done
-game=src/Yukemuri.Desktop/bin/Release/net10.0/Yukemuri.dll
+# GAME=PATH/Yukemuri.dll measures another build (an older one, for a before and after).
+game=${GAME:-src/Yukemuri.Desktop/bin/Release/net10.0/Yukemuri.dll}
 bare=tools/Yukemuri.BareWindow/bin/Release/net10.0/Yukemuri.BareWindow.dll
 data=$(mktemp -d)
 dotnet "$game" $mute --device phone --window 540x960 --data-dir "$data" >/dev/null 2>"$data/game.log" &
