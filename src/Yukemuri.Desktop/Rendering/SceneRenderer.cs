@@ -121,21 +121,13 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
 
     readonly List<int> shownSince = [];
 
-    /// <summary>Whether what was found at <paramref name="layout"/> still holds for this view: every change
-    /// since lay out of view, or only showed renderers (which can cover more, never uncover: what was
-    /// found plus the groups they joined is then all that can be seen, <see cref="shownSince"/>).</summary>
+    /// <summary>Whether what was found at <paramref name="layout"/> still holds for this view (see
+    /// <see cref="KeptVisibility"/>); the groups shown in it since are in <see cref="shownSince"/>.</summary>
     bool StillHolds(int layout, in ViewFrustum frustum)
     {
         shownSince.Clear();
         if (layout == statics.Layout) return true;
-        if (!statics.Remembers(layout)) return false;
-        foreach (var (min, max, group, shown) in statics.ChangedSince(layout))
-        {
-            if (!frustum.MayContain((min + max) / 2, (max - min).Length() / 2)) continue;
-            if (!shown) return false;
-            shownSince.Add(group);
-        }
-        return true;
+        return statics.Remembers(layout) && KeptVisibility.Holds(statics.ChangedSince(layout), frustum, shownSince);
     }
 
     /// <summary>How many visibility searches ran at arrivals, how many arrivals took a kept one instead, and how many ran ahead.</summary>
