@@ -77,6 +77,8 @@ public sealed class ScriptMode : SteppedMode
             int misses = DriverScript.Run(driver, lines, path =>
             {
                 if (!session.WritePicture(path)) throw new InvalidOperationException($"could not write '{path}'");
+                // Writing the picture is the script's work, not the next frame's.
+                frameStart = Stopwatch.GetTimestamp();
             }, Console.Out, new ScriptOptions
             {
                 AfterTap = pace is null ? null : () =>
