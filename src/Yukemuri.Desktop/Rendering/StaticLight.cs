@@ -124,6 +124,12 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     /// <summary>Whether the first bake has begun.</summary>
     public bool Ready => baker is not null;
 
+    bool settling;
+
+    /// <summary>Whether light is still to come in: the first bake or one after a change under way or
+    /// queued, or a mover that moved still to come to rest (its light is baked once it has).</summary>
+    public bool LightToCome => !Complete || rebake is not null || queuedSpots.Count > 0 || settling;
+
     /// <summary>Whether the first bake is done, every renderer baked.</summary>
     public bool Complete => rest is { IsCompleted: true };
 
@@ -221,11 +227,13 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             queuedChanged.Add(i);
             Spot(boundsMin[i], boundsMax[i]);
         }
+        settling = false;
         foreach (var m in movers)
         {
             var pose = PoseOf(m.Renderer);
-            if (pose != m.Seen) { m.Seen = pose; m.Still = 0; continue; }
-            if (pose == m.Baked || ++m.Still < RestFrames) continue;
+            if (pose != m.Seen) { m.Seen = pose; m.Still = 0; settling |= pose != m.Baked; continue; }
+            if (pose == m.Baked) continue;
+            if (++m.Still < RestFrames) { settling = true; continue; }
             foreach (var p in (ReadOnlySpan<Pose>)[m.Baked, pose])
                 if (p.Solid)
                 {

@@ -6,16 +6,22 @@ namespace Yukemuri.Engine;
 /// "Images/Scene/Tiles"). Static renderers never move or change and may be merged by the host.</summary>
 public sealed class MeshRenderer : Component
 {
-    public PrimitiveShape Shape { get; set; } = PrimitiveShape.Box;
-    public Color Color { get; set; } = Color.White;
-    public string? Texture { get; set; }
+    public PrimitiveShape Shape { get => shape; set => Set(ref shape, value); }
+    PrimitiveShape shape = PrimitiveShape.Box;
+    public Color Color { get => color; set => Set(ref color, value); }
+    Color color = Color.White;
+    public string? Texture { get => texture; set => Set(ref texture, value); }
+    string? texture;
 
     /// <summary>How often the texture repeats across the face (u, v).</summary>
-    public Vector2 Tiling { get; set; } = Vector2.One;
+    public Vector2 Tiling { get => tiling; set => Set(ref tiling, value); }
+    Vector2 tiling = Vector2.One;
 
     /// <summary>Drawn without lighting (signs, murals lit by themselves, light bulbs).</summary>
-    public bool Unlit { get; set; }
+    public bool Unlit { get => unlit; set => Set(ref unlit, value); }
+    bool unlit;
 
     /// <summary>Set by the scene for geometry that never moves, switches or changes colour.</summary>
-    public bool Static { get; set; }
+    public bool Static { get => isStatic; set => Set(ref isStatic, value); }
+    bool isStatic;
 }
