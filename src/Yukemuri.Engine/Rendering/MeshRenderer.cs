@@ -2,11 +2,17 @@ using System.Numerics;
 
 namespace Yukemuri.Engine;
 
-/// <summary>Draws one primitive with a colour and an optional texture (a picture path such as
+/// <summary>Draws one primitive (or a modelled mesh) with a colour and an optional texture (a picture path such as
 /// "Images/Scene/Tiles"). Static renderers never move or change and may be merged by the host.</summary>
 public sealed class MeshRenderer : Component
 {
+    /// <summary>The primitive drawn (unless a <see cref="Mesh"/> is set).</summary>
     public PrimitiveShape Shape { get; set; } = PrimitiveShape.Box;
+
+    /// <summary>A modelled shape drawn instead of <see cref="Shape"/>, in the same unit space; its
+    /// <see cref="TriangleMesh.Solids"/> stand for it where light is traced.</summary>
+    public TriangleMesh? Mesh { get; set; }
+
     public Color Color { get; set; } = Color.White;
     public string? Texture { get; set; }
 

@@ -21,8 +21,8 @@ static class EastChangingRoomWashstand
         k.Span("EastWashstand_Shelf", g, new(5.50f, -2.10f, -6.40f), new(7.10f, -2.08f, -6.30f), Color.Hex("#D8D4CC"));
         foreach (var (x, j) in new[] { (5.95f, 0), (6.65f, 1) })
         {
-            k.Shape($"EastWashstand_Basin{j}", g, PrimitiveShape.Cylinder, new(x, -2.745f, -6.50f), new(0.36f, 0.012f, 0.26f), Color.Hex("#FAFAFA"));
-            k.Shape($"EastWashstand_Drain{j}", g, PrimitiveShape.Cylinder, new(x, -2.738f, -6.50f), new(0.04f, 0.004f, 0.04f), Color.Hex("#9AA0A6"));
+            var bowl = new Vector3(0.36f, 0.012f, 0.26f);
+            k.Prop($"EastWashstand_Basin{j}", g, Vessels.Bowl(bowl), new(x, -2.745f, -6.50f), bowl, Color.Hex("#FAFAFA"));
             k.Shape($"EastWashstand_Tap{j}", g, PrimitiveShape.Cylinder, new(x, -2.66f, -6.36f), new(0.03f, 0.18f, 0.03f), Color.Hex("#C9CED3"));
             k.Shape($"EastWashstand_Spout{j}", g, PrimitiveShape.Box, new(x, -2.58f, -6.41f), new(0.025f, 0.025f, 0.10f), Color.Hex("#C9CED3"));
         }

@@ -47,8 +47,8 @@ static class WestBathWashPlaces
             }
             k.Box(p + "_Stool", root, new Vector3(StoolX, StoolTop - 0.11f, z + 0.14f), new Vector3(0.24f, 0.22f, 0.20f), Color.Hex("#D9A828"));
             // The basin stands under the tap, so a running tap is seen filling it.
-            k.Cylinder(p + "_Basin", root, new Vector3(BasinX, BasinTop - 0.06f, z - 0.10f), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));
-            k.Cylinder(p + "_BasinInside", root, new Vector3(BasinX, BasinTop + 0.001f, z - 0.10f), new Vector3(0.25f, 0.002f, 0.25f), Color.Hex("#D9A41E"));
+            var basin = new Vector3(0.30f, 0.12f, 0.30f);
+            k.Prop(p + "_Basin", root, Vessels.Basin(basin), new Vector3(BasinX, BasinTop - 0.06f, z - 0.10f), basin, Color.Hex("#F2C12E"));
         }
     }
 

@@ -1,0 +1,25 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Yukemuri.Engine;
+
+namespace Yukemuri.Scene;
+
+/// <summary>Places modelled props the way <see cref="SceneKit.Shape"/> places primitives: by centre and
+/// full size, the mesh filling that size. Meshes are made once per kind and size and shared.</summary>
+public static class PropKit
+{
+    static readonly ConcurrentDictionary<(string Kind, Vector3 Size), TriangleMesh> made = new();
+
+    /// <summary>The mesh <paramref name="make"/> builds for <paramref name="size"/>, made the first time it is asked for.</summary>
+    public static TriangleMesh Shared(string kind, Vector3 size, Func<Vector3, TriangleMesh> make) =>
+        made.GetOrAdd((kind, size), key => make(key.Size));
+
+    /// <summary>A prop drawn with <paramref name="mesh"/>, scaled to <paramref name="size"/> like a primitive.</summary>
+    public static GameObject Prop(this SceneKit k, string name, GameObject? parent, TriangleMesh mesh, Vector3 centre, Vector3 size, Color color,
+        Vector3 euler = default, string? texture = null, bool isStatic = true)
+    {
+        var go = k.Shape(name, parent, PrimitiveShape.Box, centre, size, color, euler, texture, isStatic);
+        go.GetRequired<MeshRenderer>().Mesh = mesh;
+        return go;
+    }
+}
