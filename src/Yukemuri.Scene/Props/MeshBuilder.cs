@@ -19,10 +19,15 @@ public sealed class MeshBuilder
 
     public int Count => positions.Count;
 
+    /// <summary>Where the next parts go (a rotation and a move, row vectors): a part is built about
+    /// its own origin and placed by this.</summary>
+    public Matrix4x4 Place { get; set; } = Matrix4x4.Identity;
+
     public int Vertex(Vector3 p, Vector3 n, Vector2 uv, Color? tint = null)
     {
         if (Count > ushort.MaxValue) throw new InvalidOperationException("a prop keeps to 16-bit indices");
-        positions.Add(p);
+        positions.Add(Vector3.Transform(p, Place));
+        n = Vector3.TransformNormal(n, Place);
         normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
         uvs.Add(uv);
         colors.Add(tint ?? Color.White);
@@ -45,13 +50,17 @@ public sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
-    /// <summary>A part of the prop that casts shadows, as a box or cylinder between two corners in metres.</summary>
+    /// <summary>A part of the prop that casts shadows, as a box or cylinder between two corners in metres.
+    /// Axis-aligned in the prop's space (<see cref="Place"/> does not apply).</summary>
     public void Solid(PrimitiveShape shape, Vector3 min, Vector3 max) =>
         solids.Add(new MeshSolid(shape, (min + max) / 2, Vector3.Abs(max - min)));
 
     /// <summary>The triangles fitted into the unit box, each axis stretched on its own, so the prop
     /// placed with its size as scale fills exactly that size; normals are turned to match.</summary>
-    public TriangleMesh Build(string name)
+    public TriangleMesh Build(string name) => BuildModel(name).Mesh;
+
+    /// <summary>As <see cref="Build"/>, with the box in metres the triangles filled.</summary>
+    public Model BuildModel(string name)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -71,6 +80,6 @@ public sealed class MeshBuilder
             ns[v] = Vector3.Normalize(normals[v] * extent);
         }
         var parts = solids.Select(s => new MeshSolid(s.Shape, (s.Centre - centre) / extent, s.Size / extent)).ToArray();
-        return new TriangleMesh(name, ps, ns, [.. uvs], [.. indices], tinted ? [.. colors] : null, parts);
+        return new Model(new TriangleMesh(name, ps, ns, [.. uvs], [.. indices], tinted ? [.. colors] : null, parts), min, max);
     }
 }

@@ -22,4 +22,9 @@ public static class PropKit
         go.GetRequired<MeshRenderer>().Mesh = mesh;
         return go;
     }
+
+    /// <summary>A prop drawn with <paramref name="model"/> at its true size, the maker's origin at
+    /// <paramref name="origin"/> (the model's colours are its own; <paramref name="color"/> tints them).</summary>
+    public static GameObject Prop(this SceneKit k, string name, GameObject? parent, Model model, Vector3 origin, Color color, bool isStatic = true) =>
+        k.Prop(name, parent, model.Mesh, origin + model.Centre, model.Size, color, isStatic: isStatic);
 }
