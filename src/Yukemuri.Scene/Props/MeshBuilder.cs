@@ -55,6 +55,20 @@ public sealed class MeshBuilder
     public void Solid(PrimitiveShape shape, Vector3 min, Vector3 max) =>
         solids.Add(new MeshSolid(shape, (min + max) / 2, Vector3.Abs(max - min)));
 
+    /// <summary>A round wall as a ring of <paramref name="pieces"/> boxes (the light cannot trace a
+    /// hollow primitive): radius <paramref name="radius"/> to the wall's middle, heights <paramref name="from"/>
+    /// to <paramref name="to"/>.</summary>
+    public void WallSolids(float radius, float thickness, float from, float to, int pieces = 8)
+    {
+        float width = MathF.Tau * radius / pieces * 1.02f;
+        for (int i = 0; i < pieces; i++)
+        {
+            float a = MathF.Tau * (i + 0.5f) / pieces;
+            solids.Add(new MeshSolid(PrimitiveShape.Box, new Vector3(radius * MathF.Sin(a), (from + to) / 2, radius * MathF.Cos(a)),
+                new Vector3(width, to - from, thickness), a * 180f / MathF.PI));
+        }
+    }
+
     /// <summary>The triangles fitted into the unit box, each axis stretched on its own, so the prop
     /// placed with its size as scale fills exactly that size; normals are turned to match.</summary>
     public TriangleMesh Build(string name) => BuildModel(name).Mesh;
@@ -79,7 +93,8 @@ public sealed class MeshBuilder
             // A normal goes by the inverse transpose: squeezing an axis stretches the normal along it.
             ns[v] = Vector3.Normalize(normals[v] * extent);
         }
-        var parts = solids.Select(s => new MeshSolid(s.Shape, (s.Centre - centre) / extent, s.Size / extent)).ToArray();
+        // A turned piece keeps its yaw: the props' x and z extents are alike wherever pieces turn.
+        var parts = solids.Select(s => new MeshSolid(s.Shape, (s.Centre - centre) / extent, s.Size / extent, s.Yaw)).ToArray();
         return new Model(new TriangleMesh(name, ps, ns, [.. uvs], [.. indices], tinted ? [.. colors] : null, parts), min, max);
     }
 }

@@ -7,7 +7,7 @@ namespace Yukemuri.Scene;
 /// Turned hollow vessels, sized in metres (diameter across the rim, height): the yellow washbasin
 /// with its rolled rim and foot ring, the wooden bucket with straight staves and hoops, and the
 /// shallow wash-hand bowl set into a counter. Walls have their thickness; the inside darkens towards
-/// the bottom (the light is not traced inside a prop). Only the bottom casts shadows.
+/// the bottom (a prop does not shade itself). The bottom and a ring of wall pieces cast shadows.
 /// </summary>
 public static class Vessels
 {
@@ -38,6 +38,7 @@ public static class Vessels
             new(0, foot + wall, Tint: Deep),
         ], Slices);
         b.Solid(PrimitiveShape.Cylinder, new(-rb, 0, -rb), new(rb, foot + wall, rb));
+        b.WallSolids((rt + rb) / 2 - wall / 2, wall, foot + wall, h - lip);
         return b.Build("Basin");
     });
 
@@ -69,6 +70,7 @@ public static class Vessels
         var b = new MeshBuilder();
         Lathe.Turn(b, outline, Slices);
         b.Solid(PrimitiveShape.Cylinder, new(-rb, 0, -rb), new(rb, wall * 1.5f, rb));
+        b.WallSolids(rb - wall / 2, wall, wall * 1.5f, h);
         return b.Build("Bucket");
     });
 
