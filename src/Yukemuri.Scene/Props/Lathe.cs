@@ -13,8 +13,14 @@ public static class Lathe
 {
     /// <summary>Turns <paramref name="outline"/> (see <see cref="ProfilePoint"/>) in
     /// <paramref name="slices"/> steps; points on the axis close the surface with a fan.</summary>
-    public static void Turn(MeshBuilder b, IReadOnlyList<ProfilePoint> outline, int slices)
+    public static void Turn(MeshBuilder b, IReadOnlyList<ProfilePoint> outline, int slices) => Turn(b, outline, slices, Vector2.One, 2f);
+
+    /// <summary>As <see cref="Turn(MeshBuilder, IReadOnlyList{ProfilePoint}, int)"/>, the section not a circle but a
+    /// rounded rectangle (a superellipse of power <paramref name="power"/>: 2 round, 4 or more squarish),
+    /// its x and z half-widths <paramref name="stretch"/> times the outline's radius (a moulded stool's seat).</summary>
+    public static void Turn(MeshBuilder b, IReadOnlyList<ProfilePoint> outline, int slices, Vector2 stretch, float power)
     {
+        var section = new Section(stretch, power);
         // v runs along the outline's length (a texture wraps round and along it).
         var along = new float[outline.Count];
         for (int i = 1; i < outline.Count; i++)
@@ -29,7 +35,7 @@ public static class Lathe
             // A sharp point starts a new ring with the next edge's normal; the ring before ends at it with the last edge's.
             foreach (var side in Sides(outline, i))
             {
-                int ring = Ring(b, p, side, along[i] / total, slices, out bool onAxis);
+                int ring = Ring(b, p, side, along[i] / total, slices, section, out bool onAxis);
                 if (previous >= 0 && side.Joins) Strip(b, previous, previousIsAxis, ring, onAxis, slices);
                 previous = ring;
                 previousIsAxis = onAxis;
@@ -64,7 +70,27 @@ public static class Lathe
         return t.LengthSquared() > 0 ? Vector2.Normalize(new Vector2(t.Y, -t.X)) : Vector2.UnitY;
     }
 
-    static int Ring(MeshBuilder b, ProfilePoint p, Side side, float v, int slices, out bool onAxis)
+    /// <summary>A cross-section: a superellipse of power <c>Power</c> with half-widths <c>Stretch</c> at radius 1.</summary>
+    readonly record struct Section(Vector2 Stretch, float Power)
+    {
+        /// <summary>The point at angle <paramref name="a"/> (x, z), and the outward direction square to the section there.</summary>
+        public (Vector2 At, Vector2 Out) At(float a)
+        {
+            var (k, n) = (Stretch, Power);
+            float sin = MathF.Sin(a), cos = MathF.Cos(a);
+            // Rounding leaves sin 2π a hair from 0, which the power would blow up into a crack at the seam.
+            if (MathF.Abs(sin) < 1e-5f) sin = 0;
+            if (MathF.Abs(cos) < 1e-5f) cos = 0;
+            if (n == 2f && k == Vector2.One) return (new Vector2(sin, cos), new Vector2(sin, cos));
+            float e = 2f / n;
+            var at = new Vector2(k.X * MathF.Sign(sin) * MathF.Pow(MathF.Abs(sin), e), k.Y * MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), e));
+            // The gradient of |x/kx|^n + |z/kz|^n.
+            var g = new Vector2(MathF.Sign(at.X) * MathF.Pow(MathF.Abs(at.X / k.X), n - 1) / k.X, MathF.Sign(at.Y) * MathF.Pow(MathF.Abs(at.Y / k.Y), n - 1) / k.Y);
+            return (at, g.LengthSquared() > 0 ? Vector2.Normalize(g) : new Vector2(sin, cos));
+        }
+    }
+
+    static int Ring(MeshBuilder b, ProfilePoint p, Side side, float v, int slices, Section section, out bool onAxis)
     {
         onAxis = p.R < 1e-6f;
         if (onAxis)
@@ -72,9 +98,8 @@ public static class Lathe
         int first = b.Count;
         for (int s = 0; s <= slices; s++)
         {
-            float a = MathF.Tau * s / slices;
-            float sin = MathF.Sin(a), cos = MathF.Cos(a);
-            b.Vertex(new Vector3(p.R * sin, p.Y, p.R * cos), new Vector3(side.Normal.X * sin, side.Normal.Y, side.Normal.X * cos),
+            var (at, outward) = section.At(s == slices ? 0 : MathF.Tau * s / slices);
+            b.Vertex(new Vector3(p.R * at.X, p.Y, p.R * at.Y), new Vector3(side.Normal.X * outward.X, side.Normal.Y, side.Normal.X * outward.Y),
                 new Vector2(s / (float)slices, v), p.Tint);
         }
         return first;

@@ -20,6 +20,8 @@ public class PropMeshTests
         ["wooden bucket"] = () => Vessels.Bucket(new Vector3(0.266f, 0.22f, 0.266f), [0.18f, 0.82f], Grey),
         ["mop bucket"] = () => Vessels.Bucket(new Vector3(0.34f, 0.36f, 0.34f), [0.92f], Pale),
         ["wash-hand bowl"] = () => Vessels.Bowl(new Vector3(0.38f, 0.02f, 0.32f)),
+        ["square stool"] = () => BathStool.Make(new Vector3(0.24f, 0.22f, 0.20f)),
+        ["round stool"] = () => BathStool.Make(new Vector3(0.28f, 0.25f, 0.28f), 2.5f),
         ["glasses"] = () => Eyeglasses.Make(Grey, Pale).Mesh,
         ["trousers"] = () => FoldedClothes.Trousers(Pale, Grey).Mesh,
         ["shirt"] = () => FoldedClothes.Shirt(Pale, Grey).Mesh,

@@ -37,9 +37,9 @@ static class EastBathWashPlaces
                 Color.Hex("#2F6FD0"), new(0, 0, 90));
             // Places 3 and 4 are the yellow doll's: its stool and the one it keeps, close together under the close-up.
             float stoolZ = n == 3 ? -1.75f : n == 4 ? -1.43f : z;
-            k.Shape($"EastBath_Stool{n}", root, PrimitiveShape.Cylinder, new(8.55f, -3.625f, stoolZ), new(0.28f, 0.25f, 0.28f), stool);
+            k.Prop($"EastBath_Stool{n}", root, BathStool.Make(new(0.28f, 0.25f, 0.28f), 2.5f), new(8.55f, -3.625f, stoolZ), new(0.28f, 0.25f, 0.28f), stool);
             if (n != 3 && n != 4)
-                k.Shape($"EastBath_Basin{n}", root, PrimitiveShape.Cylinder, new(8.88f, -3.375f, z), new(0.20f, 0.09f, 0.20f), basin);
+                k.Prop($"EastBath_Basin{n}", root, Vessels.Basin(new(0.20f, 0.09f, 0.20f)), new(8.88f, -3.375f, z), new(0.20f, 0.09f, 0.20f), basin);
         }
         k.Picture("EastBath_KakeyuSign", root, new(8.994f, -1.95f, -1.60f), new(0.80f, 0.40f), East, SceneKit.Textures + "SignKakeyu");
 
@@ -66,6 +66,6 @@ static class EastBathWashPlaces
         }
         k.Shape("DollYellow_Towel", root, PrimitiveShape.Box, new(8.55f, -3.485f, -1.43f), new(0.26f, 0.03f, 0.22f), Color.Hex("#F7F7F2"),
             new(0, 12, 0));
-        k.Shape("DollYellow_Basin", root, PrimitiveShape.Cylinder, new(8.56f, -3.425f, -1.43f), new(0.22f, 0.09f, 0.22f), basin);
+        k.Prop("DollYellow_Basin", root, Vessels.Basin(new(0.22f, 0.09f, 0.22f)), new(8.56f, -3.425f, -1.43f), new(0.22f, 0.09f, 0.22f), basin);
     }
 }

@@ -45,7 +45,8 @@ static class WestBathWashPlaces
                 k.Picture(p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), new(0.10f, 0.16f), -90f,
                     WestBath.Pictures + "ShowerBrokenTag");
             }
-            k.Box(p + "_Stool", root, new Vector3(StoolX, StoolTop - 0.11f, z + 0.14f), new Vector3(0.24f, 0.22f, 0.20f), Color.Hex("#D9A828"));
+            var stool = new Vector3(0.24f, 0.22f, 0.20f);
+            k.Prop(p + "_Stool", root, BathStool.Make(stool), new Vector3(StoolX, StoolTop - 0.11f, z + 0.14f), stool, Color.Hex("#D9A828"));
             // The basin stands under the tap, so a running tap is seen filling it.
             var basin = new Vector3(0.30f, 0.12f, 0.30f);
             k.Prop(p + "_Basin", root, Vessels.Basin(basin), new Vector3(BasinX, BasinTop - 0.06f, z - 0.10f), basin, Color.Hex("#F2C12E"));
