@@ -7,6 +7,7 @@ namespace Yukemuri.Desktop;
 /// <summary>
 /// The scene's modelled meshes (<see cref="MeshRenderer.Mesh"/>) as raylib-space <see cref="MeshData"/>,
 /// made once per mesh and shared, like the unit primitives; vertex colours become RGBA bytes.
+/// A placed copy faces out along its normals once its object's scale is applied.
 /// Safe from any thread (the light is baked on the thread pool).
 /// </summary>
 public static class CustomMeshes
@@ -39,7 +40,17 @@ public static class CustomMeshes
                 colors[v * 4] = Byte(c.X); colors[v * 4 + 1] = Byte(c.Y); colors[v * 4 + 2] = Byte(c.Z); colors[v * 4 + 3] = Byte(c.W);
             }
         }
-        return RightHanded.Mesh(new MeshData(positions, normals, uvs, (ushort[])m.Indices.Clone(), colors));
+        // Mirrored into raylib space by hand, the winding turned back by swapping two corners: the
+        // maker wound each triangle about its normals in metres, and a prop stretched into its unit
+        // box (a hose 0.86 long and 0.014 across) need not look so there, so it is not re-oriented.
+        for (int i = 2; i < positions.Length; i += 3)
+        {
+            positions[i] = -positions[i];
+            normals[i] = -normals[i];
+        }
+        var indices = (ushort[])m.Indices.Clone();
+        for (int t = 0; t < indices.Length; t += 3) (indices[t + 1], indices[t + 2]) = (indices[t + 2], indices[t + 1]);
+        return new MeshData(positions, normals, uvs, indices, colors);
     }
 
     static byte Byte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);

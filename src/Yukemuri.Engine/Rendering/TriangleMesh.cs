@@ -5,7 +5,8 @@ namespace Yukemuri.Engine;
 /// <summary>
 /// A modelled shape (a basin, a pair of glasses) for a <see cref="MeshRenderer"/> to draw instead of
 /// its primitive: triangles in the object's unit space (inside the unit box, -0.5 to 0.5 on each axis,
-/// scaled by the object like a primitive), wound counter-clockwise about outward normals, with
+/// scaled by the object like a primitive), wound counter-clockwise about outward normals once
+/// placed at its size (stretched into the unit box, a long thin mesh need not look so), with
 /// texture coordinates and optional vertex colours that tint the renderer's colour. Made once and
 /// shared by every object that shows it; never changed afterwards.
 /// </summary>

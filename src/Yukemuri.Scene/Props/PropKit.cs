@@ -14,6 +14,11 @@ public static class PropKit
     public static TriangleMesh Shared(string kind, Vector3 size, Func<Vector3, TriangleMesh> make) =>
         made.GetOrAdd((kind, size), key => make(key.Size));
 
+    static readonly ConcurrentDictionary<string, Model> models = new();
+
+    /// <summary>The model <paramref name="make"/> builds, made the first time <paramref name="key"/> is asked for.</summary>
+    public static Model Shared(string key, Func<Model> make) => models.GetOrAdd(key, _ => make());
+
     /// <summary>A prop drawn with <paramref name="mesh"/>, scaled to <paramref name="size"/> like a primitive.</summary>
     public static GameObject Prop(this SceneKit k, string name, GameObject? parent, TriangleMesh mesh, Vector3 centre, Vector3 size, Color color,
         Vector3 euler = default, string? texture = null, bool isStatic = true)

@@ -15,7 +15,7 @@ public class CustomMeshTests
     static readonly Vector3 BasinSize = new(0.30f, 0.12f, 0.30f);
 
     [Fact]
-    public void A_modelled_mesh_is_mirrored_into_raylib_space_once_and_faces_out_along_its_normals()
+    public void A_modelled_mesh_is_mirrored_into_raylib_space_once_and_placed_at_its_size_faces_out_along_its_normals()
     {
         var model = Vessels.Basin(BasinSize);
         var data = CustomMeshes.Of(model);
@@ -26,9 +26,17 @@ public class CustomMeshTests
             Assert.Equal(RightHanded.Point(model.Positions[v]), data.Position(v));
             Assert.Equal(RightHanded.Direction(model.Normals[v]).Z, data.Normal(v).Z, 5);
         }
-        var turned = data.Clone();
-        turned.OrientOutward();
-        Assert.Equal(turned.Indices, data.Indices);
+        // Placed at their sizes, a basin and a long thin hose face out along their normals.
+        var hose = new Vector3(0.014f, 0.86f, 0.014f);
+        foreach (var (mesh, size) in new[] { (data, BasinSize), (CustomMeshes.Of(Shower.Hose(hose)), hose) })
+        {
+            var merger = new MeshMerger();
+            Assert.True(merger.Add(mesh, Matrix4x4.CreateScale(size), Vector4.One, Vector2.One));
+            var placed = Assert.Single(merger.Finish());
+            var turned = placed.Clone();
+            turned.OrientOutward();
+            Assert.Equal(turned.Indices, placed.Indices);
+        }
         Assert.NotNull(data.Colors);
 
         var go = BareGame.Create().CreateObject("Basin");

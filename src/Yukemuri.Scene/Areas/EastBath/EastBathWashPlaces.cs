@@ -25,16 +25,19 @@ static class EastBathWashPlaces
         for (int n = 1; n <= 6; n++)
         {
             float z = -3.10f + 0.60f * (n - 1);
-            k.Shape($"EastBath_Mirror{n}", root, PrimitiveShape.Box, new(8.993f, -2.78f, z), new(0.012f, 0.46f, 0.40f), Color.Hex("#C9D6DD"));
+            k.Prop($"EastBath_Mirror{n}", root, MirrorPanel.Make(new(0.012f, 0.46f, 0.40f), -Vector3.UnitX), new(8.993f, -2.78f, z), new(0.012f, 0.46f, 0.40f), Color.White);
             k.Shape($"EastBath_MirrorFrame{n}", root, PrimitiveShape.Box, new(8.996f, -2.78f, z), new(0.008f, 0.50f, 0.44f), Color.Hex("#8C9298"));
             k.Shape($"EastBath_ShowerBar{n}", root, PrimitiveShape.Box, new(8.985f, -2.75f, z + 0.25f), new(0.015f, 1.0f, 0.015f),
                 Color.Hex("#B8BDC2"));
-            k.Shape($"EastBath_ShowerHead{n}", root, PrimitiveShape.Cylinder, new(8.95f, -2.20f, z + 0.25f), new(0.07f, 0.05f, 0.07f),
+            k.Prop($"EastBath_ShowerHead{n}", root, Shower.Head(new(0.07f, 0.05f, 0.07f)), new(8.95f, -2.20f, z + 0.25f), new(0.07f, 0.05f, 0.07f),
                 Color.Hex("#D0D4D8"), new(0, 0, 30));
-            k.Shape($"EastBath_TapHot{n}", root, PrimitiveShape.Cylinder, new(8.965f, -3.35f, z - 0.10f), new(0.05f, 0.04f, 0.05f),
-                Color.Hex("#C0392B"), new(0, 0, 90));
-            k.Shape($"EastBath_TapCold{n}", root, PrimitiveShape.Cylinder, new(8.965f, -3.35f, z + 0.10f), new(0.05f, 0.04f, 0.05f),
-                Color.Hex("#2F6FD0"), new(0, 0, 90));
+            // Hot and cold handles either side of a spout over the basin, on the wall at x 8.985.
+            k.Prop($"EastBath_TapHot{n}", root, PropKit.Shared("EastTapHot", () => Fittings.Handle(Color.Hex("#C0392B"), -Vector3.UnitX)),
+                new(8.985f, -3.35f, z - 0.10f), Color.White);
+            k.Prop($"EastBath_TapCold{n}", root, PropKit.Shared("EastTapCold", () => Fittings.Handle(Color.Hex("#2F6FD0"), -Vector3.UnitX)),
+                new(8.985f, -3.35f, z + 0.10f), Color.White);
+            k.Prop($"EastBath_Spout{n}", root, PropKit.Shared("EastSpout", () => Fittings.Spout(-Vector3.UnitX)), new(8.985f, -3.27f, z),
+                Color.Hex("#D0D4D8"));
             // Places 3 and 4 are the yellow doll's: its stool and the one it keeps, close together under the close-up.
             float stoolZ = n == 3 ? -1.75f : n == 4 ? -1.43f : z;
             k.Prop($"EastBath_Stool{n}", root, BathStool.Make(new(0.28f, 0.25f, 0.28f), 2.5f), new(8.55f, -3.625f, stoolZ), new(0.28f, 0.25f, 0.28f), stool);

@@ -23,8 +23,8 @@ static class EastChangingRoomWashstand
         {
             var bowl = new Vector3(0.36f, 0.012f, 0.26f);
             k.Prop($"EastWashstand_Basin{j}", g, Vessels.Bowl(bowl), new(x, -2.745f, -6.50f), bowl, Color.Hex("#FAFAFA"));
-            k.Shape($"EastWashstand_Tap{j}", g, PrimitiveShape.Cylinder, new(x, -2.66f, -6.36f), new(0.03f, 0.18f, 0.03f), Color.Hex("#C9CED3"));
-            k.Shape($"EastWashstand_Spout{j}", g, PrimitiveShape.Box, new(x, -2.58f, -6.41f), new(0.025f, 0.025f, 0.10f), Color.Hex("#C9CED3"));
+            k.Prop($"EastWashstand_Tap{j}", g, PropKit.Shared("EastFaucet", () => Fittings.Faucet(-Vector3.UnitZ, 0.18f, 0.10f)), new(x, -2.75f, -6.36f),
+                Color.Hex("#C9CED3"));
         }
         k.Shape("EastWashstand_Bottle0", g, PrimitiveShape.Cylinder, new(5.70f, -2.00f, -6.35f), new(0.05f, 0.16f, 0.05f), Color.Hex("#7FB3D5"));
         k.Shape("EastWashstand_Bottle1", g, PrimitiveShape.Cylinder, new(5.78f, -2.02f, -6.35f), new(0.05f, 0.12f, 0.05f), Color.Hex("#F2D7A6"));
