@@ -27,7 +27,7 @@ public static class BathStool
             new(r - 0.014f, h),
             new(r * 0.6f, h - 0.004f),
             new(0, h - 0.006f),
-        ], 28, new Vector2(1, depth), power);
+        ], 20, new Vector2(1, depth), power);
         // The legs: broad and thin, from under the seat out to the corners.
         float k = power > 3 ? 0.86f : 0.72f; // a round seat's corners lie further in
         foreach (var (sx, sz) in new[] { (1f, 1f), (-1f, 1f), (-1f, -1f), (1f, -1f) })
@@ -36,7 +36,7 @@ public static class BathStool
             var foot = new Vector3(sx * (r * k - 0.014f), 0, sz * (r * depth * k - 0.014f));
             var mid = Vector3.Lerp(top, foot, 0.5f) + new Vector3(sx * 0.006f, 0, sz * 0.006f);
             var across = Vector3.Normalize(new Vector3(-sz * depth, 0, sx));
-            Tube.Sweep(b, [top + new Vector3(0, 0.004f, 0), mid, foot], 0.05f, 0.016f, across, null, 8);
+            Tube.Sweep(b, [top + new Vector3(0, 0.004f, 0), mid, foot], 0.05f, 0.016f, across, null, 6);
             b.Solid(PrimitiveShape.Box, Vector3.Min(foot, mid) - new Vector3(0.012f, 0, 0.012f), Vector3.Max(foot, mid) + new Vector3(0.012f, 0, 0.012f));
         }
         b.Solid(PrimitiveShape.Box, new(-r * 0.97f, h - band, -r * depth * 0.97f), new(r * 0.97f, h, r * depth * 0.97f));

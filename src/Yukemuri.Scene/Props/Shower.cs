@@ -27,16 +27,16 @@ public static class Shower
             new(r * 0.36f, h * 0.75f),
             new(r * 0.3f, h, true),
             new(0, h),
-        ], 20);
+        ], 16);
         b.Solid(PrimitiveShape.Cylinder, new(-r, 0, -r), new(r, disc, r));
         return b.Build("ShowerHead");
     });
 
-    /// <summary>A hose for a box <paramref name="size"/> (thickness across, length along y), ribbed every 2.5 cm.</summary>
+    /// <summary>A hose for a box <paramref name="size"/> (thickness across, length along y), ribbed every 5 cm.</summary>
     public static TriangleMesh Hose(Vector3 size) => PropKit.Shared("Hose", size, s =>
     {
         float r = (s.X + s.Z) / 4, h = s.Y;
-        int ribs = Math.Max(2, (int)(h / 0.025f));
+        int ribs = Math.Max(2, (int)(h / 0.05f));
         var outline = new List<ProfilePoint> { new(0, 0), new(r * 0.85f, 0, true) };
         for (int i = 0; i < ribs; i++)
         {
