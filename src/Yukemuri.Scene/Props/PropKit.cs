@@ -28,6 +28,12 @@ public static class PropKit
         return go;
     }
 
+    /// <summary>A rounded cylinder in place of the unit cylinder, placed as <see cref="SceneKit.Cylinder"/> places one
+    /// (see <see cref="RoundedCylinder"/>).</summary>
+    public static GameObject Rounded(this SceneKit k, string name, GameObject? parent, Vector3 centre, Vector3 size, Color color,
+        Vector3 euler = default, float roundness = 1f, bool isStatic = true) =>
+        k.Prop(name, parent, RoundedCylinder.Make(size, roundness), centre, size, color, euler, isStatic: isStatic);
+
     /// <summary>A prop drawn with <paramref name="model"/> at its true size, the maker's origin at
     /// <paramref name="origin"/> (the model's colours are its own; <paramref name="color"/> tints them).</summary>
     public static GameObject Prop(this SceneKit k, string name, GameObject? parent, Model model, Vector3 origin, Color color, bool isStatic = true) =>

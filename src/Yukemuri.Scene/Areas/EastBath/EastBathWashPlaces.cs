@@ -56,7 +56,7 @@ static class EastBathWashPlaces
     {
         var yellow = Color.Hex("#E8B923");
         var doll = k.Group("DollYellow", root, new(8.55f, -3.50f, -1.75f));
-        k.Shape("DollYellow_Body", doll, PrimitiveShape.Cylinder, new(0, 0.10f, 0), new(0.13f, 0.18f, 0.13f), yellow);
+        k.Rounded("DollYellow_Body", doll, new(0, 0.10f, 0), new(0.13f, 0.18f, 0.13f), yellow, roundness: 0.5f);
         k.Shape("DollYellow_Head", doll, PrimitiveShape.Sphere, new(0, 0.255f, 0), new(0.13f, 0.13f, 0.13f), Color.Hex("#E7C9A0"));
         k.Shape("DollYellow_Hair", doll, PrimitiveShape.Sphere, new(0.01f, 0.28f, 0), new(0.12f, 0.09f, 0.125f), Color.Hex("#3A2418"));
         foreach (var (side, s) in new[] { ("Left", -1f), ("Right", 1f) })

@@ -54,7 +54,7 @@ static class WestChangingRoomRackItems
         var d = k.Group(name, parent, centre, new(0f, yaw, 0f));
         k.Sphere(name + "_Body", d, new(0f, -0.02f, 0f), new(0.11f, 0.08f, 0.10f), color, isStatic);
         k.Sphere(name + "_Head", d, new(0f, 0.035f, 0.025f), new(0.065f, 0.065f, 0.065f), color, isStatic);
-        k.Box(name + "_Beak", d, new(0f, 0.03f, 0.062f), new(0.03f, 0.012f, 0.025f), Color.Hex("#F29A1F"), isStatic: isStatic);
+        k.Prop(name + "_Beak", d, Beak.Make(new(0.03f, 0.012f, 0.025f)), new(0f, 0.03f, 0.062f), new(0.03f, 0.012f, 0.025f), Color.Hex("#F29A1F"), isStatic: isStatic);
         k.Sphere(name + "_EyeL", d, new(0.022f, 0.045f, 0.05f), new(0.01f, 0.01f, 0.01f), Dark, isStatic);
         k.Sphere(name + "_EyeR", d, new(-0.022f, 0.045f, 0.05f), new(0.01f, 0.01f, 0.01f), Dark, isStatic);
     }
