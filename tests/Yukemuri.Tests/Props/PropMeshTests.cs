@@ -34,6 +34,8 @@ public class PropMeshTests
         ["beak"] = () => At(new Vector3(0.03f, 0.012f, 0.025f), s => Beak.Make(s)),
         ["sauna stone"] = () => At(new Vector3(0.12f, 0.06f, 0.10f), s => SaunaStone.Make(s, 3)),
         ["stone heap"] = () => At(new Vector3(0.46f, 0.20f, 0.46f), s => SaunaStone.Heap(s, 7)),
+        ["fan blade"] = () => At(new Vector3(0.085f, 0.15f, 0.004f), s => FanParts.Blade(s)),
+        ["fan guard rim"] = () => Placed(FanParts.Rim(0.19f, 0.01f)),
         ["glasses"] = () => Placed(Eyeglasses.Make(Grey, Pale)),
         ["trousers"] = () => Placed(FoldedClothes.Trousers(Pale, Grey)),
         ["shirt"] = () => Placed(FoldedClothes.Shirt(Pale, Grey)),
