@@ -18,7 +18,10 @@ public static class CustomMeshes
     public static MeshData For(MeshRenderer r, MeshData[] unitMeshes) =>
         r.Mesh is { } m ? Of(m) : unitMeshes[(int)r.Shape];
 
-    public static MeshData Of(TriangleMesh mesh) => made.GetValue(mesh, Convert);
+    // Held once: a method group passed as the callback would be a new delegate at every call (every frame for what moves).
+    static readonly ConditionalWeakTable<TriangleMesh, MeshData>.CreateValueCallback convert = Convert;
+
+    public static MeshData Of(TriangleMesh mesh) => made.TryGetValue(mesh, out var data) ? data : made.GetValue(mesh, convert);
 
     static MeshData Convert(TriangleMesh m)
     {
