@@ -61,12 +61,18 @@ static class EastBathWashPlaces
         k.Shape("DollYellow_Hair", doll, PrimitiveShape.Sphere, new(0.01f, 0.28f, 0), new(0.12f, 0.09f, 0.125f), Color.Hex("#3A2418"));
         foreach (var (side, s) in new[] { ("Left", -1f), ("Right", 1f) })
         {
-            k.Shape($"DollYellow_Arm{side}", doll, PrimitiveShape.Box, new(0, 0.20f, s * 0.075f), new(0.03f, 0.13f, 0.03f), yellow,
-                new(s * -20, 0, 0));
+            k.Rounded($"DollYellow_Arm{side}", doll, new(0, 0.20f, s * 0.075f), new(0.03f, 0.13f, 0.03f), yellow, new(s * -20, 0, 0));
             k.Shape($"DollYellow_Hand{side}", doll, PrimitiveShape.Sphere, new(0, 0.255f, s * 0.068f), new(0.04f, 0.05f, 0.03f),
                 Color.Hex("#E7C9A0"));
-            k.Shape($"DollYellow_Leg{side}", doll, PrimitiveShape.Box, new(-0.06f, 0.025f, s * 0.035f), new(0.13f, 0.045f, 0.045f), yellow);
+            // Legs along x: the rounded rod's axis turned from y onto x.
+            k.Rounded($"DollYellow_Leg{side}", doll, new(-0.06f, 0.025f, s * 0.035f), new(0.045f, 0.13f, 0.045f), yellow, new(0, 0, 90));
+            // The face, to the west: eyes squeezed shut against the noise, pink cheeks.
+            k.Shape($"DollYellow_Eye{side}", doll, PrimitiveShape.Box, new(-0.062f, 0.265f, s * 0.022f), new(0.004f, 0.004f, 0.018f),
+                Color.Hex("#2A1E16"), new(s * 12, 0, 0));
+            k.Shape($"DollYellow_Cheek{side}", doll, PrimitiveShape.Sphere, new(-0.056f, 0.243f, s * 0.034f), new(0.008f, 0.014f, 0.018f),
+                Color.Hex("#E89A8C"));
         }
+        k.Shape("DollYellow_Mouth", doll, PrimitiveShape.Sphere, new(-0.0625f, 0.232f, 0), new(0.006f, 0.012f, 0.016f), Color.Hex("#7A2E26"));
         k.Shape("DollYellow_Towel", root, PrimitiveShape.Box, new(8.55f, -3.485f, -1.43f), new(0.26f, 0.03f, 0.22f), Color.Hex("#F7F7F2"),
             new(0, 12, 0));
         k.Prop("DollYellow_Basin", root, Vessels.Basin(new(0.22f, 0.09f, 0.22f)), new(8.56f, -3.425f, -1.43f), new(0.22f, 0.09f, 0.22f), basin);
