@@ -343,8 +343,17 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     void DrawOne(MeshRenderer r, Matrix4x4 world)
     {
         var (min, max) = ViewFrustum.BoxOfUnit(world);
-        Submit(new DrawCall(unitMeshes[(int)r.Shape], textures.TextureOf(r.Texture), Colors.ToRaylib(r.Color), r.Unlit,
+        Submit(new DrawCall(r.Mesh is { } model ? Uploaded(model) : unitMeshes[(int)r.Shape], textures.TextureOf(r.Texture), Colors.ToRaylib(r.Color), r.Unlit,
             world.GetDeterminant() < 0, r.Tiling, RightHanded.ForRaylib(world), min, max, ctx.Environment.RoomOf(world.Translation)));
+    }
+
+    readonly Dictionary<TriangleMesh, Mesh> models = [];
+
+    /// <summary>A modelled mesh drawn on its own (a see-through one), uploaded the first time.</summary>
+    Mesh Uploaded(TriangleMesh model)
+    {
+        if (!models.TryGetValue(model, out var mesh)) models[model] = mesh = GpuMesh.Upload(CustomMeshes.Of(model));
+        return mesh;
     }
 
     /// <summary>Draws one mesh with the program for the lights that reach it.</summary>
@@ -416,6 +425,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         visibility.Dispose();
         textures.Dispose();
         foreach (var m in unitMeshes) Raylib.UnloadMesh(m);
+        foreach (var m in models.Values) Raylib.UnloadMesh(m);
         shaders.Dispose();
     }
 }

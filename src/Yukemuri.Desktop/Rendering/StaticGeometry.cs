@@ -249,8 +249,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             if (!m.Shown) continue;
             var r = m.Renderer;
             var world = RightHanded.Matrix(r.Transform.WorldMatrix);
-            if (g.Key.Unlit) merger.Add(unitMeshes[(int)r.Shape], world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
-            else merger.AddBaked(light.Of(i) ?? Even(r.Shape), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            if (g.Key.Unlit) merger.Add(CustomMeshes.For(r, unitMeshes), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            else merger.AddBaked(light.Of(i) ?? Even(r), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
         }
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -270,9 +270,19 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     }
 
     readonly BakedSurface?[] even = new BakedSurface?[unitMeshes.Length];
+    readonly Dictionary<TriangleMesh, BakedSurface> evenModels = [];
 
-    BakedSurface Even(PrimitiveShape shape) => even[(int)shape] ??=
-        BakedSurface.Even(shape == PrimitiveShape.Quad ? BakedSurface.TwoSided(unitMeshes[(int)shape]) : unitMeshes[(int)shape]);
+    BakedSurface Even(MeshRenderer r)
+    {
+        if (r.Mesh is { } model)
+        {
+            if (!evenModels.TryGetValue(model, out var surface)) evenModels[model] = surface = BakedSurface.Even(CustomMeshes.Of(model));
+            return surface;
+        }
+        var shape = r.Shape;
+        return even[(int)shape] ??=
+            BakedSurface.Even(shape == PrimitiveShape.Quad ? BakedSurface.TwoSided(unitMeshes[(int)shape]) : unitMeshes[(int)shape]);
+    }
 
     void Unload(Group g)
     {

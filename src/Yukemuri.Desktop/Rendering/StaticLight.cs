@@ -57,8 +57,9 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
 
     /// <summary>What a bake reads: copied on the game's thread, so the bake never touches the scene.
     /// With <c>Spots</c>, only the vertices inside them are lit again, on the grid cut before (a
-    /// floor beside a door that opened); without, the renderer is cut and lit anew.</summary>
-    readonly record struct Job(PrimitiveShape Shape, Matrix4x4 World, bool Lit, (Vector3 Min, Vector3 Max)[]? Spots = null);
+    /// floor beside a door that opened); without, the renderer is cut and lit anew. A modelled
+    /// mesh (<c>Custom</c>) is lit at its own vertices, uncut.</summary>
+    readonly record struct Job(PrimitiveShape Shape, MeshData? Custom, Matrix4x4 World, bool Lit, (Vector3 Min, Vector3 Max)[]? Spots = null);
 
     BakedSurface?[] surfaces = [];
     Vector3[] boundsMin = [], boundsMax = [];
@@ -279,7 +280,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             var r = members[i].Renderer;
             old[k] = surfaces[i];
             // A surface cut round what was buried in it is cut anew: what lay under a neighbour may show now.
-            work[k] = new Job(r.Shape, worlds[i], !r.Unlit, old[k] is { Trimmed: false } && !changed.Contains(i) ? spots : null);
+            work[k] = new Job(r.Shape, Custom(r), worlds[i], !r.Unlit, old[k] is { Trimmed: false } && !changed.Contains(i) ? spots : null);
         }
         var light = ambient;
         var task = Task.Run(() =>
@@ -346,13 +347,25 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     {
         var solids = new List<RayScene.Solid>();
         for (int i = 0; i < known; i++)
-            if (solid[i]) solids.Add(new RayScene.Solid(members[i].Renderer.Shape, worlds[i], i));
+            if (solid[i]) AddSolids(solids, members[i].Renderer, worlds[i], i);
         for (int i = 0; i < movers.Count; i++)
-            if (movers[i].Baked.Solid) solids.Add(new RayScene.Solid(movers[i].Renderer.Shape, movers[i].Baked.World, movers[i].Owner));
+            if (movers[i].Baked.Solid) AddSolids(solids, movers[i].Renderer, movers[i].Baked.World, movers[i].Owner);
         var lamps = new List<BakedLamp>();
         foreach (var s in lampStates)
             if (s.Shown) lamps.Add(new BakedLamp(s.Position, s.Color, s.Range, s.Room));
         return (solids, lamps);
+    }
+
+    /// <summary>The solids a renderer placed by <paramref name="world"/> (raylib space) stands for:
+    /// its primitive, or the solid parts of its modelled mesh.</summary>
+    static void AddSolids(List<RayScene.Solid> solids, MeshRenderer r, Matrix4x4 world, int owner)
+    {
+        if (r.Mesh is not { } model)
+        {
+            solids.Add(new RayScene.Solid(r.Shape, world, owner));
+            return;
+        }
+        foreach (var part in model.Solids) solids.Add(new RayScene.Solid(part.Shape, RightHanded.Matrix(part.Placement) * world, owner));
     }
 
     /// <summary>A new baker for the solids and lamps as they are now, and <paramref name="which"/>
@@ -364,7 +377,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         foreach (int i in which)
         {
             var r = members[i].Renderer;
-            jobs[i] = new Job(r.Shape, worlds[i], !r.Unlit);
+            jobs[i] = new Job(r.Shape, Custom(r), worlds[i], !r.Unlit);
             state[i] = Pending;
         }
     }
@@ -409,16 +422,20 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     BakedSurface? Make(LightBaker b, Job job, int owner, BakedSurface? old) =>
         !job.Lit ? null
         : job.Spots is { } spots && old is not null ? Relit(b, old, job.World, owner, spots)
-        : Surface(b, job.Shape, job.World, owner);
+        : Surface(b, job.Shape, job.Custom, job.World, owner);
 
-    BakedSurface Surface(LightBaker b, PrimitiveShape shape, Matrix4x4 world, int owner)
+    /// <summary>The modelled mesh of a renderer, made here on the game's thread, or null for a primitive.</summary>
+    static MeshData? Custom(MeshRenderer r) => r.Mesh is { } m ? CustomMeshes.Of(m) : null;
+
+    BakedSurface Surface(LightBaker b, PrimitiveShape shape, MeshData? custom, Matrix4x4 world, int owner)
     {
-        var cut = BakeGrid.Cut(shape, world, owner, b);
+        // A modelled mesh has vertices enough of its own: it is lit on them, not cut into a grid.
+        var cut = custom is null ? BakeGrid.Cut(shape, world, owner, b) : null;
         MeshData mesh;
         Vector3[] light;
         if (cut is null)
         {
-            mesh = unitMeshes[(int)shape];
+            mesh = custom ?? unitMeshes[(int)shape];
             light = new Vector3[mesh.VertexCount];
             Light(b, mesh, world, owner, light, null);
         }

@@ -2,12 +2,19 @@ using System.Numerics;
 
 namespace Yukemuri.Engine;
 
-/// <summary>Draws one primitive with a colour and an optional texture (a picture path such as
+/// <summary>Draws one primitive (or a modelled mesh) with a colour and an optional texture (a picture path such as
 /// "Images/Scene/Tiles"). Static renderers never move or change and may be merged by the host.</summary>
 public sealed class MeshRenderer : Component
 {
+    /// <summary>The primitive drawn (unless a <see cref="Mesh"/> is set).</summary>
     public PrimitiveShape Shape { get => shape; set => Set(ref shape, value); }
     PrimitiveShape shape = PrimitiveShape.Box;
+
+    /// <summary>A modelled shape drawn instead of <see cref="Shape"/>, in the same unit space; its
+    /// <see cref="TriangleMesh.Solids"/> stand for it where light is traced.</summary>
+    public TriangleMesh? Mesh { get => mesh; set => Set(ref mesh, value); }
+    TriangleMesh? mesh;
+
     public Color Color { get => color; set => Set(ref color, value); }
     Color color = Color.White;
     public string? Texture { get => texture; set => Set(ref texture, value); }

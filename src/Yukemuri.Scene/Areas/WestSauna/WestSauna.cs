@@ -70,9 +70,9 @@ public static class WestSauna
         var blue = new Color(0.25f, 0.45f, 0.90f);
         var skin = new Color(0.94f, 0.84f, 0.68f);
         var towel = new Color(0.97f, 0.97f, 0.95f);
-        k.Cylinder("BlueDoll_Body", doll, new Vector3(0.06f, -0.01f, 0f), new Vector3(0.12f, 0.26f, 0.10f), blue, new Vector3(0f, 0f, 90f));
+        k.Rounded("BlueDoll_Body", doll, new Vector3(0.06f, -0.01f, 0f), new Vector3(0.12f, 0.26f, 0.10f), blue, new Vector3(0f, 0f, 90f), 0.6f);
         foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-            k.Cylinder($"BlueDoll_Arm{side}", doll, new Vector3(0.05f, -0.02f, s * 0.065f), new Vector3(0.03f, 0.20f, 0.03f), blue, new Vector3(0f, 0f, 90f));
+            k.Rounded($"BlueDoll_Arm{side}", doll, new Vector3(0.05f, -0.02f, s * 0.065f), new Vector3(0.03f, 0.20f, 0.03f), blue, new Vector3(0f, 0f, 90f));
         k.Sphere("BlueDoll_Head", doll, new Vector3(-0.13f, -0.005f, 0f), new Vector3(0.13f, 0.13f, 0.13f), skin);
         k.Sphere("BlueDoll_Hair", doll, new Vector3(-0.15f, -0.012f, 0f), new Vector3(0.12f, 0.12f, 0.135f), blue);
         k.Box("BlueDoll_Towel", doll, new Vector3(-0.145f, 0.058f, 0f), new Vector3(0.058f, 0.010f, 0.15f), towel);
@@ -89,8 +89,9 @@ public static class WestSauna
         var steel = Color.Hex("#5A5A5A");
         k.Box("WS_Stove", root, new Vector3(-11.20f, -3.45f, -5.70f), new Vector3(0.50f, 0.60f, 0.50f), steel, "Images/Scene/Steel",
             TextureRepeat.AlongWall(0.5f));
-        k.Box("WS_StoveStones", root, new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f), Color.White, "Images/Scene/SaunaStones",
-            TextureRepeat.AlongWall(0.25f));
+        // A heap of rounded stones in the cage, their greys their own.
+        k.Prop("WS_StoveStones", root, SaunaStone.Heap(new Vector3(0.46f, 0.20f, 0.46f), 11), new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f),
+            Color.White);
         foreach (var (dx, dz) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
             k.Cylinder($"WS_StoveCage{dx + 1}{dz + 1}", root, new Vector3(-11.20f + dx * 0.235f, -3.04f, -5.70f + dz * 0.235f),
                 new Vector3(0.015f, 0.24f, 0.015f), steel);
