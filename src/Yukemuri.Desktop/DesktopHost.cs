@@ -52,7 +52,12 @@ public sealed class DesktopHost(HostOptions options, HostMode mode, ILog log) : 
         while (!Raylib.WindowShouldClose())
         {
             if (!mode.Update(session)) { completed = true; break; }
-            session.Draw();
+            switch (mode.Frame(session))
+            {
+                case FrameWork.Draw: session.Draw(); break;
+                case FrameWork.Present: session.Present(); break;
+                default: HostSession.Rest(); break;
+            }
             if (session.WantedDevice is { } device)
             {
                 // The old game is let go of first; without a new one there is nothing left to show.

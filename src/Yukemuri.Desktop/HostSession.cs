@@ -75,5 +75,11 @@ public sealed class HostSession(GameContext game, DeviceView view, SceneRenderer
         FirstDrawn?.Invoke();
     }
 
+    /// <summary>The last picture into the window again, nothing drawn anew (events are read at the end of it).</summary>
+    public void Present() => view.Present(Letterbox);
+
+    /// <summary>Only the events read: the window keeps what it shows.</summary>
+    public static void Rest() => Raylib.PollInputEvents();
+
     public bool WritePicture(string path) => DeviceCapture.WriteTexture(view.Target, path, Log);
 }

@@ -8,7 +8,7 @@ namespace Yukemuri.Scene;
 /// </summary>
 public readonly struct TextureRepeat
 {
-    enum Rule { Times, Every, EveryExactly, AlongWall, OverTop }
+    enum Rule { Times, Every, EveryExactly, Metres, AlongWall, OverTop }
 
     readonly Rule rule;
     readonly Vector2 value;
@@ -22,11 +22,16 @@ public readonly struct TextureRepeat
     /// <summary>A fixed number of repeats across and up every face (negative mirrors).</summary>
     public static TextureRepeat Times(float across, float up) => new(Rule.Times, new Vector2(across, up));
 
-    /// <summary>Whole repeats of about <paramref name="metres"/> along the box's two largest extents.</summary>
+    /// <summary>Whole repeats of about <paramref name="metres"/> across the box's largest face (the one facing
+    /// along its thinnest extent), in that face's own directions.</summary>
     public static TextureRepeat Every(float metres) => new(Rule.Every, new Vector2(metres));
 
-    /// <summary>One repeat every <paramref name="metres"/> exactly along the two largest extents (at least one).</summary>
+    /// <summary>One repeat every <paramref name="metres"/> exactly across the box's largest face (at least one).</summary>
     public static TextureRepeat EveryExactly(float metres) => new(Rule.EveryExactly, new Vector2(metres));
+
+    /// <summary>One repeat every <paramref name="metres"/> across the box's largest face, however small the box:
+    /// a post or a frame a few centimetres across shows a few centimetres of the texture, not all of it squeezed.</summary>
+    public static TextureRepeat Metres(float metres) => new(Rule.Metres, new Vector2(metres));
 
     /// <summary>For a wall: whole repeats of about <paramref name="metres"/> along its length (the longer of x
     /// and z) and its height.</summary>
@@ -48,19 +53,27 @@ public readonly struct TextureRepeat
             case Rule.OverTop:
                 return new Vector2(size.X, size.Z) / metres;
             default:
-                var (first, second) = LargestTwo(size);
-                return rule == Rule.Every
-                    ? new Vector2(MathF.Max(1f, MathF.Round(first / metres)), MathF.Max(1f, MathF.Round(second / metres)))
-                    : new Vector2(MathF.Max(1f, first / metres), MathF.Max(1f, second / metres));
+                var face = LargestFace(size) / metres;
+                return rule switch
+                {
+                    Rule.Every => Whole(face),
+                    Rule.EveryExactly => Vector2.Max(Vector2.One, face),
+                    _ => face,
+                };
         }
     }
 
-    static Vector2 Whole(Vector2 t) => new(MathF.Max(1f, MathF.Round(t.X)), MathF.Max(1f, MathF.Round(t.Y)));
+    /// <summary>
+    /// The extents under the texture's u and v on the box's largest face, as the unit box lays its faces
+    /// out: a face across z runs u along x and v up y, a face across x u along z and v up y, a top or
+    /// bottom u along x and v along z. Every face of a box takes the same tiling, so the largest one is
+    /// the one kept square (the two largest extents in size order would swap u and v on half the boxes,
+    /// stretching their texture by the ratio of their sides).
+    /// </summary>
+    static Vector2 LargestFace(Vector3 size) =>
+        size.Z <= size.X && size.Z <= size.Y ? new Vector2(size.X, size.Y)
+        : size.X <= size.Y ? new Vector2(size.Z, size.Y)
+        : new Vector2(size.X, size.Z);
 
-    static (float First, float Second) LargestTwo(Vector3 size)
-    {
-        Span<float> e = [size.X, size.Y, size.Z];
-        e.Sort();
-        return (e[2], e[1]);
-    }
+    static Vector2 Whole(Vector2 t) => new(MathF.Max(1f, MathF.Round(t.X)), MathF.Max(1f, MathF.Round(t.Y)));
 }

@@ -34,6 +34,18 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public bool Ready => ready;
 
+    /// <summary>Whether a music stream plays: it must then be fed every frame, so the host cannot wait for input.</summary>
+    public bool Streaming
+    {
+        get
+        {
+            if (!ready) return false;
+            foreach (var s in streams.Values)
+                if (s.Playing) return true;
+            return false;
+        }
+    }
+
     /// <summary>The player's volumes (0 to 1) over every source's own: music and effects apart.</summary>
     public void SetLevels(float music, float effects)
     {

@@ -32,6 +32,9 @@ public abstract class HostMode
     /// <summary>One frame's update; false when the mode is done (nothing more is drawn).</summary>
     public abstract bool Update(HostSession session);
 
+    /// <summary>After <see cref="Update"/>: what the host does with this frame (drawing it, unless the mode knows better).</summary>
+    public virtual FrameWork Frame(HostSession session) => FrameWork.Draw;
+
     /// <summary>After the loop, before the window closes: the exit code. <paramref name="completed"/>
     /// is false when the window was closed first.</summary>
     public abstract int Finish(HostSession session, bool completed);

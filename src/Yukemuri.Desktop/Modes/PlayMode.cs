@@ -14,6 +14,9 @@ namespace Yukemuri.Desktop;
 public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : HostMode
 {
     readonly MinimisePause pause = new();
+    readonly FramePacer pacer = new(1.0 / 60);
+    StillScreen still = new();
+    bool waiting;
     TapTargetMarks marks = new();
     MouseInput? mouse;
     OptionsManager? screen;
@@ -24,6 +27,9 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     public DesktopKeys Keyboard { get; } = new();
 
     public override bool SceneFollowsWindow => true;
+
+    /// <summary>Frames drawn and frames that stood still (the last picture kept), since the game was built.</summary>
+    public StillScreen Still => still;
 
     public override WindowGeometry? RememberedWindow => settings?.Current.Window;
 
@@ -52,6 +58,8 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     void Attach(HostSession session)
     {
         var game = session.Game;
+        still = new StillScreen();
+        session.Scene.SearchAhead(ViewpointPoses.Of(game));
         mouse = new MouseInput(game);
         marks = new TapTargetMarks();
         tapsSeen = game.Pointer.TapCount;
@@ -97,7 +105,8 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
     {
         var ctx = session.Game;
         var mouse = this.mouse!;
-        float seconds = pause.GameSeconds(Raylib.IsWindowMinimized(), HostSession.RealFrameSeconds, out bool pauseChanged);
+        // Timed here rather than by raylib: frames that draw nothing do not go through its frame pacing.
+        float seconds = pause.GameSeconds(Raylib.IsWindowMinimized(), pacer.BeginFrame(HostSession.MaxFrameSeconds), out bool pauseChanged);
         if (pauseChanged) session.Audio.Pause(pause.Paused);
         session.Paused = pause.Paused;
         if (pause.Paused) return true;
@@ -120,6 +129,33 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
         return !quit;
     }
 
+    /// <summary>Draws only when something on the screen changed; with nothing due in time either, the
+    /// frame ends by waiting for input (raylib's event waiting) instead of for the next frame.</summary>
+    public override FrameWork Frame(HostSession session)
+    {
+        var game = session.Game;
+        var scene = session.Scene;
+        var facts = new FrameFacts(game.Changes, game.Busy || scene.Warming, scene.Settled, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            session.Marks.Count > 0, session.Audio.Streaming, pause.Paused);
+        var (work, wait) = still.Next(facts, pacer.LastFrameSeconds);
+        // Rooms not seen yet are made ready meanwhile: a little in a drawn frame, more in a still one.
+        if (scene.Warming && !pause.Paused) scene.WarmUp(work == FrameWork.Draw ? WarmUpDrawn : WarmUpStill, still: work != FrameWork.Draw);
+        SetWaiting(wait);
+        // raylib paces the frames it draws; a frame that shows nothing new sleeps out its time here.
+        if (work == FrameWork.Rest) pacer.SleepOut();
+        return work;
+    }
+
+    /// <summary>Milliseconds of work done ahead in a frame that draws, and in one that does not.</summary>
+    const double WarmUpDrawn = 2, WarmUpStill = 10;
+
+    void SetWaiting(bool wait)
+    {
+        if (wait == waiting) return;
+        waiting = wait;
+        if (wait) Raylib.EnableEventWaiting(); else Raylib.DisableEventWaiting();
+    }
+
     /// <summary>While Tab (or the mouse button the options name) is held, everything tappable in the
     /// view is marked.</summary>
     void UpdateMarks(GameContext ctx)
@@ -136,6 +172,8 @@ public sealed class PlayMode(bool printTaps, SettingsKeeper? settings = null) : 
 
     public override int Finish(HostSession session, bool completed)
     {
+        SetWaiting(false);
+        session.Log.Info($"play: {still.Drawn} frames drawn, {still.Still} left as they were");
         X11ButtonHook.Uninstall();
         settings?.Save();
         return 0;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Diagnostics;
 using Raylib_cs;
 using Yukemuri.Engine;
+using Yukemuri.Game;
 using Yukemuri.Scene.Driver;
 
 namespace Yukemuri.Desktop;
@@ -33,6 +34,11 @@ public sealed class ScriptMode : SteppedMode
         }
     }
 
+    const double PlayWarmUpMilliseconds = 2, PlayWarmUpStillMilliseconds = 10;
+
+    /// <summary>In the window's size, as play draws, unless the script writes pictures (those keep the device's size).</summary>
+    public override bool SceneFollowsWindow => !lines.Any(l => l.TrimStart().StartsWith("shot ", StringComparison.OrdinalIgnoreCase));
+
     public override IAudioBackend Audio(RaylibAudio device, Func<double> gameTime) =>
         recording = new RecordingAudio(gameTime, device);
 
@@ -41,30 +47,52 @@ public sealed class ScriptMode : SteppedMode
         // A picture exists before the first command.
         yield return null;
         var clock = Stopwatch.StartNew();
+        var record = new FrameRecord();
+        var camera = session.Game.GetSingleton<CameraManager>();
+        session.Scene.SearchAhead(ViewpointPoses.Of(session.Game));
+        long changesSeen = -1;
+        long frameStart = Stopwatch.GetTimestamp();
         var pace = session.Options.Speed is { } speed ? new ScriptPace(speed, () => clock.Elapsed.TotalSeconds) : null;
         GameDriver? driver = null;
         driver = GameDriver.Attach(session.Game, recording!, () =>
         {
             StopIfClosed();
             session.UpdateAudio();
-            if (pace is null)
-            {
-                session.Draw();
-                return;
-            }
-            var (draw, notBefore) = pace.AfterFrame(driver!.Time);
+            // The frame's own work: the game's frame (run by the driver before this) and the drawing, not the pacing's sleep.
+            bool draw = true;
+            double notBefore = 0;
+            if (pace is not null) (draw, notBefore) = pace.AfterFrame(driver!.Time);
+            // As in play: rooms not seen yet are made ready a little in every frame.
+            // A frame that changed nothing stands for one play would not draw: the views are searched ahead there.
+            bool still = session.Game.Changes == changesSeen && session.Scene.Settled;
+            changesSeen = session.Game.Changes;
+            session.Scene.WarmUp(still ? PlayWarmUpStillMilliseconds : PlayWarmUpMilliseconds, still);
             if (draw) session.Draw();
-            WaitUntil(clock, notBefore);
+            record.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, camera?.CurrentPositionName);
+            if (pace is not null) WaitUntil(clock, notBefore);
+            frameStart = Stopwatch.GetTimestamp();
         });
         try
         {
             int misses = DriverScript.Run(driver, lines, path =>
             {
                 if (!session.WritePicture(path)) throw new InvalidOperationException($"could not write '{path}'");
-            }, Console.Out, new ScriptOptions { AfterTap = pace is null ? null : () => Hold(session, clock, pace.Hold()) });
+                // Writing the picture is the script's work, not the next frame's.
+                frameStart = Stopwatch.GetTimestamp();
+            }, Console.Out, new ScriptOptions
+            {
+                AfterTap = pace is null ? null : () =>
+                {
+                    Hold(session, clock, pace.Hold());
+                    frameStart = Stopwatch.GetTimestamp();
+                },
+                AfterCommand = record.EndStep,
+            });
             Console.Out.WriteLine(misses == 0 ? "script: every step reached its object and every check held" : $"script: {misses} step(s) missed");
             Console.Out.WriteLine(FormattableString.Invariant($"script: {driver.Time:F2} s of game time in {clock.Elapsed.TotalSeconds:F2} s"));
             exitCode = misses == 0 ? 0 : 1;
+            record.Report(Console.Out);
+            Console.Out.WriteLine($"visibility searches: {session.Scene.Searches.Made} made, {session.Scene.Searches.Kept} kept ones taken, {session.Scene.Searches.Ahead} made ahead");
         }
         catch (Exception e)
         {

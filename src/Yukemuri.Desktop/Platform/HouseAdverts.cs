@@ -12,7 +12,7 @@ namespace Yukemuri.Desktop;
 /// medium rectangle in the centre, and the rewarded advert over the whole screen with a
 /// countdown and a close button. Runs on the main thread, once a frame.
 /// </summary>
-public sealed class HouseAdverts : Component
+public sealed class HouseAdverts : Component, ITimed
 {
     public const float CountdownSeconds = 5f;
     const int DrawnAbove = 1000;
@@ -29,6 +29,9 @@ public sealed class HouseAdverts : Component
     readonly List<(double At, Action Call)> pending = [];
 
     public static float Density(DeviceScreen s) => AdvertGeometry.Density(s);
+
+    /// <summary>An advert arriving or a countdown running: frames must go on.</summary>
+    public bool Running => pending.Count > 0 || rewardAt >= 0;
 
     public bool RewardedShowing => rewarded?.ActiveSelf == true;
     public float SecondsLeft => rewardAt < 0 ? 0 : (float)Math.Max(0, rewardAt - Context.Clock.Time);

@@ -20,9 +20,9 @@ public sealed class BakeCache(string file, ILog log)
     /// <summary>Larger files are not read (the bathhouse's is about 8 MB).</summary>
     public const long MaxBytes = 256L << 20;
 
-    static ReadOnlySpan<byte> Magic => "YKBAKE02"u8;
+    static ReadOnlySpan<byte> Magic => "YKBAKE03"u8;
     const int KeyBytes = 32, SumBytes = 32;
-    const byte None = 0, Own = 1, OwnTrimmed = 2, Unit = 3;
+    const byte None = 0, Own = 1, OwnTrimmed = 2, Unit = 3, SameAs = 4;
 
     public string File => file;
 
@@ -81,6 +81,14 @@ public sealed class BakeCache(string file, ILog log)
         {
             byte kind = r.Byte();
             if (kind == None) continue;
+            if (kind == SameAs)
+            {
+                // The mesh of an earlier member (a modelled prop repeated): shared again, as when baked.
+                int earlier = r.Int();
+                if ((uint)earlier >= (uint)i || surfaces[earlier] is not { } first) return null;
+                surfaces[i] = new BakedSurface(first.Mesh, r.Vectors(first.Mesh.VertexCount), first.Trimmed);
+                continue;
+            }
             if (kind == Unit)
             {
                 int shape = r.Int();
@@ -131,11 +139,18 @@ public sealed class BakeCache(string file, ILog log)
     static void Write(Stream s, IReadOnlyList<BakedSurface?> surfaces, MeshData[] units)
     {
         WriteInt(s, surfaces.Count);
-        foreach (var surface in surfaces)
+        var firstWith = new Dictionary<MeshData, int>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < surfaces.Count; i++)
         {
+            var surface = surfaces[i];
             if (surface is null) { s.WriteByte(None); continue; }
             int unit = Array.FindIndex(units, u => ReferenceEquals(u, surface.Mesh));
-            if (unit >= 0)
+            if (unit < 0 && firstWith.TryGetValue(surface.Mesh, out int earlier) && surfaces[earlier]!.Trimmed == surface.Trimmed)
+            {
+                s.WriteByte(SameAs);
+                WriteInt(s, earlier);
+            }
+            else if (unit >= 0)
             {
                 // A unit mesh is shared, not copied: only its light is stored.
                 s.WriteByte(Unit);
@@ -144,6 +159,7 @@ public sealed class BakeCache(string file, ILog log)
             else
             {
                 var m = surface.Mesh;
+                firstWith.TryAdd(m, i);
                 s.WriteByte(surface.Trimmed ? OwnTrimmed : Own);
                 WriteInt(s, m.VertexCount);
                 WriteInt(s, m.Indices.Length);

@@ -12,9 +12,10 @@ namespace Yukemuri.Desktop;
 /// </summary>
 public static class BakeKey
 {
-    /// <summary>A job of the first bake: member <paramref name="Index"/>, drawn with mesh
-    /// <paramref name="Mesh"/> of the mesh table, placed by <paramref name="World"/>.</summary>
-    public readonly record struct Entry(int Index, int Mesh, Matrix4x4 World, bool Lit);
+    /// <summary>A job of the first bake: member <paramref name="Index"/>, drawn with unit mesh
+    /// <paramref name="Mesh"/> of the mesh table or its own modelled mesh <paramref name="Custom"/>,
+    /// placed by <paramref name="World"/>.</summary>
+    public readonly record struct Entry(int Index, int Mesh, MeshData? Custom, Matrix4x4 World, bool Lit);
 
     public static byte[] Of(IReadOnlyList<MeshData> meshes, IReadOnlyList<RayScene.Solid> solids, IReadOnlyList<BakedLamp> lamps,
         Vector3 ambient, int members, IReadOnlyList<Entry> entries)
@@ -24,15 +25,7 @@ public static class BakeKey
         hash.AppendData(typeof(BakeKey).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
         hash.AppendData(typeof(Engine.PrimitiveShape).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
         Add(hash, meshes.Count);
-        foreach (var m in meshes)
-        {
-            Add(hash, m.VertexCount);
-            Add(hash, m.Indices.Length);
-            hash.AppendData(MemoryMarshal.AsBytes(m.Positions.AsSpan()));
-            hash.AppendData(MemoryMarshal.AsBytes(m.Normals.AsSpan()));
-            hash.AppendData(MemoryMarshal.AsBytes(m.TexCoords.AsSpan()));
-            hash.AppendData(MemoryMarshal.AsBytes(m.Indices.AsSpan()));
-        }
+        foreach (var m in meshes) Add(hash, m);
         Add(hash, solids.Count);
         foreach (var s in solids)
         {
@@ -51,14 +44,38 @@ public static class BakeKey
         Add(hash, ambient);
         Add(hash, members);
         Add(hash, entries.Count);
+        var seen = new Dictionary<MeshData, int>(ReferenceEqualityComparer.Instance);
         foreach (var e in entries)
         {
             Add(hash, e.Index);
             Add(hash, e.Mesh);
+            // A modelled mesh's triangles, each distinct one once (props repeat theirs).
+            if (e.Custom is { } custom)
+            {
+                if (seen.TryGetValue(custom, out int at)) Add(hash, at);
+                else
+                {
+                    Add(hash, seen[custom] = seen.Count);
+                    Add(hash, custom);
+                }
+            }
+            else Add(hash, -1);
             Add(hash, e.World);
             Add(hash, e.Lit ? 1 : 0);
         }
         return hash.GetHashAndReset();
+    }
+
+    static void Add(IncrementalHash hash, MeshData m)
+    {
+        Add(hash, m.VertexCount);
+        Add(hash, m.Indices.Length);
+        hash.AppendData(MemoryMarshal.AsBytes(m.Positions.AsSpan()));
+        hash.AppendData(MemoryMarshal.AsBytes(m.Normals.AsSpan()));
+        hash.AppendData(MemoryMarshal.AsBytes(m.TexCoords.AsSpan()));
+        hash.AppendData(MemoryMarshal.AsBytes(m.Indices.AsSpan()));
+        Add(hash, m.Colors is null ? -1 : m.Colors.Length);
+        if (m.Colors is { } colors) hash.AppendData(colors);
     }
 
     static void Add<T>(IncrementalHash hash, T value) where T : unmanaged =>

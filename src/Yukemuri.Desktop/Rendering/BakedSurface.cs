@@ -32,6 +32,7 @@ public sealed class BakedSurface(MeshData mesh, Vector3[] light, bool trimmed = 
         var positions = new float[n * 3];
         var normals = new float[n * 3];
         var uvs = new float[n * 2];
+        var colors = mesh.Colors is null ? null : new byte[n * 4];
         var kept = new Vector3[n];
         for (int v = 0; v < map.Length; v++)
         {
@@ -40,11 +41,12 @@ public sealed class BakedSurface(MeshData mesh, Vector3[] light, bool trimmed = 
             Array.Copy(mesh.Positions, v * 3, positions, to * 3, 3);
             Array.Copy(mesh.Normals, v * 3, normals, to * 3, 3);
             Array.Copy(mesh.TexCoords, v * 2, uvs, to * 2, 2);
+            if (colors is not null) Array.Copy(mesh.Colors!, v * 4, colors, to * 4, 4);
             kept[to] = light[v];
         }
         var indices = new ushort[keep.Count];
         for (int i = 0; i < keep.Count; i++) indices[i] = (ushort)map[keep[i]];
-        return new BakedSurface(new MeshData(positions, normals, uvs, indices), kept, trimmed: true);
+        return new BakedSurface(new MeshData(positions, normals, uvs, indices, colors), kept, trimmed: true);
     }
 
     /// <summary>A mesh with light 1 everywhere (its colours as they are): what a renderer shows

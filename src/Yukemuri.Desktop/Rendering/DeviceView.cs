@@ -81,6 +81,12 @@ public sealed class DeviceView : IDisposable
         {
             Raylib.EndTextureMode();
         }
+        Present(box);
+    }
+
+    /// <summary>The picture last drawn, into the window.</summary>
+    public void Present(Letterbox box)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored upside down: a negative source height turns the picture upright.

@@ -24,10 +24,10 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         public Matrix4x4 World;
         public Vector4 Color, Rect;
         public Vector2 Tiling;
-        public PrimitiveShape Shape;
+        public MeshData Mesh;
 
         public readonly bool Same(in Entry o) => ReferenceEquals(Renderer, o.Renderer) && World == o.World
-            && Color == o.Color && Rect == o.Rect && Tiling == o.Tiling && Shape == o.Shape;
+            && Color == o.Color && Rect == o.Rect && Tiling == o.Tiling && ReferenceEquals(Mesh, o.Mesh);
     }
 
     sealed class Batch(BatchKey key)
@@ -67,7 +67,7 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
             float shade = light.ShadeOf(r, world);
             color = new Vector4(color.X * shade, color.Y * shade, color.Z * shade, color.W);
         }
-        e = new Entry { Renderer = r, World = world, Color = color, Rect = rect, Tiling = r.Tiling, Shape = r.Shape };
+        e = new Entry { Renderer = r, World = world, Color = color, Rect = rect, Tiling = r.Tiling, Mesh = CustomMeshes.For(r, unitMeshes) };
         if (b.Count >= b.BuiltCount || !e.Same(b.Built[b.Count])) b.Changed = true;
         b.Count++;
     }
@@ -88,7 +88,7 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         int needV = 0, needI = 0;
         for (int i = 0; i < b.Count; i++)
         {
-            var unit = unitMeshes[(int)b.Entries[i].Shape];
+            var unit = b.Entries[i].Mesh;
             needV += unit.VertexCount;
             needI += unit.Indices.Length;
         }
@@ -108,7 +108,7 @@ public sealed unsafe class DynamicBatches(MeshData[] unitMeshes, SceneTextures t
         for (int i = 0; i < b.Count; i++)
         {
             ref readonly var e = ref b.Entries[i];
-            var unit = unitMeshes[(int)e.Shape];
+            var unit = e.Mesh;
             if (v + unit.VertexCount > b.VertexCapacity || n + unit.Indices.Length > b.IndexCapacity) break;
             var world = RightHanded.Matrix(e.World);
             if (!MeshMerger.Write(unit, world, e.Color, e.Tiling, e.Rect, v, positions, normals, uvs, colors, indices[n..])) continue;

@@ -22,7 +22,7 @@ public sealed class MeshMerger
 
     /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="world"/> (row vectors, same space as the mesh),
     /// its texture coordinates tiled and then mapped into <paramref name="rect"/> (u, v, width, height; an atlas cell).
-    /// The mesh must wind counter-clockwise about its normals, as the unit meshes do.
+    /// The mesh must wind counter-clockwise about its normals, as the unit meshes do; its own vertex colours, if any, tint <paramref name="color"/>.
     /// False when the matrix flattens it to nothing (a zero scale): nothing was added.</summary>
     public bool Add(MeshData mesh, Matrix4x4 world, Vector4 color, Vector2 tiling, Vector4? rect = null)
     {
@@ -42,10 +42,12 @@ public sealed class MeshMerger
         int first = vertexCount + surface.Mesh.VertexCount > MeshData.MaxVertices ? 0 : vertexCount;
         if (!Add(surface.Mesh, world, color, tiling, rect)) return false;
         var rgb = new Vector3(color.X, color.Y, color.Z) / BakeScale;
+        var own = surface.Mesh.Colors;
         for (int v = 0; v < surface.Mesh.VertexCount; v++)
         {
             int at = first + v;
             var f = rgb * surface.Light[v];
+            if (own is not null) f *= new Vector3(own[v * 4], own[v * 4 + 1], own[v * 4 + 2]) / 255f;
             colors[at * 4] = Channel(f.X); colors[at * 4 + 1] = Channel(f.Y); colors[at * 4 + 2] = Channel(f.Z);
         }
         return true;
@@ -71,6 +73,14 @@ public sealed class MeshMerger
             uvs[at * 2 + 1] = rect.Y + mesh.TexCoords[v * 2 + 1] * tiling.Y * rect.W;
             colors[at * 4] = cr; colors[at * 4 + 1] = cg; colors[at * 4 + 2] = cb; colors[at * 4 + 3] = ca;
         }
+        // A modelled mesh's own vertex colours tint the renderer's colour.
+        if (mesh.Colors is { } own)
+            for (int v = 0; v < mesh.VertexCount; v++)
+                for (int c = 0; c < 4; c++)
+                {
+                    int at = (first + v) * 4 + c;
+                    colors[at] = (byte)((colors[at] * own[v * 4 + c] + 127) / 255);
+                }
         // A mirroring matrix turns the winding round; swapping two corners turns it back.
         bool mirrored = world.GetDeterminant() < 0;
         var idx = mesh.Indices;

@@ -94,7 +94,102 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         bool gliding = moved && movedLastFrame;
         movedLastFrame = moved;
         // A camera on the move would pay for the search every frame; it waits until the camera stops.
-        if (!gliding && !statics.VisibilityKnown) FindVisible(cam, screen, width, height);
+        if (!gliding && !statics.VisibilityKnown) Visibility(pose, cam, screen, width, height);
+    }
+
+    /// <summary>What each view was found to see, and at which count of the static renderers' changes.</summary>
+    readonly Dictionary<Pose, (int Layout, bool[] Found)> seenFrom = [];
+
+    /// <summary>The viewpoints are fixed: what a view was found to see is kept, and taken again when the
+    /// camera comes back, unless a renderer was shown or hidden in that view since (a change out of
+    /// view cannot uncover or cover anything in it).</summary>
+    void Visibility(Pose pose, Camera cam, DeviceScreen screen, int width, int height)
+    {
+        if (seenFrom.TryGetValue(pose, out var kept) && StillHolds(kept.Layout, ViewFrustum.From(cam, screen.Width / (float)screen.Height))
+            && statics.UseVisibility(kept.Found))
+        {
+            foreach (int g in shownSince) statics.MarkVisible(g);
+            if (shownSince.Count > 0) kept.Found = (bool[])statics.Visible.Clone();
+            seenFrom[pose] = (statics.Layout, kept.Found);
+            Searches.Kept++;
+            return;
+        }
+        FindVisible(cam, screen, width, height);
+        seenFrom[pose] = (statics.Layout, (bool[])statics.Visible.Clone());
+        Searches.Made++;
+    }
+
+    readonly List<int> shownSince = [];
+
+    /// <summary>Whether what was found at <paramref name="layout"/> still holds for this view (see
+    /// <see cref="KeptVisibility"/>); the groups shown in it since are in <see cref="shownSince"/>.</summary>
+    bool StillHolds(int layout, in ViewFrustum frustum)
+    {
+        shownSince.Clear();
+        if (layout == statics.Layout) return true;
+        return statics.Remembers(layout) && KeptVisibility.Holds(statics.ChangedSince(layout), frustum, shownSince);
+    }
+
+    /// <summary>How many visibility searches ran at arrivals, how many arrivals took a kept one instead, and how many ran ahead.</summary>
+    public (int Made, int Kept, int Ahead) Searches;
+
+    /// <summary>
+    /// Work done ahead while there is time (the title, a still screen, a little of every frame):
+    /// every static group merged and uploaded with its texture, every shader program drawn once,
+    /// so the first visit to a room builds, uploads and compiles nothing. Only once the first bake
+    /// is in (a group built before it would keep the even light). True while some is left.
+    /// </summary>
+    public bool WarmUp(double milliseconds, bool still = false)
+    {
+        if (warm || double.IsNaN(shownAt) || !statics.Light.Complete) return !warm;
+        long until = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(milliseconds * System.Diagnostics.Stopwatch.Frequency / 1000);
+        // One program a call: each first draw may cost a few milliseconds of compiling.
+        if (shadersWarmed <= LitShader.MaxLights + 1) { WarmShader(shadersWarmed++); return true; }
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        bool building = statics.BuildAhead(until);
+        // A search cannot be cut short: only in a frame that draws nothing.
+        if (!building && still && aheadNext < ahead.Count) SearchNextAhead();
+        warm = !building && aheadNext >= ahead.Count;
+        warmMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        if (warm) log.Info($"every static group made ready ahead ({statics.GroupCount} groups, {Searches.Ahead} views searched, {warmMilliseconds:F0} ms over frames, up to game time {ctx.Clock.Time:F1} s)");
+        return !warm;
+    }
+
+    bool warm;
+    int shadersWarmed;
+    double warmMilliseconds;
+
+    /// <summary>Whether <see cref="WarmUp"/> has work left.</summary>
+    public bool Warming => !warm;
+
+    /// <summary>Draws a unit box with one of the programs a frame may pick (each light count of what is
+    /// lit live, then the baked one), into a small texture: software OpenGL compiles a program's real code at
+    /// its first draw.</summary>
+    void WarmShader(int step)
+    {
+        var env = ctx.Environment;
+        fogOn = env.FogFar > 0 && env.FogFar > env.FogNear;
+        var target = Raylib.LoadRenderTexture(8, 8);
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginMode3D(new Camera3D { Position = new Vector3(0, 0, 3), Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
+        try
+        {
+            WarmDraw(step <= LitShader.MaxLights ? shaders.Get(step, fogOn, DynamicLighting) : shaders.Get(0, fogOn, Lighting.Baked));
+        }
+        finally
+        {
+            Raylib.EndMode3D();
+            Raylib.EndTextureMode();
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    void WarmDraw(LitShader program)
+    {
+        material.Shader = program.Shader;
+        material.Maps[0].Texture = textures.White;
+        material.Maps[0].Color = Raylib_cs.Color.White;
+        Raylib.DrawMesh(unitMeshes[(int)PrimitiveShape.Box], material, Matrix4x4.Identity);
     }
 
     /// <summary>Game time by which the scene is shown even if the first bake must be waited for
@@ -123,32 +218,68 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     }
 
     // Apart from Prepare so that the closure is made only when the search runs.
-    void FindVisible(Camera cam, DeviceScreen screen, int width, int height)
+    void FindVisible(Camera cam, DeviceScreen screen, int width, int height) =>
+        FindVisible(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView, cam.Near, cam.Far, screen, width, height);
+
+    void FindVisible(Vector3 position, Quaternion rotation, float fov, float near, float far, DeviceScreen screen, int width, int height)
     {
-        var frustum = ViewFrustum.From(cam, screen.Width / (float)screen.Height);
-        var view = ViewOf(cam);
-        statics.FindVisible(frustum, cam.Transform.Position, (count, drawAll) => visibility.Run(view, cam.Near, cam.Far, width, height, count, drawAll));
+        var frustum = ViewFrustum.From(position, rotation, fov, screen.Width / (float)screen.Height, near, far);
+        var view = ViewOf(position, rotation, fov);
+        statics.FindVisible(frustum, position, (count, drawAll) => visibility.Run(view, near, far, width, height, count, drawAll));
     }
 
-    static Camera3D ViewOf(Camera cam)
+    static Camera3D ViewOf(Camera cam) => ViewOf(cam.Transform.Position, cam.Transform.Rotation, cam.FieldOfView);
+
+    static Camera3D ViewOf(Vector3 position, Quaternion rotation, float fov) => new()
     {
-        var t = cam.Transform;
-        return new Camera3D
-        {
-            Position = RightHanded.Point(t.Position),
-            Target = RightHanded.Point(t.Position + t.Forward),
-            Up = RightHanded.Direction(t.Up),
-            FovY = cam.FieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
+        Position = RightHanded.Point(position),
+        Target = RightHanded.Point(position + Vector3.Transform(Vector3.UnitZ, rotation)),
+        Up = RightHanded.Direction(Vector3.Transform(Vector3.UnitY, rotation)),
+        FovY = fov,
+        Projection = CameraProjection.Perspective,
+    };
+
+    IReadOnlyList<(Vector3 Position, Quaternion Rotation, float FieldOfView)> ahead = [];
+    int aheadNext;
+
+    /// <summary>The fixed views the camera can be put at: what each sees is searched ahead, one a still
+    /// frame once the groups are built, so the first arrival there finds it known.</summary>
+    public void SearchAhead(IReadOnlyList<(Vector3 Position, Quaternion Rotation, float FieldOfView)> views)
+    {
+        ahead = views;
+        aheadNext = 0;
+        if (views.Count > 0) warm = false;
     }
+
+    /// <summary>One view searched ahead, at the picture size of the last frame; the current view's
+    /// own result is taken back at the next frame (from what is kept).</summary>
+    void SearchNextAhead()
+    {
+        var cam = MainCamera();
+        if (cam is null || lastPose.Width == 0) { aheadNext = ahead.Count; return; }
+        var (position, rotation, fov) = ahead[aheadNext++];
+        var pose = new Pose(position, rotation, fov, lastPose.Width, lastPose.Height);
+        if (seenFrom.TryGetValue(pose, out var kept) && kept.Layout == statics.Layout) return;
+        FindVisible(position, rotation, fov, cam.Near, cam.Far, ctx.Services.Screen, pose.Width, pose.Height);
+        seenFrom[pose] = (statics.Layout, (bool[])statics.Visible.Clone());
+        Searches.Ahead++;
+        statics.ForgetVisibility();
+    }
+
+    bool drawnFinal;
+
+    /// <summary>Whether the last picture drawn is the scene as it stays until something changes: shown and
+    /// faded in, with no light still being baked or a moved object still coming to rest.</summary>
+    public bool Settled => drawnFinal && !statics.Light.LightToCome;
 
     public void Draw(DeviceScreen screen)
     {
         var cam = MainCamera();
         LastDrawCalls = 0;
         LastVertices = 0;
-        if (cam is null || double.IsNaN(shownAt)) return;
+        drawnFinal = false;
+        if (double.IsNaN(shownAt)) return;
+        if (cam is null) { drawnFinal = true; return; }
 
         var position = cam.Transform.Position;
         float aspect = screen.Width / (float)screen.Height;
@@ -170,6 +301,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
             Raylib.EndMode3D();
         }
         float fade = 1f - (float)(ctx.Clock.Time - shownAt) / FadeInSeconds;
+        drawnFinal = fade <= 0;
         if (fade > 0) Raylib.DrawRectangle(0, 0, 1 << 15, 1 << 15, Colors.ToRaylib(ctx.Environment.Background.WithAlpha(Math.Min(fade, 1f))));
     }
 
@@ -211,8 +343,17 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
     void DrawOne(MeshRenderer r, Matrix4x4 world)
     {
         var (min, max) = ViewFrustum.BoxOfUnit(world);
-        Submit(new DrawCall(unitMeshes[(int)r.Shape], textures.TextureOf(r.Texture), Colors.ToRaylib(r.Color), r.Unlit,
+        Submit(new DrawCall(r.Mesh is { } model ? Uploaded(model) : unitMeshes[(int)r.Shape], textures.TextureOf(r.Texture), Colors.ToRaylib(r.Color), r.Unlit,
             world.GetDeterminant() < 0, r.Tiling, RightHanded.ForRaylib(world), min, max, ctx.Environment.RoomOf(world.Translation)));
+    }
+
+    readonly Dictionary<TriangleMesh, Mesh> models = [];
+
+    /// <summary>A modelled mesh drawn on its own (a see-through one), uploaded the first time.</summary>
+    Mesh Uploaded(TriangleMesh model)
+    {
+        if (!models.TryGetValue(model, out var mesh)) models[model] = mesh = GpuMesh.Upload(CustomMeshes.Of(model));
+        return mesh;
     }
 
     /// <summary>Draws one mesh with the program for the lights that reach it.</summary>
@@ -284,6 +425,7 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
         visibility.Dispose();
         textures.Dispose();
         foreach (var m in unitMeshes) Raylib.UnloadMesh(m);
+        foreach (var m in models.Values) Raylib.UnloadMesh(m);
         shaders.Dispose();
     }
 }

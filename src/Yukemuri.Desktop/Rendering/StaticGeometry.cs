@@ -80,6 +80,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
         group.Members.Add(memberCount);
         group.Dirty = true;
         visibilityKnown = false;
+        NoteLayout(group, groupList.IndexOf(group), shown: true);
+        nextAhead = Math.Min(nextAhead, groupList.IndexOf(group));
         members[memberCount++] = new Member { Renderer = renderer, Group = group, Rect = rect, Shown = false };
         shown.Add((renderer, false));
     }
@@ -99,6 +101,7 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             shown[i] = (m.Renderer, isShown);
             m.Group.Dirty = true;
             visibilityKnown = false;
+            NoteLayout(m.Group, groupList.IndexOf(m.Group), isShown);
         }
         if (!light.Ready)
         {
@@ -118,6 +121,69 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     public bool VisibilityKnown => visibilityKnown;
 
     public void ForgetVisibility() => visibilityKnown = false;
+
+    /// <summary>Counts the times a renderer was shown, hidden or added: what a camera was found to
+    /// see holds only for the count it was found at, unless no changed group was in its view.</summary>
+    public int Layout { get; private set; }
+
+    /// <summary>The groups changed since layout <paramref name="since"/>, oldest first: each one's loose box
+    /// (engine space), its number, and whether a member was shown (it can then only cover more) or
+    /// hidden (it may uncover what lay behind).</summary>
+    public IEnumerable<(Vector3 Min, Vector3 Max, int Group, bool Shown)> ChangedSince(int since)
+    {
+        for (int k = Math.Max(since, Layout - changedBoxes.Count); k < Layout; k++)
+            yield return changedBoxes[k - (Layout - changedBoxes.Count)];
+    }
+
+    /// <summary>Whether the boxes changed since <paramref name="since"/> are still all kept (older ones are let go).</summary>
+    public bool Remembers(int since) => Layout - since <= changedBoxes.Count;
+
+    const int KeptChanges = 256;
+    readonly List<(Vector3 Min, Vector3 Max, int Group, bool Shown)> changedBoxes = [];
+
+    void NoteLayout(Group g, int index, bool shown)
+    {
+        Layout++;
+        if (changedBoxes.Count == KeptChanges) changedBoxes.RemoveAt(0);
+        changedBoxes.Add((g.LooseMin, g.LooseMax, index, shown));
+    }
+
+    /// <summary>Marks a group as seen in what <see cref="UseVisibility"/> took (a member shown since).</summary>
+    public void MarkVisible(int group)
+    {
+        if (group < visible.Length) visible[group] = true;
+    }
+
+    /// <summary>What the last search found, for keeping it per viewpoint.</summary>
+    public bool[] Visible => visible;
+
+    /// <summary>Takes back what a search found for this very view before (nothing changed in it since);
+    /// false when groups were added since.</summary>
+    public bool UseVisibility(bool[] found)
+    {
+        if (found.Length < groupList.Count) return false;
+        if (visible.Length < groupList.Count) visible = new bool[groupList.Count];
+        Array.Copy(found, visible, groupList.Count);
+        visibilityKnown = true;
+        return true;
+    }
+
+    /// <summary>Builds the next group that was never built (or changed) while there is time: first
+    /// visits then find their meshes ready. False once every group is built.</summary>
+    public bool BuildAhead(long untilTimestamp)
+    {
+        while (nextAhead < groupList.Count)
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() >= untilTimestamp) return true;
+            var g = groupList[nextAhead++];
+            if (!g.Dirty) continue;
+            Rebuild(g);
+            textures.TextureOf(g.Key.Texture);
+        }
+        return false;
+    }
+
+    int nextAhead;
 
     /// <summary>Draws every group in view with its number, nearest first as <see cref="Draw"/> does, and
     /// keeps which of them left a pixel.</summary>
@@ -183,8 +249,8 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
             if (!m.Shown) continue;
             var r = m.Renderer;
             var world = RightHanded.Matrix(r.Transform.WorldMatrix);
-            if (g.Key.Unlit) merger.Add(unitMeshes[(int)r.Shape], world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
-            else merger.AddBaked(light.Of(i) ?? Even(r.Shape), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            if (g.Key.Unlit) merger.Add(CustomMeshes.For(r, unitMeshes), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
+            else merger.AddBaked(light.Of(i) ?? Even(r), world, Colors.ToVector(r.Color), r.Tiling, m.Rect);
         }
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -204,9 +270,19 @@ public sealed unsafe class StaticGeometry(MeshData[] unitMeshes, SceneTextures t
     }
 
     readonly BakedSurface?[] even = new BakedSurface?[unitMeshes.Length];
+    readonly Dictionary<TriangleMesh, BakedSurface> evenModels = [];
 
-    BakedSurface Even(PrimitiveShape shape) => even[(int)shape] ??=
-        BakedSurface.Even(shape == PrimitiveShape.Quad ? BakedSurface.TwoSided(unitMeshes[(int)shape]) : unitMeshes[(int)shape]);
+    BakedSurface Even(MeshRenderer r)
+    {
+        if (r.Mesh is { } model)
+        {
+            if (!evenModels.TryGetValue(model, out var surface)) evenModels[model] = surface = BakedSurface.Even(CustomMeshes.Of(model));
+            return surface;
+        }
+        var shape = r.Shape;
+        return even[(int)shape] ??=
+            BakedSurface.Even(shape == PrimitiveShape.Quad ? BakedSurface.TwoSided(unitMeshes[(int)shape]) : unitMeshes[(int)shape]);
+    }
 
     void Unload(Group g)
     {

@@ -57,8 +57,9 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
 
     /// <summary>What a bake reads: copied on the game's thread, so the bake never touches the scene.
     /// With <c>Spots</c>, only the vertices inside them are lit again, on the grid cut before (a
-    /// floor beside a door that opened); without, the renderer is cut and lit anew.</summary>
-    readonly record struct Job(PrimitiveShape Shape, Matrix4x4 World, bool Lit, (Vector3 Min, Vector3 Max)[]? Spots = null);
+    /// floor beside a door that opened); without, the renderer is cut and lit anew. A modelled
+    /// mesh (<c>Custom</c>) is lit at its own vertices, uncut.</summary>
+    readonly record struct Job(PrimitiveShape Shape, MeshData? Custom, Matrix4x4 World, bool Lit, (Vector3 Min, Vector3 Max)[]? Spots = null);
 
     BakedSurface?[] surfaces = [];
     Vector3[] boundsMin = [], boundsMax = [];
@@ -131,6 +132,12 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     /// <summary>Whether the first bake has begun.</summary>
     public bool Ready => started;
 
+    bool settling;
+
+    /// <summary>Whether light is still to come in: the first bake or one after a change under way or
+    /// queued, or a mover that moved still to come to rest (its light is baked once it has).</summary>
+    public bool LightToCome => !Complete || rebake is not null || queuedSpots.Count > 0 || settling;
+
     /// <summary>Whether the first bake is done, every renderer baked.</summary>
     public bool Complete => rest is { IsCompleted: true };
 
@@ -177,9 +184,10 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
         {
             int i = all[k];
             var r = members[i].Renderer;
-            jobs[i] = new Job(r.Shape, worlds[i], !r.Unlit);
+            var custom = Custom(r);
+            jobs[i] = new Job(r.Shape, custom, worlds[i], !r.Unlit);
             state[i] = Pending;
-            entries[k] = new BakeKey.Entry(i, (int)r.Shape, worlds[i], !r.Unlit);
+            entries[k] = new BakeKey.Entry(i, (int)r.Shape, custom, worlds[i], !r.Unlit);
         }
         var order = BiggestFirst(all);
         var cache = Cache;
@@ -267,11 +275,13 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             queuedChanged.Add(i);
             Spot(boundsMin[i], boundsMax[i]);
         }
+        settling = false;
         foreach (var m in movers)
         {
             var pose = PoseOf(m.Renderer);
-            if (pose != m.Seen) { m.Seen = pose; m.Still = 0; continue; }
-            if (pose == m.Baked || ++m.Still < RestFrames) continue;
+            if (pose != m.Seen) { m.Seen = pose; m.Still = 0; settling |= pose != m.Baked; continue; }
+            if (pose == m.Baked) continue;
+            if (++m.Still < RestFrames) { settling = true; continue; }
             foreach (var p in (ReadOnlySpan<Pose>)[m.Baked, pose])
                 if (p.Solid)
                 {
@@ -317,7 +327,7 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
             var r = members[i].Renderer;
             old[k] = surfaces[i];
             // A surface cut round what was buried in it is cut anew: what lay under a neighbour may show now.
-            work[k] = new Job(r.Shape, worlds[i], !r.Unlit, old[k] is { Trimmed: false } && !changed.Contains(i) ? spots : null);
+            work[k] = new Job(r.Shape, Custom(r), worlds[i], !r.Unlit, old[k] is { Trimmed: false } && !changed.Contains(i) ? spots : null);
         }
         var light = ambient;
         var task = Task.Run(() =>
@@ -384,13 +394,25 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     {
         var solids = new List<RayScene.Solid>();
         for (int i = 0; i < known; i++)
-            if (solid[i]) solids.Add(new RayScene.Solid(members[i].Renderer.Shape, worlds[i], i));
+            if (solid[i]) AddSolids(solids, members[i].Renderer, worlds[i], i);
         for (int i = 0; i < movers.Count; i++)
-            if (movers[i].Baked.Solid) solids.Add(new RayScene.Solid(movers[i].Renderer.Shape, movers[i].Baked.World, movers[i].Owner));
+            if (movers[i].Baked.Solid) AddSolids(solids, movers[i].Renderer, movers[i].Baked.World, movers[i].Owner);
         var lamps = new List<BakedLamp>();
         foreach (var s in lampStates)
             if (s.Shown) lamps.Add(new BakedLamp(s.Position, s.Color, s.Range, s.Room));
         return (solids, lamps);
+    }
+
+    /// <summary>The solids a renderer placed by <paramref name="world"/> (raylib space) stands for:
+    /// its primitive, or the solid parts of its modelled mesh.</summary>
+    static void AddSolids(List<RayScene.Solid> solids, MeshRenderer r, Matrix4x4 world, int owner)
+    {
+        if (r.Mesh is not { } model)
+        {
+            solids.Add(new RayScene.Solid(r.Shape, world, owner));
+            return;
+        }
+        foreach (var part in model.Solids) solids.Add(new RayScene.Solid(part.Shape, RightHanded.Matrix(part.Placement) * world, owner));
     }
 
     List<int> BiggestFirst(List<int> which)
@@ -439,16 +461,20 @@ public sealed class StaticLight(MeshData[] unitMeshes, SceneEnvironment? environ
     BakedSurface? Make(LightBaker b, Job job, int owner, BakedSurface? old) =>
         !job.Lit ? null
         : job.Spots is { } spots && old is not null ? Relit(b, old, job.World, owner, spots)
-        : Surface(b, job.Shape, job.World, owner);
+        : Surface(b, job.Shape, job.Custom, job.World, owner);
 
-    BakedSurface Surface(LightBaker b, PrimitiveShape shape, Matrix4x4 world, int owner)
+    /// <summary>The modelled mesh of a renderer, made here on the game's thread, or null for a primitive.</summary>
+    static MeshData? Custom(MeshRenderer r) => r.Mesh is { } m ? CustomMeshes.Of(m) : null;
+
+    BakedSurface Surface(LightBaker b, PrimitiveShape shape, MeshData? custom, Matrix4x4 world, int owner)
     {
-        var cut = BakeGrid.Cut(shape, world, owner, b);
+        // A modelled mesh has vertices enough of its own: it is lit on them, not cut into a grid.
+        var cut = custom is null ? BakeGrid.Cut(shape, world, owner, b) : null;
         MeshData mesh;
         Vector3[] light;
         if (cut is null)
         {
-            mesh = unitMeshes[(int)shape];
+            mesh = custom ?? unitMeshes[(int)shape];
             light = new Vector3[mesh.VertexCount];
             Light(b, mesh, world, owner, light, null);
         }

@@ -12,12 +12,22 @@ public abstract class Component
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException("Component is not attached.");
     public Transform Transform => GameObject.Transform;
     public GameContext Context => GameObject.Context;
-    public bool Enabled { get; set; } = true;
+    public bool Enabled { get => enabled; set => Set(ref enabled, value); }
+    bool enabled = true;
 
     /// <summary>Lower starts first; equal values start in the order the components were added.</summary>
     public int StartOrder { get; set; }
 
     internal void Bind(GameObject go) => gameObject = go;
+
+    /// <summary>Sets a property that shows on screen; a new value tells the game that the picture
+    /// changed (<see cref="GameContext.Changes"/>), so a host can redraw only then.</summary>
+    protected void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        gameObject?.Context.NoteChange();
+    }
 
     internal void RunStart()
     {

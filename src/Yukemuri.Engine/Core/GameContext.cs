@@ -15,6 +15,7 @@ public sealed class GameContext
     readonly List<Component> components = [];
     readonly List<Component> pendingStart = [];
     readonly List<Component> updatable = [];
+    readonly List<ITimed> timed = [];
     bool started;
 
     public GameContext(GameServices services)
@@ -129,6 +130,31 @@ public sealed class GameContext
         components.Add(component);
         pendingStart.Add(component);
         if (UpdateDetector.HasUpdate(component.GetType())) updatable.Add(component);
+        if (component is ITimed t) timed.Add(t);
+    }
+
+    // ---- what a host needs to know to rest ----------------------------------------------
+
+    /// <summary>Counts changes to anything drawn: a transform moved, an object shown or hidden, a
+    /// component added, enabled or disabled, a renderer's, light's, camera's or UI element's look
+    /// changed. Equal while the picture stays as it was, so a host can present the last one again.</summary>
+    public long Changes { get; private set; }
+
+    /// <summary>Tells the host that the picture changed in a way the engine's own properties do not see.</summary>
+    public void NoteChange() => Changes++;
+
+    /// <summary>Whether something will happen as time passes without any input: a scheduled call,
+    /// a tween, a waiting routine, or a component that is <see cref="ITimed.Running"/>. While it is,
+    /// a host must keep running frames; once it is not, nothing changes until the player acts.</summary>
+    public bool Busy
+    {
+        get
+        {
+            if (Scheduler.PendingCount > 0 || Tweens.ActiveCount > 0 || Coroutines.Count > 0) return true;
+            for (int i = 0; i < timed.Count; i++)
+                if (timed[i].Running) return true;
+            return false;
+        }
     }
 
     // ---- the frame ----------------------------------------------------------------------

@@ -30,7 +30,12 @@ public sealed class GameObject
     }
 
     /// <summary>Hides or shows this object and everything under it.</summary>
-    public void SetActive(bool value) => ActiveSelf = value;
+    public void SetActive(bool value)
+    {
+        if (ActiveSelf == value) return;
+        ActiveSelf = value;
+        Context.NoteChange();
+    }
 
     public T AddComponent<T>() where T : Component, new()
     {
@@ -50,6 +55,7 @@ public sealed class GameObject
         c.Bind(this);
         components.Add(c);
         Context.Register(c);
+        Context.NoteChange();
     }
 
     public T? GetComponent<T>() where T : class

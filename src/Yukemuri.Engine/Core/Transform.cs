@@ -17,9 +17,18 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalEulerAngles { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition { get => localPosition; set => Set(ref localPosition, value); }
+    public Vector3 LocalEulerAngles { get => localEulerAngles; set => Set(ref localEulerAngles, value); }
+    public Vector3 LocalScale { get => localScale; set => Set(ref localScale, value); }
+    Vector3 localPosition, localEulerAngles, localScale = Vector3.One;
+
+    // A move shows on screen: the game notes it so a host redraws only when something changed.
+    void Set(ref Vector3 field, Vector3 value)
+    {
+        if (field == value) return;
+        field = value;
+        GameObject.Context.NoteChange();
+    }
 
     public Quaternion LocalRotation => EulerToQuaternion(LocalEulerAngles);
 
@@ -62,6 +71,7 @@ public sealed class Transform
         Parent = parent;
         parent?.children.Add(this);
         GameObject.Context.Reparent(GameObject, old, parent?.GameObject);
+        GameObject.Context.NoteChange();
     }
 
     internal void SetParentInternal(Transform parent)

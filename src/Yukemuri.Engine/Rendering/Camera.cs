@@ -6,9 +6,12 @@ namespace Yukemuri.Engine;
 public sealed class Camera : Component
 {
     /// <summary>Vertical field of view in degrees.</summary>
-    public float FieldOfView { get; set; } = 60f;
-    public float Near { get; set; } = 0.05f;
-    public float Far { get; set; } = 200f;
+    public float FieldOfView { get => fieldOfView; set => Set(ref fieldOfView, value); }
+    float fieldOfView = 60f;
+    public float Near { get => near; set => Set(ref near, value); }
+    float near = 0.05f;
+    public float Far { get => far; set => Set(ref far, value); }
+    float far = 200f;
 
     /// <summary>The shown camera that the game draws from: the first one found.</summary>
     public static Camera? Main(GameContext ctx)

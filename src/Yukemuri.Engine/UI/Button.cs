@@ -6,7 +6,8 @@ public sealed class Button : Component
 {
     readonly List<Action> listeners = [];
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get => interactable; set => Set(ref interactable, value); }
+    bool interactable = true;
 
     public void AddListener(Action onClick) => listeners.Add(onClick);
     public void RemoveAllListeners() => listeners.Clear();

@@ -9,9 +9,12 @@ namespace Yukemuri.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
-    public float MatchWidthOrHeight { get; set; }
-    public int SortOrder { get; set; }
+    public Vector2 ReferenceResolution { get => referenceResolution; set => Set(ref referenceResolution, value); }
+    Vector2 referenceResolution = new(1080, 1920);
+    public float MatchWidthOrHeight { get => matchWidthOrHeight; set => Set(ref matchWidthOrHeight, value); }
+    float matchWidthOrHeight;
+    public int SortOrder { get => sortOrder; set => Set(ref sortOrder, value); }
+    int sortOrder;
 
     /// <summary>Device pixels per canvas unit.</summary>
     public float ScaleFactor(DeviceScreen screen)

@@ -8,11 +8,16 @@ namespace Yukemuri.Engine;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
+    Vector2 anchorMin = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    Vector2 anchorMax = new(0.5f, 0.5f);
+    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
+    Vector2 pivot = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => Set(ref anchoredPosition, value); }
+    Vector2 anchoredPosition;
+    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
+    Vector2 sizeDelta = new(100, 100);
 
     /// <summary>Stretches to fill the parent.</summary>
     public void Stretch()

@@ -9,7 +9,7 @@ namespace Yukemuri.Game;
 /// and the slot flashes as it lands. Only pictures move: the slot is filled at once as before, the
 /// flight takes no taps and schedules nothing, so no step of the game waits for it.
 /// </summary>
-public sealed class PickupFlight : Component
+public sealed class PickupFlight : Component, ITimed
 {
     /// <summary>Seconds from the tap to the landing.</summary>
     public const float FlightSeconds = 0.45f;
@@ -77,6 +77,8 @@ public sealed class PickupFlight : Component
             return false;
         }
     }
+
+    public bool Running => Busy;
 
     protected override void Update()
     {

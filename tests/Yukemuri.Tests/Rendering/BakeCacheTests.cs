@@ -169,8 +169,17 @@ public class BakeCacheTests
         Assert.NotNull(read);
         Assert.Empty(log.Lines);
         for (int i = 0; i < count; i++) AssertSame(surfaces[i], read[i]);
-        // A unit mesh is shared by the surfaces that use it whole, as when baked.
+        // A unit mesh, or a modelled prop's repeated mesh, is shared by the surfaces that use it whole, as when baked.
         Assert.Contains(read, s => s is not null && units.Contains(s.Mesh));
+        var firstWith = new Dictionary<MeshData, int>(ReferenceEqualityComparer.Instance);
+        int shared = 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (surfaces[i] is not { } s) continue;
+            if (firstWith.TryGetValue(s.Mesh, out int first)) { Assert.Same(read[first]!.Mesh, read[i]!.Mesh); shared++; }
+            else firstWith[s.Mesh] = i;
+        }
+        Assert.True(shared > 0, "the bathhouse repeats meshes");
         key[0] ^= 1;
         Assert.Null(cache.Load(key, count, units));
     }

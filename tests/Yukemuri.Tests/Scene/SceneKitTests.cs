@@ -79,10 +79,18 @@ public class SceneKitTests
 
     public static TheoryData<string, Vector3, Vector2> Repeats => new()
     {
-        // Whole repeats along the two largest extents, longest first.
+        // Whole repeats over the largest face, in its own u and v: a top runs u along x and v along z,
+        // a face across x u along z and v up y, a face across z u along x and v up y; an upright board
+        // or a long ledge must not get its two counts swapped (that stretches the texture by the ratio).
         { "every 0.5", new Vector3(1.8f, 0.05f, 0.6f), new Vector2(4f, 1f) },
+        { "every 0.5", new Vector3(0.02f, 1.8f, 0.5f), new Vector2(1f, 4f) },
+        { "every 0.5", new Vector3(0.5f, 1.8f, 0.02f), new Vector2(1f, 4f) },
         // Exactly one repeat per 0.4 m, never less than one.
         { "exactly 0.4", new Vector3(1.0f, 0.1f, 0.2f), new Vector2(2.5f, 1f) },
+        { "exactly 0.4", new Vector3(0.22f, 0.08f, 3.6f), new Vector2(1f, 9f) },
+        { "exactly 0.4", new Vector3(0.01f, 2.0f, 0.8f), new Vector2(2f, 5f) },
+        // Exactly, however narrow: a 6 cm post shows 6 cm of the texture, not all of it squeezed.
+        { "metres 0.5", new Vector3(0.06f, 1.96f, 0.02f), new Vector2(0.12f, 3.92f) },
         // A wall: its length (the longer of x and z) across, its height up, whole repeats.
         { "wall 0.6", new Vector3(0.2f, 4.65f, 0.18f), new Vector2(1f, 8f) },
         // A floor: x across, z up, exactly.
@@ -98,6 +106,7 @@ public class SceneKitTests
             "every 0.5" => TextureRepeat.Every(0.5f),
             "exactly 0.4" => TextureRepeat.EveryExactly(0.4f),
             "wall 0.6" => TextureRepeat.AlongWall(0.6f),
+            "metres 0.5" => TextureRepeat.Metres(0.5f),
             _ => TextureRepeat.OverTop(0.3f),
         };
         var box = new SceneKit(BareGame.Create()).Box("Box", null, Vector3.Zero, size, Color.White, "Images/Scene/TileWhite", repeat);

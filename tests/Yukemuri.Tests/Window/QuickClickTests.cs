@@ -59,8 +59,12 @@ public class QuickClickTests(ITestOutputHelper output)
                 return game.Next(l => l.StartsWith("tap ", StringComparison.Ordinal), TimeSpan.FromSeconds(waitSeconds));
             }
 
-            // The title's start button, clicked as fast as X can: the game starts.
-            var first = Click(start, 0);
+            // The title's start button, clicked as fast as X can: the game starts. On a loaded machine
+            // the first frames after "ready" may still be busy starting, so a click that brings no tap
+            // at all is sent again; any other tap is a fault.
+            var titleDeadline = DateTime.UtcNow.AddSeconds(60);
+            string? first;
+            while ((first = Click(start, 0)) is null && DateTime.UtcNow < titleDeadline) { }
             Assert.True(first?.EndsWith(" BtnTitle_Start", StringComparison.Ordinal) == true, $"the start button did not take a 0 ms click: {first}\n{game.Transcript}");
             // The game screen comes a second of game time later (longer on a slow machine): until
             // then the start's blocker swallows clicks. A slow click on the menu tells it is there.

@@ -69,6 +69,9 @@ sealed class WindowProcess : IDisposable
     }
 
     /// <summary>Waits for the program to end by itself; its exit code, or null when it is still running.</summary>
+    /// <summary>The child's process id (for reading what it costs from /proc).</summary>
+    public int Id => process.Id;
+
     public int? WaitForExit(TimeSpan timeout) => process.WaitForExit(timeout) ? process.ExitCode : null;
 
     /// <summary>Everything it printed so far, for a failure message.</summary>

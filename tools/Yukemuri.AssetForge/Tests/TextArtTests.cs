@@ -8,17 +8,22 @@ public sealed class TextArtTests
     static readonly SKTypeface Font = FontFile.Load(FontFile.PathInRepository());
 
     /// <summary>The columns that carry any ink, from the first to the last.</summary>
-    static (int Left, int Right) InkedColumns(RgbaPixels pixels)
+    static (int Left, int Right) InkedColumns(RgbaPixels pixels) => Inked(pixels).Columns;
+
+    /// <summary>The columns and the rows that carry any ink, from the first to the last.</summary>
+    static ((int Left, int Right) Columns, (int Top, int Bottom) Rows) Inked(RgbaPixels pixels)
     {
-        int left = pixels.Width, right = -1;
+        int left = pixels.Width, right = -1, top = pixels.Height, bottom = -1;
         for (int y = 0; y < pixels.Height; y++)
             for (int x = 0; x < pixels.Width; x++)
             {
                 if (pixels.Alpha(x, y) < 8) continue;
                 left = Math.Min(left, x);
                 right = Math.Max(right, x);
+                top = Math.Min(top, y);
+                bottom = Math.Max(bottom, y);
             }
-        return (left, right);
+        return ((left, right), (top, bottom));
     }
 
     [Fact]
@@ -33,14 +38,18 @@ public sealed class TextArtTests
     [Theory]
     [InlineData("ご自由に どうぞ", 120f)]
     [InlineData("マナーを まもらなかった 人の わすれものです", 300f)]
-    public void Fitted_text_is_squeezed_into_its_width_and_stays_centred(string text, float width)
+    public void Fitted_text_is_made_smaller_to_its_width_keeping_its_proportions_and_stays_centred(string text, float width)
     {
+        var natural = TextArt.Ink(Font, text, 40);
         var pixels = PictureSurface.Paint(400, 80, "test", SKColors.Transparent,
             c => TextArt.PrintFitted(c, Font, text, 40, 200, 40, width, SKColors.Black));
 
-        var (left, right) = InkedColumns(pixels);
+        var ((left, right), (top, bottom)) = Inked(pixels);
         Assert.InRange(right - left + 1, width - 4f, width + 2f);
         Assert.InRange((left + right) / 2f, 198f, 202f);
+        // Smaller as a whole, never squeezed sideways: its height shrinks by the same factor as its width.
+        float shrink = (right - left + 1) / natural.Width;
+        Assert.InRange(bottom - top + 1, natural.Height * shrink - 2f, natural.Height * shrink + 2f);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ static class EastBathSaunaCorner
 
     static void Door(SceneKit k, GameObject root)
     {
-        var leafColour = Color.Hex("#C89B68");
+        // Red cedar as in the sauna, its colour in the texture (a brown tint turned it orange).
+        var leafColour = Color.White;
         var close = k.Group("EastSaunaDoor_Close", root);
         Leaf(k, "EastSaunaDoor_Close", close, new(9.06f, -2.80f, -4.90f), Vector3.Zero, leafColour);
         var lockPart = k.Shape("EastSaunaDoor_Tap", close, PrimitiveShape.Box, new(8.99f, -2.75f, -4.62f), new(0.04f, 0.10f, 0.06f),
@@ -53,8 +54,8 @@ static class EastBathSaunaCorner
 
     static void Leaf(SceneKit k, string prefix, GameObject parent, Vector3 centre, Vector3 euler, Color colour)
     {
-        k.Shape($"{prefix}_Leaf", parent, PrimitiveShape.Box, centre, new(0.04f, 1.90f, 0.70f), colour, euler, SceneKit.Textures + "WoodPanel",
-            isStatic: false);
+        k.Shape($"{prefix}_Leaf", parent, PrimitiveShape.Box, centre, new(0.04f, 1.90f, 0.70f), colour, euler, SceneKit.Textures + "Cedar",
+            isStatic: false).GetRequired<MeshRenderer>().Tiling = TextureRepeat.Metres(0.6f).For(new(0.04f, 1.90f, 0.70f));
         k.Shape($"{prefix}_Window", parent, PrimitiveShape.Box, centre + new Vector3(0, 0.45f, 0), new(0.045f, 0.42f, 0.30f),
             Color.Hex("#3B2A1C"), euler, isStatic: false);
         k.Shape($"{prefix}_Grip", parent, PrimitiveShape.Box, centre + new Vector3(-0.035f, 0.05f, 0.22f), new(0.03f, 0.32f, 0.03f),

@@ -28,13 +28,14 @@ static class EastBathTubs
     {
         var red = Color.Hex("#C8372D");
         var doll = k.Group("DollRed", root, new(4.2f, -3.38f, 0.9f));
-        k.Shape("DollRed_Body", doll, PrimitiveShape.Box, new(0, 0, -0.02f), new(0.12f, 0.08f, 0.20f), red);
+        // Lying along z: the rounded rods' axes turned from y onto z.
+        k.Rounded("DollRed_Body", doll, new(0, 0, -0.02f), new(0.12f, 0.20f, 0.08f), red, new(90, 0, 0), 0.5f);
         k.Shape("DollRed_Head", doll, PrimitiveShape.Sphere, new(0, 0.03f, 0.13f), new(0.11f, 0.11f, 0.11f), Color.Hex("#E7C9A0"));
         k.Shape("DollRed_Hair", doll, PrimitiveShape.Sphere, new(0, 0.05f, 0.12f), new(0.10f, 0.07f, 0.10f), Color.Hex("#3A2418"));
-        k.Shape("DollRed_ArmLeft", doll, PrimitiveShape.Box, new(-0.05f, 0.01f, 0.24f), new(0.03f, 0.03f, 0.16f), red, new(0, -12, 0));
-        k.Shape("DollRed_ArmRight", doll, PrimitiveShape.Box, new(0.05f, 0.01f, 0.20f), new(0.03f, 0.03f, 0.14f), red, new(-30, 10, 0));
-        k.Shape("DollRed_LegLeft", doll, PrimitiveShape.Box, new(-0.03f, 0.00f, -0.17f), new(0.04f, 0.04f, 0.14f), red, new(10, 6, 0));
-        k.Shape("DollRed_LegRight", doll, PrimitiveShape.Box, new(0.03f, 0.01f, -0.17f), new(0.04f, 0.04f, 0.14f), red, new(-10, -6, 0));
+        k.Rounded("DollRed_ArmLeft", doll, new(-0.05f, 0.01f, 0.24f), new(0.03f, 0.16f, 0.03f), red, new(90, -12, 0));
+        k.Rounded("DollRed_ArmRight", doll, new(0.05f, 0.01f, 0.20f), new(0.03f, 0.14f, 0.03f), red, new(60, 10, 0));
+        k.Rounded("DollRed_LegLeft", doll, new(-0.03f, 0.00f, -0.17f), new(0.04f, 0.14f, 0.04f), red, new(100, 6, 0));
+        k.Rounded("DollRed_LegRight", doll, new(0.03f, 0.01f, -0.17f), new(0.04f, 0.14f, 0.04f), red, new(80, -6, 0));
         k.Shape("DollRed_Splash", doll, PrimitiveShape.Cylinder, new(0, -0.015f, 0.08f), new(0.26f, 0.01f, 0.34f), new Color(1f, 1f, 1f, 0.25f),
             isStatic: false);
         k.Move("EastFuro2Far", "DollRed", root, new(4.2f, -3.38f, 0.9f), new(0.34f, 0.22f, 0.54f));

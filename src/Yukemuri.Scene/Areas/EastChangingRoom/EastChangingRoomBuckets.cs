@@ -41,7 +41,8 @@ static class EastChangingRoomBuckets
             float a = 360f * s / Staves;
             float r = a * MathF.PI / 180f;
             k.Shape($"EastBucket{n}_Stave{s}", bucket, PrimitiveShape.Box,
-                new(MathF.Sin(r) * (Radius - 0.012f), Height / 2, MathF.Cos(r) * (Radius - 0.012f)), new(width, Height, 0.024f), Color.White, new Vector3(0, a, 0), "Images/Scene/" + "WoodPanel");
+                new(MathF.Sin(r) * (Radius - 0.012f), Height / 2, MathF.Cos(r) * (Radius - 0.012f)), new(width, Height, 0.024f), Color.White, new Vector3(0, a, 0), "Images/Scene/" + "WoodPanel").GetRequired<MeshRenderer>()
+                .Tiling = new(0.25f, 1f); // one board of the panel texture per stave, its grooves the stave joints
         }
         // Copper hoops as thin bands just outside the staves.
         foreach (var (y, j) in new[] { (0.06f, 0), (0.25f, 1) })

@@ -31,13 +31,13 @@ static class EastChangingRoomDressUpCorner
 
         // The doll: wooden body, round head, arms; the garments are dressed over it.
         var wood = Color.Hex("#D9B48A");
-        k.Shape("EastDressUp_DollTorso", g, PrimitiveShape.Cylinder, new(7.62f, -2.99f, -6.90f), new(0.12f, 0.30f, 0.17f), wood);
-        k.Shape("EastDressUp_DollLegL", g, PrimitiveShape.Cylinder, new(7.62f, -3.27f, -6.94f), new(0.06f, 0.26f, 0.06f), wood);
-        k.Shape("EastDressUp_DollLegR", g, PrimitiveShape.Cylinder, new(7.62f, -3.27f, -6.86f), new(0.06f, 0.26f, 0.06f), wood);
+        k.Rounded("EastDressUp_DollTorso", g, new(7.62f, -2.99f, -6.90f), new(0.12f, 0.30f, 0.17f), wood, roundness: 0.5f);
+        k.Rounded("EastDressUp_DollLegL", g, new(7.62f, -3.27f, -6.94f), new(0.06f, 0.26f, 0.06f), wood);
+        k.Rounded("EastDressUp_DollLegR", g, new(7.62f, -3.27f, -6.86f), new(0.06f, 0.26f, 0.06f), wood);
         k.Shape("EastDressUp_DollHead", g, PrimitiveShape.Sphere, new(7.62f, -2.76f, -6.90f), new(0.16f, 0.16f, 0.16f), wood);
-        k.Shape("EastDressUp_DollArmL", g, PrimitiveShape.Cylinder, new(7.62f, -3.00f, -7.005f), new(0.04f, 0.24f, 0.04f), wood,
+        k.Rounded("EastDressUp_DollArmL", g, new(7.62f, -3.00f, -7.005f), new(0.04f, 0.24f, 0.04f), wood,
             new Vector3(15f, 0, 0));
-        k.Shape("EastDressUp_DollArmR", g, PrimitiveShape.Cylinder, new(7.62f, -3.00f, -6.795f), new(0.04f, 0.24f, 0.04f), wood,
+        k.Rounded("EastDressUp_DollArmR", g, new(7.62f, -3.00f, -6.795f), new(0.04f, 0.24f, 0.04f), wood,
             new Vector3(-15f, 0, 0));
 
         Garment(k, g, 0, new(7.47f, -2.78f, -6.90f), new(0.12f, 0.06f, 0.16f), (ctx2, p, c, s) =>

@@ -80,19 +80,13 @@ static class EastChangingRoomFanCorner
         var blue = Color.Hex("#6FA7C8");
         k.Shape("EastFan_Base", g, PrimitiveShape.Cylinder, new(3.10f, -3.585f, -9.85f), new(0.30f, 0.03f, 0.30f), cream);
         k.Shape("EastFan_Pole", g, PrimitiveShape.Cylinder, new(3.10f, -3.22f, -9.85f), new(0.035f, 0.72f, 0.035f), Color.Hex("#D0D3D6"));
-        k.Shape("EastFan_Motor", g, PrimitiveShape.Cylinder, new(3.10f, -2.78f, -9.92f), new(0.12f, 0.16f, 0.12f), cream, new Vector3(90f, 0, 0));
+        k.Rounded("EastFan_Motor", g, new(3.10f, -2.78f, -9.92f), new(0.12f, 0.16f, 0.12f), cream, new Vector3(90f, 0, 0), 0.7f);
         // The guard: a wire rim and eight spokes in front of the blades and a faint see-through face, so the
         // blades and, once the fan runs, their blur show through it.
         var wire = Color.Hex("#C9CED3");
         var hub = new Vector3(3.10f, -2.78f, -9.80f);
-        const int RimSegments = 24;
         const float RimRadius = 0.19f;
-        for (int i = 0; i < RimSegments; i++)
-        {
-            float a = i * 360f / RimSegments, r = a * MathF.PI / 180f;
-            k.Shape($"EastFan_Rim{i}", g, PrimitiveShape.Box, hub + new Vector3(-MathF.Sin(r) * RimRadius, MathF.Cos(r) * RimRadius, 0.02f),
-                new(MathF.Tau * RimRadius / RimSegments + 0.004f, 0.010f, 0.012f), wire, new Vector3(0, 0, a));
-        }
+        k.Prop("EastFan_Rim", g, PropKit.Shared("EastFanRim", () => FanParts.Rim(RimRadius, 0.010f)), hub + new Vector3(0, 0, 0.02f), wire);
         for (int i = 0; i < 8; i++)
         {
             float a = i * 45f, r = a * MathF.PI / 180f;
@@ -105,8 +99,8 @@ static class EastChangingRoomFanCorner
         for (int j = 0; j < 3; j++)
         {
             float a = 120f * j + 20f, r = a * MathF.PI / 180f;
-            k.Shape($"EastFan_Blade{j}", g, PrimitiveShape.Box, hub + new Vector3(-MathF.Sin(r) * 0.09f, MathF.Cos(r) * 0.09f, 0), new(0.085f, 0.15f, 0.004f),
-                blue, new Vector3(0, 0, a));
+            k.Prop($"EastFan_Blade{j}", g, FanParts.Blade(new(0.085f, 0.15f, 0.004f)), hub + new Vector3(-MathF.Sin(r) * 0.09f, MathF.Cos(r) * 0.09f, 0),
+                new(0.085f, 0.15f, 0.004f), blue, new Vector3(0, 0, a));
         }
         k.Shape("EastFan_Hub", g, PrimitiveShape.Cylinder, hub + new Vector3(0, 0, 0.02f), new(0.05f, 0.03f, 0.05f), cream, new Vector3(90f, 0, 0));
         k.Hidden(k.Shape("Code_Obj2", g, PrimitiveShape.Cylinder, hub + new Vector3(0, 0, 0.008f), new(0.36f, 0.002f, 0.36f), Color.White.WithAlpha(0.9f),

@@ -68,77 +68,27 @@ static class EastChangingRoomLostAndFoundShelf
     }
 
     /// <summary>A pair of glasses standing open: two framed lenses with a bridge, the arms reaching back to the floor.</summary>
-    static void Glasses(SceneKit k, GameObject g, Vector3 floor)
-    {
-        var c = floor + new Vector3(0.03f, 0.035f, 0);
-        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-        {
-            k.Shape($"EastWoodShelf_Glasses_Rim{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0, 0, s * 0.03f), new(0.052f, 0.004f, 0.052f), Frame,
-                new Vector3(0, 0, 90f));
-            k.Shape($"EastWoodShelf_Glasses_Lens{side}", g, PrimitiveShape.Cylinder, c + new Vector3(0.001f, 0, s * 0.03f), new(0.040f, 0.004f, 0.040f),
-                Color.Hex("#E4EDF1"), new Vector3(0, 0, 90f));
-            k.Shape($"EastWoodShelf_Glasses_Arm{side}", g, PrimitiveShape.Box, c + new Vector3(-0.05f, -0.012f, s * 0.056f), new(0.10f, 0.005f, 0.004f),
-                Frame, new Vector3(0, s * 4f, 14f));
-        }
-        k.Shape("EastWoodShelf_Glasses_Bridge", g, PrimitiveShape.Box, c + new Vector3(0, 0.008f, 0), new(0.004f, 0.006f, 0.014f), Frame);
-    }
+    static void Glasses(SceneKit k, GameObject g, Vector3 floor) =>
+        k.Prop("EastWoodShelf_Glasses_Frame", g, Eyeglasses.Make(Frame, Color.Hex("#E4EDF1")), floor + new Vector3(0.03f, Eyeglasses.Drop, 0), Color.White);
 
     /// <summary>Trousers leaning on the back of the cubby: the waistband with its fly seam and the two legs.</summary>
-    static void Trousers(SceneKit k, GameObject g, Vector3 floor)
-    {
-        var lean = new Vector3(0, 0, 8f);
-        var foot = floor + new Vector3(-0.06f, 0, 0.015f);
-        k.Shape("EastWoodShelf_Pants_Waist", g, PrimitiveShape.Box, foot + new Vector3(-0.019f, 0.13f, 0), new(0.018f, 0.02f, 0.13f), Seam, lean);
-        k.Shape("EastWoodShelf_Pants_Seat", g, PrimitiveShape.Box, foot + new Vector3(-0.015f, 0.102f, 0), new(0.016f, 0.04f, 0.13f), Cloth, lean);
-        k.Shape("EastWoodShelf_Pants_Fly", g, PrimitiveShape.Box, foot + new Vector3(-0.006f, 0.102f, 0.012f), new(0.003f, 0.036f, 0.003f), Seam, lean);
-        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-            k.Shape($"EastWoodShelf_Pants_Leg{side}", g, PrimitiveShape.Box, foot + new Vector3(-0.007f, 0.046f, s * 0.034f), new(0.014f, 0.092f, 0.058f),
-                Cloth, new Vector3(s * -4f, 0, 8f));
-    }
+    static void Trousers(SceneKit k, GameObject g, Vector3 floor) =>
+        k.Prop("EastWoodShelf_Pants_Folded", g, FoldedClothes.Trousers(Cloth, Seam), floor + new Vector3(-0.072f, 0, 0.015f), Color.White);
 
     /// <summary>A pair of socks propped up side by side, toes pointing apart, with grey heels, toes and ribbed tops.</summary>
-    static void Socks(SceneKit k, GameObject g, Vector3 floor)
-    {
-        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-        {
-            var at = floor + new Vector3(-0.03f, 0, s * 0.035f);
-            k.Shape($"EastWoodShelf_Socks_Leg{side}", g, PrimitiveShape.Box, at + new Vector3(0, 0.075f, 0), new(0.014f, 0.09f, 0.034f), Cloth);
-            for (int r = 0; r < 3; r++)
-                k.Shape($"EastWoodShelf_Socks_Rib{side}{r}", g, PrimitiveShape.Box, at + new Vector3(0.001f, 0.112f - 0.009f * r, 0),
-                    new(0.015f, 0.004f, 0.035f), Seam);
-            k.Shape($"EastWoodShelf_Socks_Foot{side}", g, PrimitiveShape.Box, at + new Vector3(0, 0.018f, s * 0.018f), new(0.014f, 0.034f, 0.07f), Cloth);
-            k.Shape($"EastWoodShelf_Socks_Heel{side}", g, PrimitiveShape.Box, at + new Vector3(0.001f, 0.014f, -s * 0.012f), new(0.015f, 0.028f, 0.014f), Seam);
-            k.Shape($"EastWoodShelf_Socks_Toe{side}", g, PrimitiveShape.Box, at + new Vector3(0.001f, 0.018f, s * 0.047f), new(0.015f, 0.032f, 0.016f), Seam);
-        }
-    }
+    static void Socks(SceneKit k, GameObject g, Vector3 floor) =>
+        k.Prop("EastWoodShelf_Socks_Pair", g, FoldedClothes.Socks(Cloth, Seam, 0.07f), floor + new Vector3(-0.03f, 0, 0), Color.White);
 
-    /// <summary>A wristwatch standing on its strap: the steel case with its dial, the crown, the strap's two ends.</summary>
+    /// <summary>A wristwatch standing on its strap: the steel case with its dial, the crown, the strap looping round behind.</summary>
     static void Watch(SceneKit k, GameObject g, Vector3 floor)
     {
-        var c = floor + new Vector3(0.0f, 0.07f, 0);
-        k.Shape("EastWoodShelf_Watch_Case", g, PrimitiveShape.Cylinder, c, new(0.046f, 0.012f, 0.046f), Steel, new Vector3(0, 0, 90f));
+        var c = floor + new Vector3(0.0f, Wristwatch.Reach, 0);
+        k.Prop("EastWoodShelf_Watch_Body", g, Wristwatch.Make(Steel, Color.Hex("#CFC8BA")), c, Color.White);
         k.Picture("EastWoodShelf_Watch_Face", g, c + new Vector3(0.0065f, 0, 0), new(0.044f, 0.044f), -90f, EastChangingRoom.Pictures + "WatchFace",
             SeeThrough, isStatic: false);
-        k.Shape("EastWoodShelf_Watch_Crown", g, PrimitiveShape.Box, c + new Vector3(0, 0, 0.027f), new(0.006f, 0.006f, 0.008f), Steel);
-        var strap = Color.Hex("#CFC8BA");
-        k.Shape("EastWoodShelf_Watch_StrapTop", g, PrimitiveShape.Box, c + new Vector3(-0.012f, 0.045f, 0), new(0.006f, 0.05f, 0.022f), strap,
-            new Vector3(0, 0, 25f));
-        k.Shape("EastWoodShelf_Watch_StrapLow", g, PrimitiveShape.Box, c + new Vector3(-0.012f, -0.045f, 0), new(0.006f, 0.05f, 0.022f), strap,
-            new Vector3(0, 0, -25f));
-        k.Shape("EastWoodShelf_Watch_Buckle", g, PrimitiveShape.Box, c + new Vector3(-0.022f, -0.068f, 0), new(0.008f, 0.006f, 0.026f), Steel);
     }
 
     /// <summary>A T-shirt propped up: the body, two short sleeves, a round neck.</summary>
-    static void Shirt(SceneKit k, GameObject g, Vector3 floor)
-    {
-        var lean = new Vector3(0, 0, 8f);
-        var at = floor + new Vector3(-0.05f, 0, 0);
-        k.Shape("EastWoodShelf_Shirt_Body", g, PrimitiveShape.Box, at + new Vector3(0, 0.065f, 0), new(0.014f, 0.13f, 0.12f), Cloth, lean);
-        foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-            k.Shape($"EastWoodShelf_Shirt_Sleeve{side}", g, PrimitiveShape.Box, at + new Vector3(-0.011f, 0.112f, s * 0.075f), new(0.012f, 0.04f, 0.05f),
-                Cloth, new Vector3(s * 30f, 0, 8f));
-        k.Shape("EastWoodShelf_Shirt_Neck", g, PrimitiveShape.Cylinder, at + new Vector3(-0.008f, 0.115f, 0), new(0.028f, 0.016f, 0.04f), Seam,
-            new Vector3(0, 0, 90f));
-        k.Shape("EastWoodShelf_Shirt_Hem", g, PrimitiveShape.Box, at + new Vector3(0.006f, 0.006f, 0), new(0.004f, 0.006f, 0.12f), Seam, lean);
-    }
+    static void Shirt(SceneKit k, GameObject g, Vector3 floor) =>
+        k.Prop("EastWoodShelf_Shirt_Folded", g, FoldedClothes.Shirt(Cloth, Seam), floor + new Vector3(-0.05f, 0, 0), Color.White);
 }

@@ -74,7 +74,7 @@ static class EastChangingRoomLuggageRack
         var d = k.Group("DollGreen", g, new(7.75f, -1.95f, -10.70f), new Vector3(0, -90f, 0));
         EastChangingRoomDoll.Body(k, "DollGreen", d, green, 0.32f);
         // Right arm up holding the camera before its face; left hand over the mouth.
-        k.Shape("DollGreen_ArmR", d, PrimitiveShape.Cylinder, new(0.07f, 0.22f, 0.03f), new(0.03f, 0.12f, 0.03f), green, new Vector3(-60f, 0, 0));
+        k.Rounded("DollGreen_ArmR", d, new(0.07f, 0.22f, 0.03f), new(0.03f, 0.12f, 0.03f), green, new Vector3(-60f, 0, 0));
         k.Shape("DollGreen_Camera", d, PrimitiveShape.Box, new(0.07f, 0.27f, 0.10f), new(0.07f, 0.045f, 0.03f), Color.Hex("#222222"));
         k.Shape("DollGreen_Lens", d, PrimitiveShape.Cylinder, new(0.07f, 0.27f, 0.12f), new(0.025f, 0.02f, 0.025f), Color.Hex("#555B66"),
             new Vector3(90f, 0, 0));

@@ -21,10 +21,10 @@ static class EastChangingRoomWashstand
         k.Span("EastWashstand_Shelf", g, new(5.50f, -2.10f, -6.40f), new(7.10f, -2.08f, -6.30f), Color.Hex("#D8D4CC"));
         foreach (var (x, j) in new[] { (5.95f, 0), (6.65f, 1) })
         {
-            k.Shape($"EastWashstand_Basin{j}", g, PrimitiveShape.Cylinder, new(x, -2.745f, -6.50f), new(0.36f, 0.012f, 0.26f), Color.Hex("#FAFAFA"));
-            k.Shape($"EastWashstand_Drain{j}", g, PrimitiveShape.Cylinder, new(x, -2.738f, -6.50f), new(0.04f, 0.004f, 0.04f), Color.Hex("#9AA0A6"));
-            k.Shape($"EastWashstand_Tap{j}", g, PrimitiveShape.Cylinder, new(x, -2.66f, -6.36f), new(0.03f, 0.18f, 0.03f), Color.Hex("#C9CED3"));
-            k.Shape($"EastWashstand_Spout{j}", g, PrimitiveShape.Box, new(x, -2.58f, -6.41f), new(0.025f, 0.025f, 0.10f), Color.Hex("#C9CED3"));
+            var bowl = new Vector3(0.36f, 0.012f, 0.26f);
+            k.Prop($"EastWashstand_Basin{j}", g, Vessels.Bowl(bowl), new(x, -2.745f, -6.50f), bowl, Color.Hex("#FAFAFA"));
+            k.Prop($"EastWashstand_Tap{j}", g, PropKit.Shared("EastFaucet", () => Fittings.Faucet(-Vector3.UnitZ, 0.18f, 0.10f)), new(x, -2.75f, -6.36f),
+                Color.Hex("#C9CED3"));
         }
         k.Shape("EastWashstand_Bottle0", g, PrimitiveShape.Cylinder, new(5.70f, -2.00f, -6.35f), new(0.05f, 0.16f, 0.05f), Color.Hex("#7FB3D5"));
         k.Shape("EastWashstand_Bottle1", g, PrimitiveShape.Cylinder, new(5.78f, -2.02f, -6.35f), new(0.05f, 0.12f, 0.05f), Color.Hex("#F2D7A6"));

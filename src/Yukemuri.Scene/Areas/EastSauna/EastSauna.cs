@@ -22,25 +22,26 @@ public static class EastSauna
 
     static void Shell(SceneKit k, GameObject root)
     {
-        var cedar = Color.Hex("#BFA58A");
-        string boards = SceneKit.Textures + "SaunaWood";
+        // Upright red-cedar boards, coloured in the texture itself (a tint would turn them orange).
+        var cedar = Color.White;
+        string boards = SceneKit.Textures + "Cedar";
         k.Span("EastSauna_Floor", root, new(9.12f, Floor - 0.1f, -6.00f), new(11.50f, Floor, -2.60f), Color.Hex("#8A6A4A"),
             SceneKit.Textures + "WoodFloor", TextureRepeat.EveryExactly(1f));
         k.Span("EastSauna_Ceiling", root, new(9.12f, Ceiling, -6.00f), new(11.50f, Ceiling + 0.1f, -2.60f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.OverTop(0.6f));
         k.Span("EastSauna_NorthWall", root, new(9.12f, Floor, -2.60f), new(11.70f, Ceiling + 0.1f, -2.40f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.AlongWall(0.6f));
         k.Span("EastSauna_SouthWall", root, new(9.12f, Floor, -6.20f), new(11.70f, Ceiling + 0.1f, -6.00f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.AlongWall(0.6f));
         k.Span("EastSauna_EastWall", root, new(11.50f, Floor, -6.00f), new(11.70f, Ceiling + 0.1f, -2.60f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.AlongWall(0.6f));
         // Cedar lining on the hall wall's sauna side, round the door opening (z -5.25 … -4.55, up to -1.85).
         k.Span("EastSauna_WestLiningSouth", root, new(9.12f, Floor, -6.00f), new(9.14f, Ceiling, -5.25f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.AlongWall(0.6f));
         k.Span("EastSauna_WestLiningNorth", root, new(9.12f, Floor, -4.55f), new(9.14f, Ceiling, -2.60f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.AlongWall(0.6f));
         k.Span("EastSauna_WestLiningHead", root, new(9.12f, -1.85f, -5.25f), new(9.14f, Ceiling, -4.55f), cedar, boards,
-            TextureRepeat.EveryExactly(0.8f));
+            TextureRepeat.AlongWall(0.6f));
 
         var lamp = k.Shape("EastSauna_Lamp", root, PrimitiveShape.Box, new(10.30f, -1.40f, -4.30f), new(0.30f, 0.08f, 0.14f),
             new Color(1f, 0.84f, 0.6f));

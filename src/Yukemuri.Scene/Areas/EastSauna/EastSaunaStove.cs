@@ -34,7 +34,7 @@ static class EastSaunaStove
         for (int i = 0; i < stones.Length; i++)
         {
             float s = 0.10f + 0.015f * (i % 3);
-            k.Shape($"EastSauna_Stone{i}", root, PrimitiveShape.Sphere, stones[i], new(s * 1.2f, s * 0.6f, s),
+            k.Prop($"EastSauna_Stone{i}", root, SaunaStone.Make(new(s * 1.2f, s * 0.6f, s), i), stones[i], new(s * 1.2f, s * 0.6f, s),
                 Color.Hex(i % 2 == 0 ? "#6F6F6B" : "#8A8A86"));
         }
         k.Collider(k.Group("Stone_Tap", root, new(11.20f, -2.95f, -5.70f)), new(0.50f, 0.20f, 0.50f));

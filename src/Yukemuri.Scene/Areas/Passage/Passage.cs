@@ -55,7 +55,8 @@ public static class Passage
                     new(-0.50f + 0.45f * j, -2.98f + 0.45f * i - 0.05f * j, -6.34f), i == 1 && j == 2 ? Color.Hex("#9FC3DE") : towel);
 
         // A mop bucket with its mop leaning on the north wall near the east end.
-        k.Shape("Passage_MopBucket", g, PrimitiveShape.Cylinder, new(1.55f, -3.42f, -6.62f), new(0.34f, 0.36f, 0.34f), Color.Hex("#3F6FB0"));
+        var bucket = new Vector3(0.34f, 0.36f, 0.34f);
+        k.Prop("Passage_MopBucket", g, Vessels.Bucket(bucket, [0.92f], new Color(0.8f, 0.8f, 0.8f)), new(1.55f, -3.42f, -6.62f), bucket, Color.Hex("#3F6FB0"));
         k.Shape("Passage_MopWater", g, PrimitiveShape.Cylinder, new(1.55f, -3.25f, -6.62f), new(0.30f, 0.01f, 0.30f), Color.Hex("#6E7F86"));
         k.Shape("Passage_MopStick", g, PrimitiveShape.Cylinder, new(1.85f, -2.75f, -6.45f), new(0.03f, 1.60f, 0.03f), Color.Hex("#C7A574"),
             new Vector3(-8f, 0, -10f));

@@ -37,7 +37,8 @@ static class WestBathBasinStacks
         {
             var color = topToBottom[n - 1 - j];
             float d = 0.30f - 0.006f * (n - 1 - j);
-            k.Cylinder($"{name}_{j}", parent, new Vector3(x, Floor + 0.06f + 0.035f * j, z), new Vector3(d, 0.12f, d), color);
+            var size = new Vector3(d, 0.12f, d);
+            k.Prop($"{name}_{j}", parent, Vessels.Basin(size), new Vector3(x, Floor + 0.06f + 0.035f * j, z), size, color);
         }
     }
 

@@ -13,7 +13,8 @@ namespace Yukemuri.Scene;
 static class WestBathSaunaDoor
 {
     static readonly Vector3 Hinge = new(-9.05f, 0f, -5.25f);
-    static readonly Color Wood = new(0.78f, 0.60f, 0.40f);
+    // The leaf is of the sauna's red cedar, its colour in the texture (a brown tint turned it orange).
+    static readonly Color Wood = Color.White;
     static readonly Color Yellow = new(1.0f, 0.82f, 0.10f);
     const float Width = 0.70f;
 
@@ -68,9 +69,15 @@ static class WestBathSaunaDoor
     static void Leaf(SceneKit k, GameObject pivot, string prefix)
     {
         k.Box(prefix + "_Leaf", pivot, new Vector3(0f, -2.80f, Width / 2f), new Vector3(0.06f, 1.90f, Width), Wood,
-            "Images/Scene/WoodPanel");
-        k.Picture(prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), new(0.36f, 0.20f), -90f, "Images/Scene/Glass",
-            new Color(0.55f, 0.45f, 0.35f));
+            "Images/Scene/Cedar", TextureRepeat.Metres(0.6f));
+        // The window shows the dim sauna behind it: dark amber glass in a wooden frame, not a pale pane.
+        k.Picture(prefix + "_Window", pivot, new Vector3(0.031f, -2.02f, Width / 2f), new(0.36f, 0.20f), -90f, null,
+            new Color(0.22f, 0.14f, 0.08f));
+        var frame = new Color(0.5f, 0.35f, 0.2f);
+        k.Box(prefix + "_WindowTop", pivot, new Vector3(0.036f, -1.91f, Width / 2f), new Vector3(0.012f, 0.025f, 0.40f), frame);
+        k.Box(prefix + "_WindowBottom", pivot, new Vector3(0.036f, -2.13f, Width / 2f), new Vector3(0.012f, 0.025f, 0.40f), frame);
+        k.Box(prefix + "_WindowSouth", pivot, new Vector3(0.036f, -2.02f, Width / 2f - 0.19f), new Vector3(0.012f, 0.245f, 0.025f), frame);
+        k.Box(prefix + "_WindowNorth", pivot, new Vector3(0.036f, -2.02f, Width / 2f + 0.19f), new Vector3(0.012f, 0.245f, 0.025f), frame);
         k.Box(prefix + "_LampBack", pivot, new Vector3(0.033f, -2.25f, Width / 2f), new Vector3(0.006f, 0.12f, 0.40f),
             new Color(1.0f, 0.96f, 0.88f));
         k.Box(prefix + "_LampTop", pivot, new Vector3(0.041f, -2.185f, Width / 2f), new Vector3(0.022f, 0.01f, 0.42f), new Color(0.5f, 0.35f, 0.2f));

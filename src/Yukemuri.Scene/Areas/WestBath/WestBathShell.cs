@@ -29,7 +29,7 @@ static class WestBathShell
         k.Box("WB_WallWestNorth", root, new Vector3(-9.10f, mid, 0.10f), new Vector3(0.20f, h, 5.40f), White, "Images/Scene/TileWhite",
             TextureRepeat.AlongWall(0.60f));
         k.Box("WB_WallWestSouth", root, new Vector3(-9.10f, mid, -6.09f), new Vector3(0.20f, h, 0.18f), White, "Images/Scene/TileWhite",
-            TextureRepeat.AlongWall(0.60f));
+            TextureRepeat.Metres(0.60f));
         k.Box("WB_WallWestHigh", root, new Vector3(-9.10f, (Ceiling - 1.35f) / 2f, -4.30f), new Vector3(0.20f, Ceiling + 1.35f, 3.40f),
             White, "Images/Scene/TileWhite", TextureRepeat.AlongWall(0.60f));
         // West half of the whale wall.
@@ -68,10 +68,10 @@ static class WestBathShell
             ("Left", new(MuralX - (MuralW + bar) / 2f, MuralY, 2.785f), new(bar, MuralH, 0.03f)),
             ("Right", new(MuralX + (MuralW + bar) / 2f, MuralY, 2.785f), new(bar, MuralH, 0.03f)),
         })
-            k.Box("MuralWest_Frame" + name, root, centre, size, frame, "Images/Scene/WoodDark", TextureRepeat.AlongWall(1f));
+            k.Box("MuralWest_Frame" + name, root, centre, size, frame, "Images/Scene/WoodDark", TextureRepeat.Metres(0.5f));
 
-        // A sign over the sauna door.
-        k.Picture("WB_SignSauna", root, new Vector3(-8.995f, -1.62f, -4.90f), new(0.60f, 0.22f), -90f, "Images/Scene/SignSauna");
+        // A sign over the sauna door, at its picture's 2 : 1 so the lettering is not stretched.
+        k.Picture("WB_SignSauna", root, new Vector3(-8.995f, -1.62f, -4.90f), new(0.44f, 0.22f), -90f, "Images/Scene/SignSauna");
 
         Lamps(k, root);
     }

@@ -45,10 +45,11 @@ static class WestBathWashPlaces
                 k.Picture(p + "_BrokenTag", root, new Vector3(-8.99f, -3.26f, z + 0.10f), new(0.10f, 0.16f), -90f,
                     WestBath.Pictures + "ShowerBrokenTag");
             }
-            k.Box(p + "_Stool", root, new Vector3(StoolX, StoolTop - 0.11f, z + 0.14f), new Vector3(0.24f, 0.22f, 0.20f), Color.Hex("#D9A828"));
+            var stool = new Vector3(0.24f, 0.22f, 0.20f);
+            k.Prop(p + "_Stool", root, BathStool.Make(stool), new Vector3(StoolX, StoolTop - 0.11f, z + 0.14f), stool, Color.Hex("#D9A828"));
             // The basin stands under the tap, so a running tap is seen filling it.
-            k.Cylinder(p + "_Basin", root, new Vector3(BasinX, BasinTop - 0.06f, z - 0.10f), new Vector3(0.30f, 0.12f, 0.30f), Color.Hex("#F2C12E"));
-            k.Cylinder(p + "_BasinInside", root, new Vector3(BasinX, BasinTop + 0.001f, z - 0.10f), new Vector3(0.25f, 0.002f, 0.25f), Color.Hex("#D9A41E"));
+            var basin = new Vector3(0.30f, 0.12f, 0.30f);
+            k.Prop(p + "_Basin", root, Vessels.Basin(basin), new Vector3(BasinX, BasinTop - 0.06f, z - 0.10f), basin, Color.Hex("#F2C12E"));
         }
     }
 
@@ -58,7 +59,7 @@ static class WestBathWashPlaces
         string name = $"Shawer_Btn{idx}";
         var tap = k.Group(name, root, new Vector3(-8.97f, -3.35f, z));
         k.Collider(tap, new Vector3(0.08f, 0.11f, 0.11f));
-        k.Cylinder(name + "_Body", tap, Vector3.Zero, new Vector3(0.06f, 0.06f, 0.06f), Plastic, new Vector3(0f, 0f, 90f), isStatic: false);
+        k.Prop(name + "_Body", tap, PropKit.Shared("WestWallTap", () => Fittings.WallTap(Plastic)), Vector3.Zero, Color.White, isStatic: false);
         k.Sphere(name + "_Cap", tap, new Vector3(0.032f, 0f, 0f), new Vector3(0.04f, 0.04f, 0.04f), new Color(0.20f, 0.45f, 0.85f), isStatic: false);
         var water = k.Group(name + "_Water", tap);
         WestBathWater.TapStream(k, water, name + "_Water", new Vector3(0.03f, -0.02f, 0f), BasinTop + 0.004f - tap.Transform.LocalPosition.Y,
@@ -84,7 +85,9 @@ static class WestBathWashPlaces
     static void ShowerHead(SceneKit k, GameObject root, string p, float z)
     {
         k.Box(p + "_Hook", root, new Vector3(-8.985f, -2.40f, z), new Vector3(0.03f, 0.03f, 0.02f), Chrome);
-        k.Cylinder(p + "_ShowerHead", root, HeadAt with { Z = z }, new Vector3(0.07f, 0.10f, 0.07f), Chrome, new Vector3(0f, 0f, HeadTilt));
-        k.Cylinder(p + "_Hose", root, new Vector3(-8.975f, -2.88f, z + 0.05f), new Vector3(0.014f, 0.86f, 0.014f), new Color(0.55f, 0.57f, 0.60f));
+        var head = new Vector3(0.07f, 0.10f, 0.07f);
+        k.Prop(p + "_ShowerHead", root, Shower.Head(head), HeadAt with { Z = z }, head, Chrome, new Vector3(0f, 0f, HeadTilt));
+        var hose = new Vector3(0.014f, 0.86f, 0.014f);
+        k.Prop(p + "_Hose", root, Shower.Hose(hose), new Vector3(-8.975f, -2.88f, z + 0.05f), hose, new Color(0.55f, 0.57f, 0.60f));
     }
 }

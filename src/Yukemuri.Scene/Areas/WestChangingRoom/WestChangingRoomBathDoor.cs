@@ -17,9 +17,11 @@ static class WestChangingRoomBathDoor
     {
         var door = k.Group("WestRoom_BathDoor", root);
         var wood = SceneKit.Textures + "WoodDark";
-        k.Span("WestDoor_PostW", door, new(-5.06f, -3.60f, -6.32f), new(-5.00f, -1.64f, -6.24f), Textured, wood);
-        k.Span("WestDoor_PostE", door, new(-3.80f, -3.60f, -6.32f), new(-3.74f, -1.64f, -6.24f), Textured, wood);
-        k.Span("WestDoor_Lintel", door, new(-5.06f, -1.70f, -6.32f), new(-3.74f, -1.64f, -6.24f), Textured, wood);
+        // Half a metre of the wood per repeat, so a post's few centimetres are not the whole texture squeezed.
+        var posts = TextureRepeat.Metres(0.5f);
+        k.Span("WestDoor_PostW", door, new(-5.06f, -3.60f, -6.32f), new(-5.00f, -1.64f, -6.24f), Textured, wood, posts);
+        k.Span("WestDoor_PostE", door, new(-3.80f, -3.60f, -6.32f), new(-3.74f, -1.64f, -6.24f), Textured, wood, posts);
+        k.Span("WestDoor_Lintel", door, new(-5.06f, -1.70f, -6.32f), new(-3.74f, -1.64f, -6.24f), Textured, wood, posts);
         k.Span("WestDoor_Sill", door, new(-5.00f, -3.60f, -6.30f), new(-3.80f, -3.585f, -6.18f), Steel);
         k.Picture("WestDoor_Sign", door, new(-4.40f, -1.42f, -6.3005f), new(0.64f, 0.32f), 0f, SceneKit.Textures + "SignYokushitsu");
 

@@ -42,9 +42,9 @@ static class WestChangingRoomEastWall
     {
         var door = k.Group("WestRoom_ExitDoor", root);
         var wood = SceneKit.Textures + "WoodDark";
-        k.Span("FinalDoor_PostS", door, new(-2.42f, -3.60f, -9.91f), new(Wall, -1.64f, -9.85f), Textured, wood);
-        k.Span("FinalDoor_PostN", door, new(-2.42f, -3.60f, -8.95f), new(Wall, -1.64f, -8.89f), Textured, wood);
-        k.Span("FinalDoor_Lintel", door, new(-2.42f, -1.70f, -9.91f), new(Wall, -1.64f, -8.89f), Textured, wood);
+        k.Span("FinalDoor_PostS", door, new(-2.42f, -3.60f, -9.91f), new(Wall, -1.64f, -9.85f), Textured, wood, TextureRepeat.Metres(0.5f));
+        k.Span("FinalDoor_PostN", door, new(-2.42f, -3.60f, -8.95f), new(Wall, -1.64f, -8.89f), Textured, wood, TextureRepeat.Metres(0.5f));
+        k.Span("FinalDoor_Lintel", door, new(-2.42f, -1.70f, -9.91f), new(Wall, -1.64f, -8.89f), Textured, wood, TextureRepeat.Metres(0.5f));
         k.Span("FinalDoor_Sill", door, new(Wall, -3.60f, -9.85f), new(-2.28f, -3.585f, -8.95f), Steel);
         k.Box("FinalDoor_SignBox", door, new(-2.43f, -1.52f, -9.40f), new(0.06f, 0.16f, 0.44f), Color.Hex("#E8ECE6"));
         k.Picture("FinalDoor_Sign", door, new(-2.4605f, -1.52f, -9.40f), new(0.40f, 0.14f), 90f, WestChangingRoom.Pictures + "ExitSign", unlit: true);

@@ -43,10 +43,9 @@ static class WestChangingRoomNorthWall
             TextureRepeat.Every(0.5f));
         foreach (var (x, n) in new[] { (-8.00f, 0), (-6.80f, 1) })
         {
-            k.Cylinder($"WestRoom_Basin{n}", w, new(x, -2.74f, -6.58f), new(0.38f, 0.02f, 0.32f), Porcelain);
-            k.Cylinder($"WestRoom_BasinBowl{n}", w, new(x, -2.7295f, -6.58f), new(0.30f, 0.002f, 0.25f), Color.Hex("#C9D3D6"));
-            k.Cylinder($"WestRoom_Faucet{n}", w, new(x, -2.68f, -6.36f), new(0.03f, 0.14f, 0.03f), Steel);
-            k.Box($"WestRoom_Spout{n}", w, new(x, -2.62f, -6.42f), new(0.025f, 0.02f, 0.12f), Steel);
+            var bowl = new Vector3(0.38f, 0.02f, 0.32f);
+            k.Prop($"WestRoom_Basin{n}", w, Vessels.Bowl(bowl), new(x, -2.74f, -6.58f), bowl, Porcelain);
+            k.Prop($"WestRoom_Faucet{n}", w, PropKit.Shared("WestFaucet", () => Fittings.Faucet(-Vector3.UnitZ, 0.14f, 0.12f)), new(x, -2.75f, -6.36f), Steel);
         }
         k.Span("WestRoom_MirrorFrame", w, new(-8.28f, -2.70f, Wall - 0.012f), new(-6.52f, -1.93f, Wall), WoodDeep);
         k.Picture("WestRoom_Mirror", w, new(-7.40f, -2.315f, Wall - 0.0125f), new(1.70f, 0.71f), 0f, SceneKit.Textures + "Glass", Mirror);

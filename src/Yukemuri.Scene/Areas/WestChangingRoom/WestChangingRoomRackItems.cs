@@ -29,10 +29,9 @@ static class WestChangingRoomRackItems
     static void Bucket(SceneKit k, GameObject root, string name, Vector3 bottom)
     {
         var c = bottom + new Vector3(0f, 0.11f, 0f);
-        k.Cylinder(name, root, c, new(0.26f, 0.22f, 0.26f), Textured, texture: SceneKit.Textures + "WoodPanel");
-        k.Cylinder(name + "_Inside", root, c + new Vector3(0f, 0.1105f, 0f), new(0.235f, 0.002f, 0.235f), WoodDeep);
-        foreach (var (dy, n) in new[] { (-0.07f, 0), (0.07f, 1) })
-            k.Cylinder($"{name}_Hoop{n}", root, c + new Vector3(0f, dy, 0f), new(0.266f, 0.018f, 0.266f), Color.Hex("#9A5B34"));
+        // Hoops 0.07 above and below the middle, copper-brown over the wood.
+        var size = new Vector3(0.266f, 0.22f, 0.266f);
+        k.Prop(name, root, Vessels.Bucket(size, [0.18f, 0.82f], Color.Hex("#9A5B34")), c, size, Textured, texture: SceneKit.Textures + "WoodPanel");
     }
 
     static void FanOnTowel(SceneKit k, GameObject root)
@@ -55,7 +54,7 @@ static class WestChangingRoomRackItems
         var d = k.Group(name, parent, centre, new(0f, yaw, 0f));
         k.Sphere(name + "_Body", d, new(0f, -0.02f, 0f), new(0.11f, 0.08f, 0.10f), color, isStatic);
         k.Sphere(name + "_Head", d, new(0f, 0.035f, 0.025f), new(0.065f, 0.065f, 0.065f), color, isStatic);
-        k.Box(name + "_Beak", d, new(0f, 0.03f, 0.062f), new(0.03f, 0.012f, 0.025f), Color.Hex("#F29A1F"), isStatic: isStatic);
+        k.Prop(name + "_Beak", d, Beak.Make(new(0.03f, 0.012f, 0.025f)), new(0f, 0.03f, 0.062f), new(0.03f, 0.012f, 0.025f), Color.Hex("#F29A1F"), isStatic: isStatic);
         k.Sphere(name + "_EyeL", d, new(0.022f, 0.045f, 0.05f), new(0.01f, 0.01f, 0.01f), Dark, isStatic);
         k.Sphere(name + "_EyeR", d, new(-0.022f, 0.045f, 0.05f), new(0.01f, 0.01f, 0.01f), Dark, isStatic);
     }

@@ -18,8 +18,8 @@ static class WestChangingRoomToolCupboard
         var c = k.Group("WestRoom_ToolCupboard", root);
         var wood = SceneKit.Textures + "WoodPanel";
         k.Span("WestRoom_ToolCupboard_Back", c, new(X0, Y0, Back), new(X1, Y1, Back + 0.02f), Inside);
-        k.Span("WestRoom_ToolCupboard_SideW", c, new(X0, Y0, Back), new(X0 + 0.02f, Y1, Front), Textured, wood);
-        k.Span("WestRoom_ToolCupboard_SideE", c, new(X1 - 0.02f, Y0, Back), new(X1, Y1, Front), Textured, wood);
+        k.Span("WestRoom_ToolCupboard_SideW", c, new(X0, Y0, Back), new(X0 + 0.02f, Y1, Front), Textured, wood, TextureRepeat.Metres(0.6f));
+        k.Span("WestRoom_ToolCupboard_SideE", c, new(X1 - 0.02f, Y0, Back), new(X1, Y1, Front), Textured, wood, TextureRepeat.Metres(0.6f));
         k.Span("WestRoom_ToolCupboard_Top", c, new(X0, Y1 - 0.02f, Back), new(X1, Y1, Front), Textured, wood);
         k.Span("WestRoom_ToolCupboard_Plinth", c, new(X0, Y0, Back), new(X1, -3.52f, Front), WoodDeep);
         foreach (var (y, n) in new[] { (-3.20f, 0), (-2.40f, 1) })

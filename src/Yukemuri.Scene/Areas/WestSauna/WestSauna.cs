@@ -13,6 +13,8 @@ public static class WestSauna
 {
     const float Floor = -3.75f, Ceiling = -1.35f;
     const string Cedar = "Images/Scene/SaunaWood";
+    // The walls are upright red-cedar boards, coloured in the texture itself (a tint would turn them orange).
+    const string WallBoards = "Images/Scene/Cedar";
     static readonly Color Wood = Color.Hex("#C99A6E");
 
     public static void Build(SceneKit k)
@@ -33,9 +35,9 @@ public static class WestSauna
             TextureRepeat.OverTop(0.60f));
         k.Box("WS_Ceiling", root, new Vector3(-10.31f, Ceiling + 0.05f, -4.30f), new Vector3(2.38f, 0.10f, 3.40f), Wood, Cedar,
             TextureRepeat.OverTop(0.60f));
-        k.Box("WS_WallNorth", root, new Vector3(-10.31f, mid, -2.50f), new Vector3(2.38f, h, 0.20f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
-        k.Box("WS_WallSouth", root, new Vector3(-10.31f, mid, -6.10f), new Vector3(2.38f, h, 0.20f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
-        k.Box("WS_WallWest", root, new Vector3(-11.60f, mid, -4.30f), new Vector3(0.20f, h, 3.80f), Wood, Cedar, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_WallNorth", root, new Vector3(-10.31f, mid, -2.50f), new Vector3(2.38f, h, 0.20f), Color.White, WallBoards, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_WallSouth", root, new Vector3(-10.31f, mid, -6.10f), new Vector3(2.38f, h, 0.20f), Color.White, WallBoards, TextureRepeat.AlongWall(0.60f));
+        k.Box("WS_WallWest", root, new Vector3(-11.60f, mid, -4.30f), new Vector3(0.20f, h, 3.80f), Color.White, WallBoards, TextureRepeat.AlongWall(0.60f));
         // The wall to the hall, round the door (z -5.25 … -4.55, up to y -1.85), and its tiles on the hall side.
         var tile = new Color(0.93f, 0.93f, 0.91f);
         (string Name, float Z, float Depth, float Bottom)[] parts =
@@ -43,7 +45,7 @@ public static class WestSauna
         foreach (var (name, z, depth, bottom) in parts)
         {
             float y = (Ceiling + bottom) / 2f, height = Ceiling - bottom;
-            k.Box("WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Wood, Cedar,
+            k.Box("WS_WallEast" + name, root, new Vector3(-9.065f, y, z), new Vector3(0.11f, height, depth), Color.White, WallBoards,
                 TextureRepeat.AlongWall(0.60f));
             k.Box("WB_WallSauna" + name, root, new Vector3(-9.005f, y, z), new Vector3(0.01f, height, depth), tile, "Images/Scene/TileWhite",
                 TextureRepeat.AlongWall(0.40f));
@@ -68,9 +70,9 @@ public static class WestSauna
         var blue = new Color(0.25f, 0.45f, 0.90f);
         var skin = new Color(0.94f, 0.84f, 0.68f);
         var towel = new Color(0.97f, 0.97f, 0.95f);
-        k.Cylinder("BlueDoll_Body", doll, new Vector3(0.06f, -0.01f, 0f), new Vector3(0.12f, 0.26f, 0.10f), blue, new Vector3(0f, 0f, 90f));
+        k.Rounded("BlueDoll_Body", doll, new Vector3(0.06f, -0.01f, 0f), new Vector3(0.12f, 0.26f, 0.10f), blue, new Vector3(0f, 0f, 90f), 0.6f);
         foreach (var (side, s) in new[] { ("L", -1f), ("R", 1f) })
-            k.Cylinder($"BlueDoll_Arm{side}", doll, new Vector3(0.05f, -0.02f, s * 0.065f), new Vector3(0.03f, 0.20f, 0.03f), blue, new Vector3(0f, 0f, 90f));
+            k.Rounded($"BlueDoll_Arm{side}", doll, new Vector3(0.05f, -0.02f, s * 0.065f), new Vector3(0.03f, 0.20f, 0.03f), blue, new Vector3(0f, 0f, 90f));
         k.Sphere("BlueDoll_Head", doll, new Vector3(-0.13f, -0.005f, 0f), new Vector3(0.13f, 0.13f, 0.13f), skin);
         k.Sphere("BlueDoll_Hair", doll, new Vector3(-0.15f, -0.012f, 0f), new Vector3(0.12f, 0.12f, 0.135f), blue);
         k.Box("BlueDoll_Towel", doll, new Vector3(-0.145f, 0.058f, 0f), new Vector3(0.058f, 0.010f, 0.15f), towel);
@@ -87,13 +89,14 @@ public static class WestSauna
         var steel = Color.Hex("#5A5A5A");
         k.Box("WS_Stove", root, new Vector3(-11.20f, -3.45f, -5.70f), new Vector3(0.50f, 0.60f, 0.50f), steel, "Images/Scene/Steel",
             TextureRepeat.AlongWall(0.5f));
-        k.Box("WS_StoveStones", root, new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f), Color.White, "Images/Scene/SaunaStones",
-            TextureRepeat.AlongWall(0.25f));
+        // A heap of rounded stones in the cage, their greys their own.
+        k.Prop("WS_StoveStones", root, SaunaStone.Heap(new Vector3(0.46f, 0.20f, 0.46f), 11), new Vector3(-11.20f, -3.05f, -5.70f), new Vector3(0.46f, 0.20f, 0.46f),
+            Color.White);
         foreach (var (dx, dz) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
             k.Cylinder($"WS_StoveCage{dx + 1}{dz + 1}", root, new Vector3(-11.20f + dx * 0.235f, -3.04f, -5.70f + dz * 0.235f),
                 new Vector3(0.015f, 0.24f, 0.015f), steel);
         k.Box("WS_StoveRail", root, new Vector3(-10.90f, -3.30f, -5.70f), new Vector3(0.04f, 0.04f, 0.60f), Wood, Cedar,
-            TextureRepeat.AlongWall(0.60f));
+            TextureRepeat.Metres(0.60f));
         k.Picture("LoylySign", root, new Vector3(-11.495f, -2.76f, -5.72f), new(0.40f, 0.20f), -90f, WestBath.Pictures + "LoylySign");
     }
 

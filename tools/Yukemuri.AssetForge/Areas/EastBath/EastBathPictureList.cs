@@ -34,7 +34,8 @@ public static class EastBathPictureList
         for (int d = 0; d < 10; d++)
         {
             int digit = d;
-            list.Add(new($"Digit{digit}", 128, 128, (c, s) => SmallSigns.Digit(c, s.Font, digit)));
+            // The faces of the Fuji and map buttons are about 1.28 times as wide as tall.
+            list.Add(new($"Digit{digit}", 128, 100, (c, s) => SmallSigns.Digit(c, s.Font, digit)));
         }
         return list;
     }

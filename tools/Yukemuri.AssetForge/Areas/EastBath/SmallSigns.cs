@@ -11,8 +11,8 @@ static class SmallSigns
 
     public static void Digit(SKCanvas c, SKTypeface font, int digit)
     {
-        Shapes.Board(c, 128, 128, Cream, Palette.Hex(0x9A8F7A), 4f, 10f);
-        TextArt.Print(c, font, digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 92, 64, 66, Navy, 3f);
+        Shapes.Board(c, 128, 100, Cream, Palette.Hex(0x9A8F7A), 4f, 10f);
+        TextArt.Print(c, font, digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 74, 64, 50, Navy, 3f);
     }
 
     public static void Kawariyu(SKCanvas c, SKTypeface font)

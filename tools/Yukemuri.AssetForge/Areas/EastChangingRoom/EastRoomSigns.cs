@@ -65,20 +65,34 @@ static class EastRoomSigns
         TextArt.Print(c, f, "ゆ", h * dye.LetterSize, w / 2f, h * 0.56f, dye.Letter, 6f);
     }
 
-    /// <summary>A wooden plaque with dark or gold lettering.</summary>
-    public static void Plaque(SKCanvas c, SKTypeface f, int w, int h, string text, bool gold)
+    /// <summary>A plaque of light wood with dark lettering.</summary>
+    public static void Plaque(SKCanvas c, SKTypeface f, int w, int h, string text)
     {
-        EastRoomSurfaces.WoodBoard(c, w, h, "Plaque" + text, gold ? Palette.WoodDark : new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
-        TextArt.PrintFitted(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, gold ? Palette.GoldLight : new SKColor(0x2A, 0x20, 0x18), 2f, SKStrokeJoin.Miter);
+        EastRoomSurfaces.WoodBoard(c, w, h, "Plaque" + text, new SKColor(0xE0, 0xC4, 0x96), h * 0.07f);
+        TextArt.PrintFitted(c, f, text, h * 0.62f, w / 2f, h / 2f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 2f, SKStrokeJoin.Miter);
+    }
+
+    /// <summary>The plate over the staff doorway: the passage end's cream enamel and green rim, so the dim passage
+    /// still shows dark lettering on a light face.</summary>
+    // A green close to black and a face a little under white: the lamps by the staff doorway light it to
+    // more than twice its own value, which turns a paler green into a light tint on a blown-out cream.
+    static readonly SKColor StaffGreen = new(0x0C, 0x26, 0x14), StaffFace = new(0xE8, 0xE4, 0xD8);
+
+    public static void StaffDoor(SKCanvas c, SKTypeface f, int w, int h)
+    {
+        c.Clear(StaffFace);
+        using var rim = Paints.Stroke(StaffGreen, h * 0.07f);
+        c.DrawRect(h * 0.06f, h * 0.06f, w - h * 0.12f, h - h * 0.12f, rim);
+        TextArt.PrintFitted(c, f, "従業員通路", h * 0.56f, w / 2f, h / 2f, w * 0.84f, StaffGreen, 3f, SKStrokeJoin.Miter);
     }
 
     public static void StaffPassageEnd(SKCanvas c, SKTypeface f, int w, int h)
     {
-        c.Clear(new SKColor(0xF4, 0xF1, 0xE8));
-        using var rim = Paints.Stroke(new SKColor(0x2E, 0x5E, 0x3A), h * 0.05f);
+        c.Clear(StaffFace);
+        using var rim = Paints.Stroke(StaffGreen, h * 0.05f);
         c.DrawRect(h * 0.04f, h * 0.04f, w - h * 0.08f, h - h * 0.08f, rim);
-        TextArt.PrintFitted(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, new SKColor(0x2E, 0x5E, 0x3A), 1.5f, SKStrokeJoin.Miter);
-        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x2A, 0x20, 0x18), 1f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "従業員通路", h * 0.40f, w / 2f, h * 0.34f, w * 0.86f, StaffGreen, 3f, SKStrokeJoin.Miter);
+        TextArt.PrintFitted(c, f, "この先 西の 脱衣所", h * 0.26f, w / 2f, h * 0.72f, w * 0.86f, new SKColor(0x14, 0x10, 0x0C), 2f, SKStrokeJoin.Miter);
     }
 
     public static void HotWaterCaution(SKCanvas c, SKTypeface f, int w, int h)

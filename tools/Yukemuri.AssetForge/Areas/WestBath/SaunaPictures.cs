@@ -133,12 +133,15 @@ static class SaunaPictures
     /// <summary>The sign over the stove: 「ロウリュ　石に 水を かけると、温度と 湿度が 上がります」.</summary>
     public static void LoylySign(SKCanvas c, SKTypeface font, SeededRandom random)
     {
+        // A cedar frame round a cream enamel face: dark lettering stays readable under the sauna's low orange lamp.
         Boards(c, 400, 200, new SKColor(0x9C, 0x6C, 0x40), 100f, random);
-        Shapes.FrameInside(c, new SKRect(0, 0, 400, 200), new SKColor(0x4A, 0x30, 0x1C), 10f);
-        var paper = new SKColor(0xFB, 0xF4, 0xE2);
-        TextArt.Print(c, font, "ロウリュ", 50, 200, 48, paper);
-        TextArt.Print(c, font, "石に 水を かけると、", 30, 200, 106, paper);
-        TextArt.Print(c, font, "温度と 湿度が 上がります", 30, 200, 152, paper);
+        Shapes.FrameInside(c, new SKRect(0, 0, 400, 200), new SKColor(0x4A, 0x30, 0x1C), 8f);
+        var face = new SKRect(18, 18, 382, 182);
+        Shapes.Rect(c, face, new SKColor(0xFB, 0xF5, 0xE6));
+        Shapes.Frame(c, face, new SKColor(0x8A, 0x2A, 0x22), 3f);
+        TextArt.PrintFitted(c, font, "ロウリュ", 46, 200, 56, face.Width - 40, new SKColor(0x9A, 0x22, 0x18), 2f);
+        TextArt.PrintFitted(c, font, "石に 水を かけると、", 27, 200, 110, face.Width - 32, Dark, 0.8f);
+        TextArt.PrintFitted(c, font, "温度と 湿度が 上がります", 27, 200, 150, face.Width - 32, Dark, 0.8f);
     }
 
     /// <summary>The sign by the main bath: 「かけ湯を してから 入りましょう」.</summary>

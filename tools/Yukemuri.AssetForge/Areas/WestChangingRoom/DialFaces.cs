@@ -18,10 +18,10 @@ public static class DialFaces
     /// <summary>A digit engraved on a brass wheel, seen through the lock's window.</summary>
     public static void BrassDigit(SKCanvas c, SKTypeface font, int n)
     {
-        using (var brass = Paints.Vertical(0, 96, [Palette.GoldDark, Palette.GoldLight, Palette.Gold, Palette.GoldDark], [0f, 0.3f, 0.7f, 1f]))
-            c.DrawRect(0, 0, 64, 96, brass);
-        TextArt.Print(c, font, n.ToString(), 60, 33, 50, new SKColor(0x4A, 0x32, 0x10).WithOpacity(0.55f), 1f);
-        TextArt.Print(c, font, n.ToString(), 60, 32, 48, new SKColor(0x3A, 0x26, 0x0C), 1f);
+        using (var brass = Paints.Vertical(0, 89, [Palette.GoldDark, Palette.GoldLight, Palette.Gold, Palette.GoldDark], [0f, 0.3f, 0.7f, 1f]))
+            c.DrawRect(0, 0, 64, 89, brass);
+        TextArt.Print(c, font, n.ToString(), 56, 33, 46, new SKColor(0x4A, 0x32, 0x10).WithOpacity(0.55f), 1f);
+        TextArt.Print(c, font, n.ToString(), 56, 32, 44, new SKColor(0x3A, 0x26, 0x0C), 1f);
     }
 
     /// <summary>A white shape on the green button of the 3/3 panel.</summary>

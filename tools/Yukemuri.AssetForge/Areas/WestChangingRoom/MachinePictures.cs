@@ -22,7 +22,8 @@ public static class MachinePictures
         // The button panel with its price, names and sold-out lamps.
         Shapes.Rect(c, new SKRect(U(-7.22f), V(-2.525f), U(-7.53f), V(-2.83f)), new SKColor(0xFB, 0xF6, 0xEA));
         Shapes.Frame(c, new SKRect(U(-7.22f), V(-2.525f), U(-7.53f), V(-2.83f)), new SKColor(0x8A, 0x2A, 0x22), 3f);
-        TextArt.Print(c, font, "100円", 18, U(-7.375f), V(-2.545f), WestRoomLook.Red, 0.6f);
+        // The price inside the panel's frame, clear of its top line and of the drinks' names under it.
+        TextArt.Print(c, font, "100円", 14, U(-7.375f), V(-2.551f), WestRoomLook.Red, 0.6f);
         (float Z, float Y, string Name, bool SoldOut)[] drinks =
         [
             (-7.45f, -2.62f, "牛乳", false), (-7.30f, -2.62f, "コーヒー牛乳", true),
@@ -38,8 +39,9 @@ public static class MachinePictures
             }
         }
         // Coin slot and change lever column.
-        // The coin slot's plate stands 5 mm proud over y -2.435 … -2.525: its price sits clear below it.
-        TextArt.Print(c, font, "100円", 18, U(-7.12f), V(-2.57f), WestRoomLook.Black, 0.6f);
+        // The coin slot's plate stands 5 mm proud over y -2.435 … -2.525 and z -7.095 … -7.145: its price sits
+        // a full line clear below it (seen from above at MachineBtn the plate hides a little more), above the lever.
+        TextArt.Print(c, font, "100円", 16, U(-7.12f), V(-2.588f), WestRoomLook.Black, 0.6f);
         Shapes.Rect(c, new SKRect(U(-7.09f), V(-2.64f), U(-7.15f), V(-2.76f)), new SKColor(0xC8, 0xCC, 0xD0));
         TextArt.Print(c, font, "おつり", 16, U(-7.12f), V(-2.79f), WestRoomLook.Black, 0.5f);
         // The outlet (flap y -2.87 … -3.10), its name under it.
@@ -71,6 +73,7 @@ public static class MachinePictures
     {
         WestRoomLook.Wood(c, new SKRect(0, 0, 440, 100), "MachineTopBoard", vertical: false, tone: 0.5f);
         Shapes.Frame(c, new SKRect(4, 4, 436, 96), new SKColor(0x5A, 0x3A, 0x20), 6f);
-        TextArt.Print(c, font, "ゆけむり牛乳", 60, 220, 50, new SKColor(0xFB, 0xF6, 0xEA), 2.5f);
+        // Dark lettering on the light board: cream on this wood had too little contrast to read from the room.
+        TextArt.Print(c, font, "ゆけむり牛乳", 60, 220, 50, new SKColor(0x3E, 0x22, 0x12), 2.5f);
     }
 }

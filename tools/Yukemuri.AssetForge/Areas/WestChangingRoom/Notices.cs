@@ -84,10 +84,10 @@ public static class Notices
     /// <summary>The exit key's wooden tag, as the "Key4" picture draws it: pale wood, a cord hole, 「出口」 burnt in.</summary>
     public static void WoodTag(SKCanvas c, SKTypeface font, string text)
     {
-        WestRoomLook.Wood(c, new SKRect(0, 0, 180, 100), "TagExit", vertical: false, tone: 0.1f);
-        Shapes.Frame(c, new SKRect(3, 3, 177, 97), new SKColor(0x6A, 0x45, 0x24), 5f);
-        TextArt.Print(c, font, text, 58, 96, 52, Palette.WoodDeep, 1.5f);
-        Shapes.Circle(c, 22, 50, 8, new SKColor(0x3A, 0x26, 0x14));
+        WestRoomLook.Wood(c, new SKRect(0, 0, 180, 105), "TagExit", vertical: false, tone: 0.1f);
+        Shapes.Frame(c, new SKRect(3, 3, 177, 102), new SKColor(0x6A, 0x45, 0x24), 5f);
+        TextArt.Print(c, font, text, 58, 96, 54, Palette.WoodDeep, 1.5f);
+        Shapes.Circle(c, 22, 52, 8, new SKColor(0x3A, 0x26, 0x14));
     }
 
     /// <summary>

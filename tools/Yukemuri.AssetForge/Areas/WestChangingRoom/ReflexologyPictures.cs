@@ -48,13 +48,14 @@ public static class ReflexologyPictures
     public static void Card13(SKCanvas c, SKTypeface font)
     {
         WestRoomLook.Paper(c, 400, 480);
-        TextArt.Print(c, font, "1/3", 40, 200, 36, WestRoomLook.Black, 1.5f);
+        // The number in the top left corner, so the column can start high: the rack's lip hides the card's lowest
+        // sixth, and the letters keep clear of it while staying square and as large as the rest allows.
+        TextArt.Print(c, font, "1/3", 34, 62, 34, WestRoomLook.Black, 1.5f);
         const string column = "肩目腰首膝胃";
         for (int i = 0; i < column.Length; i++)
         {
-            // The card leans on the rack, so the column keeps clear of its lower edge.
-            float cy = 88 + i * 58;
-            BlockKanji.Draw(c, column[i], new SKRect(200 - 25, cy - 25, 200 + 25, cy + 25), WestRoomLook.Black);
+            float cy = 56 + i * 62;
+            BlockKanji.Draw(c, column[i], new SKRect(200 - 28, cy - 28, 200 + 28, cy + 28), WestRoomLook.Black);
         }
     }
 }

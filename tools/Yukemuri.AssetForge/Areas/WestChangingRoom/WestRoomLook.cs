@@ -26,7 +26,8 @@ public static class WestRoomLook
         var dark = new SKColor(0x9C, 0x6E, 0x40);
         Shapes.Rect(c, area, light);
         var random = SeededRandom.ForPicture(seed);
-        if (vertical) WoodGrain.Vertical(c, area, random, dark, light, 0.8f);
-        else WoodGrain.Horizontal(c, area, random, dark, light, 0.8f);
+        // Faint grain: stronger streaks read as orange stripes under the changing room's warm lamps.
+        if (vertical) WoodGrain.Vertical(c, area, random, dark, light, 0.45f);
+        else WoodGrain.Horizontal(c, area, random, dark, light, 0.45f);
     }
 }

@@ -42,7 +42,7 @@ public static class WestRoomPictureList
             new("TagSauna", 90, 170, (c, s) => Notices.Tag(c, s.Font, new(0xC6, 0x2D, 0x23), "サウナ西")),
             new("PlaqueWest", 450, 200, (c, s) => Notices.PlaqueWest(c, s.Font)),
             new("TagBath", 90, 170, (c, s) => Notices.Tag(c, s.Font, new(0x2F, 0x6F, 0xD0), "浴室")),
-            new("TagExit", 180, 100, (c, s) => Notices.WoodTag(c, s.Font, "出口")),
+            new("TagExit", 180, 105, (c, s) => Notices.WoodTag(c, s.Font, "出口")),
             new("MachineFront", 450, 550, (c, s) => MachinePictures.Front(c, s.Font)),
             new("MachineBack", 320, 260, (c, s) => MachinePictures.Back(c, s.Font)),
             new("MachineTopBoard", 440, 100, (c, s) => MachinePictures.TopBoard(c, s.Font)),
@@ -62,7 +62,7 @@ public static class WestRoomPictureList
         {
             int k = n;
             list.Add(new($"Digit{k}", 128, 128, (c, s) => DialFaces.Digit(c, s.Font, k)));
-            list.Add(new($"BrassDigit{k}", 64, 96, (c, s) => DialFaces.BrassDigit(c, s.Font, k)));
+            list.Add(new($"BrassDigit{k}", 64, 89, (c, s) => DialFaces.BrassDigit(c, s.Font, k)));
         }
         for (int s = 0; s < 6; s++)
         {

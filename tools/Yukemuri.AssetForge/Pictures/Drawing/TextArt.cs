@@ -121,13 +121,14 @@ public static class TextArt
         float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round) =>
         Print(canvas, font, text, size, new SKPoint(x, y), colour, bold, 1f, join);
 
-    /// <summary>Printed text squeezed sideways, if it must be, to fit <paramref name="width"/>; centred like <see cref="Print(SKCanvas, SKTypeface, string, float, float, float, SKColor, float, SKStrokeJoin)"/>.</summary>
+    /// <summary>Printed text made smaller, if it must be, to fit <paramref name="width"/> (never squeezed: a sign's
+    /// lettering keeps its proportions); centred like <see cref="Print(SKCanvas, SKTypeface, string, float, float, float, SKColor, float, SKStrokeJoin)"/>.</summary>
     public static void PrintFitted(SKCanvas canvas, SKTypeface font, string text, float size, float x, float y, float width, SKColor colour,
         float bold = 0f, SKStrokeJoin join = SKStrokeJoin.Round)
     {
         var ink = Ink(font, text, size);
-        float scale = ink.Width > width ? width / ink.Width : 1f;
-        Print(canvas, font, text, size, new SKPoint(x, y), colour, bold, scale, join);
+        float scale = ink.Width + bold > width ? width / (ink.Width + bold) : 1f;
+        Print(canvas, font, text, size * scale, new SKPoint(x, y), colour, bold * scale, 1f, join);
     }
 
     /// <summary>Printed text starting at <paramref name="x"/> on a baseline.</summary>

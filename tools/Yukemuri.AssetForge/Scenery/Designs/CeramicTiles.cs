@@ -40,7 +40,7 @@ public static class CeramicTiles
     {
         var shape = rect.Rounded(look.Radius);
         // A dark rim where the tile drops into the grout.
-        using (var rim = Paints.Fill(Palette.Mix(look.GroutColour, SKColors.Black, 0.35f)))
+        using (var rim = Paints.Fill(Palette.Mix(look.GroutColour, SKColors.Black, 0.2f)))
             canvas.DrawRoundRect(new SKRoundRect(rect.Inset(-0.6f), look.Radius + 0.6f), rim);
         using (var fill = Paints.Fill(face)) canvas.DrawRoundRect(shape, fill);
 

@@ -14,7 +14,7 @@ public static class FloorTiles
 
     public static void Paint(SKCanvas canvas, int size, SeededRandom random)
     {
-        var look = new TileLook(Count, 4f, 3f, new SKColor(0x6E, 0x6D, 0x69), 0.55f, 0.05f, r =>
+        var look = new TileLook(Count, 3f, 3f, new SKColor(0x80, 0x7F, 0x7A), 0.5f, 0.05f, r =>
         {
             byte g = (byte)(0xA2 + (int)r.NextFloat(-7f, 7f));
             return new SKColor(g, g, (byte)(g - 2));

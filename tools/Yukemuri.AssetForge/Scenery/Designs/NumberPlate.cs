@@ -9,7 +9,8 @@ namespace Yukemuri.AssetForge.Scenery.Designs;
 /// </summary>
 public static class NumberPlate
 {
-    public const int Width = 128, Height = 64;
+    // The east lockers' plates are 0.11 × 0.065 m: the picture has their proportion.
+    public const int Width = 128, Height = 76;
     public static readonly SKColor Ink = new(0x1E, 0x35, 0x66);
     static readonly SKColor Enamel = new(0xF6, 0xEF, 0xD9);
 
@@ -33,7 +34,7 @@ public static class NumberPlate
         }
 
         string text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        const float size = 44f, maxWidth = 84f;
+        const float size = 50f, maxWidth = 84f;
         TextArt.PrintFitted(canvas, font, text, size, Width / 2f, Height / 2f, maxWidth, Ink, 2.2f);
         // Enamel gloss over everything, strongest at the top.
         using var gloss = Paints.Vertical(0, Height * 0.5f, [SKColors.White.WithOpacity(0.28f), SKColors.White.WithOpacity(0f)]);

@@ -6,17 +6,18 @@ namespace Yukemuri.AssetForge.Scenery.Designs;
 /// <summary>The wall and floor tiles of the bathing hall: how many, how they are grouted, what glaze.</summary>
 public static class TileGlazes
 {
-    static readonly SKColor Grout = new(0xB4, 0xB3, 0xAE);
+    // Grout a few shades under the glaze: the joints read without drawing a grid over the wall.
+    static readonly SKColor Grout = new(0xC6, 0xC5, 0xBF);
 
     /// <summary>White wall tiles, a hair warmer or cooler from tile to tile.</summary>
-    public static readonly TileLook White = new(4, 4f, 3f, Grout, 1f, 0.035f, r =>
+    public static readonly TileLook White = new(4, 2.5f, 3f, Grout, 0.8f, 0.035f, r =>
     {
         float shade = r.NextFloat(-5f, 4f), warm = r.NextFloat(-2f, 2f);
         return new SKColor(Channel(0xF2 + shade + warm), Channel(0xF1 + shade), Channel(0xEC + shade - warm));
     });
 
     /// <summary>Pale sky-blue wall tiles; about one in five was fired a shade lighter or deeper.</summary>
-    public static readonly TileLook Blue = new(4, 4f, 3f, Grout, 1f, 0.035f, r =>
+    public static readonly TileLook Blue = new(4, 2.5f, 3f, Grout, 0.8f, 0.035f, r =>
     {
         var baseColour = new SKColor(0x9E, 0xC6, 0xE2);
         float pick = r.NextFloat();

@@ -28,7 +28,7 @@ public static class WoodBoards
             // Neighbouring joints kept apart, as a floor layer would.
             float previous = r == 0 ? -1f : joints[r - 1];
             do joints[r] = random.NextFloat(0f, size); while (previous >= 0f && Distance(joints[r], previous, size) < size * 0.25f);
-            tone[r] = random.NextFloat(-0.09f, 0.09f);
+            tone[r] = random.NextFloat(-0.06f, 0.06f);
             offsets[r] = random.NextFloat(0f, 40f);
         }
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
@@ -41,27 +41,29 @@ public static class WoodBoards
             var colour = WoodFibre.Colour(along, y - r * board, size, WoodLooks.Floor, seed + r * 101, offsets[r]);
             return PixelField.Opaque(colour * (1f + tone[r]));
         });
+        Wear(canvas, size, seed);
         // Polish: a faint lighter band along the middle of each board.
         Wrapped.Draw(canvas, size, size, c =>
         {
             for (int r = 0; r < rows; r++)
             {
                 using var sheen = Paints.Vertical(r * board, (r + 1) * board,
-                    [SKColors.Black.WithOpacity(0.12f), SKColors.White.WithOpacity(0.06f), SKColors.White.WithOpacity(0f), SKColors.Black.WithOpacity(0.1f)],
+                    [SKColors.Black.WithOpacity(0.06f), SKColors.White.WithOpacity(0.04f), SKColors.White.WithOpacity(0f), SKColors.Black.WithOpacity(0.05f)],
                     [0f, 0.3f, 0.6f, 1f]);
                 c.DrawRect(0, r * board, size, board, sheen);
-                Seam(c, new SKPoint(0, r * board), new SKPoint(size, r * board), 1.6f);
-                Seam(c, new SKPoint(joints[r], r * board), new SKPoint(joints[r], (r + 1) * board), 1.3f);
+                Seam(c, new SKPoint(0, r * board), new SKPoint(size, r * board), 1.4f);
+                Seam(c, new SKPoint(joints[r], r * board), new SKPoint(joints[r], (r + 1) * board), 1.1f);
             }
         });
     }
 
     /// <summary>Upright boards, <paramref name="boards"/> across, meeting in V-grooves.</summary>
-    public static void Panel(SKCanvas canvas, int size, int boards, WoodLook look, SeededRandom random)
+    /// <param name="variety">How far one board's shade strays from the next (boards cut from different logs).</param>
+    public static void Panel(SKCanvas canvas, int size, int boards, WoodLook look, SeededRandom random, float variety = 0.05f)
     {
         float width = size / (float)boards;
         var offsets = Enumerable.Range(0, boards).Select(_ => random.NextFloat(0f, 30f)).ToArray();
-        var tone = Enumerable.Range(0, boards).Select(_ => random.NextFloat(-0.05f, 0.05f)).ToArray();
+        var tone = Enumerable.Range(0, boards).Select(_ => random.NextFloat(-variety, variety)).ToArray();
         int seed = (int)(random.NextUInt64() & 0xFFFFFF);
         PixelField.Paint(canvas, size, size, (x, y) =>
         {
@@ -75,9 +77,9 @@ public static class WoodBoards
             {
                 float x = b * width;
                 // The groove: shadow on the side away from the light, a lit chamfer on the other.
-                using (var shade = Paints.Horizontal(x - 3f, x + 3f, [SKColors.Black.WithOpacity(0f), SKColors.Black.WithOpacity(0.45f), SKColors.White.WithOpacity(0.18f), SKColors.White.WithOpacity(0f)], [0f, 0.5f, 0.62f, 1f]))
+                using (var shade = Paints.Horizontal(x - 3f, x + 3f, [SKColors.Black.WithOpacity(0f), SKColors.Black.WithOpacity(0.3f), SKColors.White.WithOpacity(0.12f), SKColors.White.WithOpacity(0f)], [0f, 0.5f, 0.62f, 1f]))
                     c.DrawRect(x - 3f, 0, 6f, size, shade);
-                using var line = Paints.Fill(SKColors.Black.WithOpacity(0.5f));
+                using var line = Paints.Fill(SKColors.Black.WithOpacity(0.32f));
                 c.DrawRect(x - 0.6f, 0, 1.2f, size, line);
             }
         });
@@ -103,10 +105,11 @@ public static class WoodBoards
                 float y = s * pitch;
                 // Rounded slat edges: lit above the gap's lower side, shaded below its upper side.
                 using (var round = Paints.Vertical(y, y + pitch,
-                    [SKColors.White.WithOpacity(0.16f), SKColors.White.WithOpacity(0f), SKColors.Black.WithOpacity(0f), SKColors.Black.WithOpacity(0.22f)],
+                    [SKColors.White.WithOpacity(0.1f), SKColors.White.WithOpacity(0f), SKColors.Black.WithOpacity(0f), SKColors.Black.WithOpacity(0.14f)],
                     Paints.Stops(y, y + pitch, y + gap / 2f, y + gap / 2f + 5f, y + pitch - gap / 2f - 6f, y + pitch - gap / 2f)))
                     c.DrawRect(0, y, size, pitch, round);
-                using var dark = Paints.Fill(new SKColor(0x2A, 0x1C, 0x12));
+                // The gap in shadow: a deep brown, not black, so the slats read as wood and not as stripes.
+                using var dark = Paints.Fill(new SKColor(0x4E, 0x38, 0x26));
                 c.DrawRect(0, y - gap / 2f, size, gap, dark);
             }
         });
@@ -125,9 +128,18 @@ public static class WoodBoards
         });
     }
 
+    /// <summary>Wear where feet pass: broad patches a shade lighter and duller, wrapping with the texture.</summary>
+    static void Wear(SKCanvas canvas, int size, int seed) =>
+        PixelField.Shade(canvas, size, size, (x, y) =>
+        {
+            float worn = TileableNoise.Fractal(x / (float)size, y / (float)size, 2, 3, 3, seed + 57);
+            float scuff = TileableNoise.Value(x / (float)size, y / (float)size, 32, 8, seed + 59);
+            return Shaping.SmoothStep(0.5f, 0.8f, worn) * 0.07f + (scuff - 0.5f) * 0.03f;
+        });
+
     static void Seam(SKCanvas canvas, SKPoint from, SKPoint to, float width)
     {
-        using var line = Paints.Stroke(new SKColor(0x24, 0x16, 0x0C).WithOpacity(0.85f), width);
+        using var line = Paints.Stroke(new SKColor(0x5A, 0x40, 0x2A).WithOpacity(0.8f), width);
         line.StrokeCap = SKStrokeCap.Butt;
         canvas.DrawLine(from, to, line);
     }
