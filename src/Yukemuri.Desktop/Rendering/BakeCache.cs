@@ -20,7 +20,7 @@ public sealed class BakeCache(string file, ILog log)
     /// <summary>Larger files are not read (the bathhouse's is about 8 MB).</summary>
     public const long MaxBytes = 256L << 20;
 
-    static ReadOnlySpan<byte> Magic => "YKBAKE03"u8;
+    static ReadOnlySpan<byte> Magic => "YKBAKE04"u8;
     const int KeyBytes = 32, SumBytes = 32;
     const byte None = 0, Own = 1, OwnTrimmed = 2, Unit = 3, SameAs = 4;
 
@@ -105,7 +105,9 @@ public sealed class BakeCache(string file, ILog log)
             var indices = r.UShorts(k);
             foreach (var index in indices)
                 if (index >= n) return null;
-            var mesh = new MeshData(positions, normals, uvs, indices);
+            // A modelled mesh's vertex colours, when it has them.
+            byte[]? colors = r.Byte() switch { 0 => null, 1 => r.Bytes(4 * n), _ => throw new FormatException("colour flag") };
+            var mesh = new MeshData(positions, normals, uvs, indices, colors);
             surfaces[i] = new BakedSurface(mesh, r.Vectors(n), trimmed: kind == OwnTrimmed);
         }
         return surfaces;
@@ -167,6 +169,8 @@ public sealed class BakeCache(string file, ILog log)
                 s.Write(MemoryMarshal.AsBytes(m.Normals.AsSpan()));
                 s.Write(MemoryMarshal.AsBytes(m.TexCoords.AsSpan()));
                 s.Write(MemoryMarshal.AsBytes(m.Indices.AsSpan()));
+                s.WriteByte(m.Colors is null ? (byte)0 : (byte)1);
+                if (m.Colors is { } colors) s.Write(colors);
             }
             s.Write(MemoryMarshal.AsBytes(surface.Light.AsSpan()));
         }
@@ -195,6 +199,7 @@ public sealed class BakeCache(string file, ILog log)
         }
 
         public byte Byte() => Take(1)[0];
+        public byte[] Bytes(int n) => Take(n).ToArray();
         public int Int() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
         public float[] Floats(int n) => MemoryMarshal.Cast<byte, float>(Take(4L * n)).ToArray();
         public ushort[] UShorts(int n) => MemoryMarshal.Cast<byte, ushort>(Take(2L * n)).ToArray();

@@ -68,6 +68,7 @@ public class BakeCacheTests
         Assert.Equal(expected.Mesh.Normals, actual.Mesh.Normals);
         Assert.Equal(expected.Mesh.TexCoords, actual.Mesh.TexCoords);
         Assert.Equal(expected.Mesh.Indices, actual.Mesh.Indices);
+        Assert.Equal(expected.Mesh.Colors, actual.Mesh.Colors);
         Assert.Equal(expected.Light, actual.Light);
         Assert.Equal(expected.Trimmed, actual.Trimmed);
     }
