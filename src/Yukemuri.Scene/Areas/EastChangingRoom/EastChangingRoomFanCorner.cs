@@ -59,14 +59,14 @@ static class EastChangingRoomFanCorner
     /// the floor in front of the staff doorway with the two zoom targets the fall reveals.</summary>
     static void Poster(SceneKit k, GameObject g)
     {
-        k.Picture("Code_Close", g, new(Wall + 0.014f, -2.33f, -9.20f), new(0.30f, 0.42f), -90f, EastChangingRoom.Pictures + "PosterFront",
+        k.Picture("Code_Close", g, new(Wall + 0.014f, -2.323f, -9.20f), new(0.29f, 0.406f), -90f, EastChangingRoom.Pictures + "PosterFront",
             isStatic: false);
         var lifted = k.Hidden(k.Group("Code_Obj1", g, new(Wall + 0.014f, -2.12f, -9.20f), new Vector3(40f, -90f, 0)));
-        k.Picture("Code_Obj1_Paper", lifted, new(0, -0.21f, 0), new(0.30f, 0.42f), 0f, EastChangingRoom.Pictures + "PosterFront", isStatic: false);
-        k.Picture("Code_Obj1_Back", lifted, new(0, -0.21f, 0.002f), new(0.30f, 0.42f), 180f, EastChangingRoom.Pictures + "PosterBack",
+        k.Picture("Code_Obj1_Paper", lifted, new(0, -0.203f, 0), new(0.29f, 0.406f), 0f, EastChangingRoom.Pictures + "PosterFront", isStatic: false);
+        k.Picture("Code_Obj1_Back", lifted, new(0, -0.203f, 0.002f), new(0.29f, 0.406f), 180f, EastChangingRoom.Pictures + "PosterBack",
             isStatic: false);
         var open = k.Hidden(k.Group("Code_Open", g));
-        k.Picture("Code_Open_Paper", open, new(3.034f, -3.597f, -7.748f), new(0.30f, 0.42f), -110f, EastChangingRoom.Pictures + "PosterFront",
+        k.Picture("Code_Open_Paper", open, new(3.034f, -3.597f, -7.748f), new(0.29f, 0.406f), -110f, EastChangingRoom.Pictures + "PosterFront",
             isStatic: false, pitch: 90f);
         k.Move("EastFan", "Mark", open, new(2.505f, -2.30f, -9.20f), new(0.06f, 0.32f, 0.32f));
         k.Move("EastDoor", "YellowPaper", open, new(3.034f, -3.597f, -7.748f), new(0.34f, 0.02f, 0.46f), new Vector3(0, -110f, 0));

@@ -32,19 +32,22 @@ static class EastChangingRoomLuggageRack
         DollGreen(k, g);
     }
 
-    /// <summary>The black lacquered icon box (0.30 wide along z, 0.20 high, 0.22 deep), front facing west.</summary>
+    // Half the box's width along z: 0.27 m is as wide as a tall screen shows it whole from IconBox.
+    const float HalfWidth = 0.135f;
+
+    /// <summary>The black lacquered icon box (0.27 wide along z, 0.20 high, 0.22 deep), front facing west.</summary>
     static void IconBox(SceneKit k, GameObject g)
     {
         var lacquer = Color.Hex("#1C1714");
         var c = new Vector3(7.72f, -2.45f, -10.10f);
-        k.Span("IconBox_Body", g, new(c.X - 0.11f, -2.55f, c.Z - 0.15f), new(c.X + 0.11f, -2.37f, c.Z + 0.15f), lacquer);
-        k.Picture("IconBox_Front", g, new(c.X - 0.111f, -2.46f, c.Z), new(0.30f, 0.18f), 90f, EastChangingRoom.Pictures + "IconBoxFront");
-        var close = k.Span("IconBox_Close", g, new(c.X - 0.115f, -2.37f, c.Z - 0.155f), new(c.X + 0.115f, -2.35f, c.Z + 0.155f), lacquer,
+        k.Span("IconBox_Body", g, new(c.X - 0.11f, -2.55f, c.Z - HalfWidth), new(c.X + 0.11f, -2.37f, c.Z + HalfWidth), lacquer);
+        k.Picture("IconBox_Front", g, new(c.X - 0.111f, -2.46f, c.Z), new(2 * HalfWidth, 0.162f), 90f, EastChangingRoom.Pictures + "IconBoxFront");
+        var close = k.Span("IconBox_Close", g, new(c.X - 0.115f, -2.37f, c.Z - HalfWidth - 0.005f), new(c.X + 0.115f, -2.35f, c.Z + HalfWidth + 0.005f), lacquer,
             isStatic: false);
         _ = close;
         var open = k.Hidden(k.Group("IconBox_Open", g, new(c.X + 0.11f, -2.36f, c.Z), new Vector3(0, 0, -100f)));
-        k.Shape("IconBox_Open_Lid", open, PrimitiveShape.Box, new(-0.115f, 0, 0), new(0.23f, 0.02f, 0.31f), lacquer, isStatic: false);
-        k.Shape("IconBox_Cushion", g, PrimitiveShape.Box, new(c.X, -2.385f, c.Z), new(0.18f, 0.02f, 0.26f), Color.Hex("#B3262B"));
+        k.Shape("IconBox_Open_Lid", open, PrimitiveShape.Box, new(-0.115f, 0, 0), new(0.23f, 0.02f, 2 * HalfWidth + 0.01f), lacquer, isStatic: false);
+        k.Shape("IconBox_Cushion", g, PrimitiveShape.Box, new(c.X, -2.385f, c.Z), new(0.18f, 0.02f, 2 * HalfWidth - 0.04f), Color.Hex("#B3262B"));
         var key = k.Hidden(k.Group("IconBox_Key", g, new(c.X, -2.37f, c.Z)));
         k.Shape("IconBox_Key_Bow", key, PrimitiveShape.Cylinder, new(0, 0, -0.05f), new(0.04f, 0.008f, 0.04f), Color.Hex("#3A3A3E"), isStatic: false);
         k.Shape("IconBox_Key_Shank", key, PrimitiveShape.Box, new(0, 0, 0.01f), new(0.012f, 0.008f, 0.09f), Color.Hex("#3A3A3E"), isStatic: false);

@@ -29,7 +29,7 @@ static class WestBathTargets
         k.Move("WestFuro4Far", "OfuroDay", root, new Vector3(-0.09f, -2.20f, -2.40f), new Vector3(0.04f, 0.70f, 0.50f));
         k.Move("WestFuro4Far", "Orange", root, new Vector3(-1.20f, -3.40f, -2.50f), new Vector3(0.90f, 0.08f, 0.80f));
         // WestFuro1Far: washing place 1, the basin buttons, stack B, the green duck.
-        k.Move("WestFuro1Far", "SenmenkiBtn", root, new Vector3(-8.975f, -2.60f, -3.70f), new Vector3(0.05f, 0.30f, 0.40f));
+        k.Move("WestFuro1Far", "SenmenkiBtn", root, new Vector3(-8.975f, -2.56f, -3.70f), new Vector3(0.05f, 0.255f, 0.34f));
         k.Move("WestFuro1Far", "HiyokoGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), new Vector3(0.20f, 0.20f, 0.20f));
         k.Move("WestFuro1Far", "Senmenki2", root, new Vector3(-8.70f, -3.60f, -3.70f), new Vector3(0.36f, 0.30f, 0.36f));
         WestBathDuck.Build(k, "DuckGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), 90f, new Color(0.30f, 0.72f, 0.30f));
