@@ -42,16 +42,18 @@ static class SubjectFraming
 
         var outside = new List<string>();
         int corners = 0;
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
         foreach (var (name, corner) in Corners(game.Context, subject))
         {
             corners++;
             var p = cam.WorldToScreenPoint(corner, screen);
+            if (p is { } s) (minX, maxX, minY, maxY) = (MathF.Min(minX, s.X), MathF.Max(maxX, s.X), MathF.Min(minY, s.Y), MathF.Max(maxY, s.Y));
             if (p is not { } q || q.X < margin || q.X > screen.Width - margin || q.Y < top || q.Y > bottom)
                 outside.Add($"{name} at {(p is { } r ? $"({r.X:0},{r.Y:0})" : "behind")}");
         }
         if (corners == 0) return ["no corners"];
         var result = outside.Distinct().ToList();
-        if (result.Count > 0) result.Insert(0, $"band x {margin:0}-{screen.Width - margin:0}, y {top:0}-{bottom:0}");
+        if (result.Count > 0) result.Insert(0, $"band x {margin:0}-{screen.Width - margin:0}, y {top:0}-{bottom:0}; subject x {minX:0}-{maxX:0}, y {minY:0}-{maxY:0}");
         return result;
     }
 

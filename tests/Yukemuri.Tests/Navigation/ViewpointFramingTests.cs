@@ -15,19 +15,12 @@ public class ViewpointFramingTests
 {
     static readonly string[] Shapes = ["phone", "narrow", "tablet"];
 
-    /// <summary>Viewpoints whose subject cannot be framed on a shape without moving what is given (the
-    /// camera's placement or field of view, or a placement the level design fixes), with the reason.</summary>
-    internal static readonly IReadOnlyDictionary<(string Shape, string View), string> Exceptions =
-        new Dictionary<(string, string), string>
-        {
-        };
-
     public static TheoryData<string, string> Framed()
     {
         var data = new TheoryData<string, string>();
         foreach (var shape in Shapes)
             foreach (var s in ViewpointSubjects.All)
-                if (!Exceptions.ContainsKey((shape, s.Viewpoint)))
+                if (!FramingExceptions.All.ContainsKey((shape, s.Viewpoint)))
                     data.Add(shape, s.Viewpoint);
         return data;
     }
@@ -43,7 +36,7 @@ public class ViewpointFramingTests
     public static TheoryData<string, string> Excepted()
     {
         var data = new TheoryData<string, string>();
-        foreach (var (shape, view) in Exceptions.Keys) data.Add(shape, view);
+        foreach (var (shape, view) in FramingExceptions.All.Keys) data.Add(shape, view);
         return data;
     }
 
