@@ -61,11 +61,8 @@ static class FramingExceptions
         [("tablet", "EastSaunaTemp")] = TabletBand,
         [("tablet", "EastSeacret")] = Doorway,
         [("tablet", "EastSink")] = TabletBand,
-        [("tablet", "IconBox")] = TabletBand,
         [("tablet", "Locker1")] = TabletBand,
         [("tablet", "Locker2")] = TabletBand,
-        [("tablet", "Locker2-Msg1")] = TabletBand,
-        [("tablet", "Locker2-Msg2")] = TabletBand,
         [("tablet", "Locker207")] = TabletBand,
         [("tablet", "Locker218")] = TabletBand,
         [("tablet", "Locker3")] = TabletBand,
@@ -88,7 +85,6 @@ static class FramingExceptions
         [("tablet", "Tsubo1/3")] = TabletBand,
         [("tablet", "Tsubo3/3")] = TabletBand,
         [("tablet", "Uchiwa")] = TabletBand,
-        [("tablet", "WestDoor")] = TabletBand,
         [("tablet", "WestFuro1")] = TabletByPixels,
         [("tablet", "WestFuro1Far")] = TabletBand,
         [("tablet", "WestFuro3Far")] = TabletBand,
@@ -101,7 +97,6 @@ static class FramingExceptions
         [("tablet", "WestSaunaStone")] = Stove,
         [("tablet", "WestSink")] = GivenWestSink,
         [("tablet", "WestTsubo")] = TabletBand,
-        [("tablet", "Whale")] = TabletBand,
         [("tablet", "YellowPaper")] = FallenPoster,
     };
 }

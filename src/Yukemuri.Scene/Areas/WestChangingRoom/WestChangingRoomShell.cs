@@ -113,8 +113,9 @@ static class WestChangingRoomShell
         k.Cylinder("WestRoom_Clock", root, new(-7.03f, -1.50f, -11.035f), new(0.28f, 0.03f, 0.28f), WoodDeep, new(90f, 0f, 0f));
         k.Picture("WestRoom_ClockFace", root, new(-7.03f, -1.50f, -11.018f), new(0.26f, 0.26f), 180f, WestChangingRoom.Pictures + "ClockFace");
         // The locker notice with orders ① and ②, and the no-smoking sign right of bank 3.
-        k.Span("WestRoom_LockerNoticeBack", root, new(-6.62f, -1.71f, South), new(-6.30f, -1.29f, South + 0.006f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 180f,
+        // Hung high enough that its foot shows over the item bar at Locker2-Msg1 on a tablet.
+        k.Span("WestRoom_LockerNoticeBack", root, new(-6.62f, -1.635f, South), new(-6.30f, -1.215f, South + 0.006f), Color.Hex("#F7F4EC"));
+        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.425f, South + 0.0065f), new(0.30f, 0.40f), 180f,
             WestChangingRoom.Pictures + "LockerNotice");
         k.Span("WestRoom_NoSmokingBack", root, new(West, -2.56f, -8.11f), new(West + 0.006f, -2.04f, -7.59f), Color.Hex("#F7F4EC"));
         k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), -90f,
