@@ -58,7 +58,6 @@ static class FramingExceptions
         [("tablet", "EastLocker")] = TabletBand,
         [("tablet", "EastSauna2")] = TabletBand,
         [("tablet", "EastSaunaStone")] = Stove,
-        [("tablet", "EastSaunaTemp")] = TabletBand,
         [("tablet", "EastSeacret")] = Doorway,
         [("tablet", "EastSink")] = TabletBand,
         [("tablet", "Locker1")] = TabletBand,
