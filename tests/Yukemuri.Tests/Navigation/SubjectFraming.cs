@@ -29,7 +29,11 @@ static class SubjectFraming
             int misses = DriverScript.Run(game, File.ReadAllLines(StatePath(state)), _ => { }, log);
             if (misses > 0) return [$"state '{state}' not reached: {log}"];
         }
-        game.Context.Run(() => CameraManager.Instance.ChangeCameraPosition(subject.Viewpoint));
+        // A move made while an item is inspected only closes the panel: move again until the camera stands there.
+        for (int i = 0; i < 2 && game.Context.Run(() => CameraManager.Instance.CurrentPositionName) != subject.Viewpoint; i++)
+            game.Context.Run(() => CameraManager.Instance.ChangeCameraPosition(subject.Viewpoint));
+        if (game.Context.Run(() => CameraManager.Instance.CurrentPositionName) != subject.Viewpoint)
+            return [$"the camera did not reach {subject.Viewpoint}"];
         game.Frame();
         game.Context.Ui.Layout();
         var screen = game.Context.Services.Screen;

@@ -43,8 +43,12 @@ public class ViewpointFramingTests
     /// <summary>A listed exception still misses: once it frames, it belongs with the others.</summary>
     [Theory]
     [MemberData(nameof(Excepted))]
-    public void A_listed_exception_still_misses_its_band(string shape, string view) =>
-        Assert.NotEmpty(SubjectFraming.Outside(shape, ViewpointSubjects.For(view)!));
+    public void A_listed_exception_still_misses_its_band(string shape, string view)
+    {
+        var outside = SubjectFraming.Outside(shape, ViewpointSubjects.For(view)!);
+        Assert.True(outside.Count > 0 && outside[0].StartsWith("band", StringComparison.Ordinal),
+            $"{view} on a {shape} frames its subject now ({string.Join(", ", outside)}): take it off the list");
+    }
 
     [Fact]
     public void Every_viewpoint_has_one_subject_naming_objects_of_the_scene()
