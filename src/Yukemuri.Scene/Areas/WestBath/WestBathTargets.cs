@@ -12,7 +12,7 @@ static class WestBathTargets
     public static void Build(SceneKit k, GameObject root)
     {
         // WestFuro1: the washing wall.
-        k.Move("WestFuro1", "WestFuro1Far", root, new Vector3(-8.95f, -3.00f, -2.90f), new Vector3(0.08f, 1.20f, 1.00f));
+        k.Move("WestFuro1", "WestFuro1Far", root, new Vector3(-8.95f, -3.00f, -2.875f), new Vector3(0.08f, 1.20f, 0.95f));
         k.Move("WestFuro1", "Wash0", root, new Vector3(-8.95f, -2.85f, -0.40f), new Vector3(0.08f, 1.20f, 1.20f));
         k.Move("WestFuro1", "Senmenki1", root, new Vector3(-8.60f, -3.60f, 0.60f), new Vector3(0.40f, 0.30f, 0.70f));
         // WestFuro2: the mural.
