@@ -26,7 +26,7 @@ static class WestBathTargets
         // WestFuro4: the mandarin bath.
         k.Move("WestFuro4", "WestFuro4Far", root, new Vector3(-1.06f, -3.30f, -2.40f), new Vector3(2.00f, 0.20f, 1.60f));
         k.Move("WestFuro4Far", "Senmenki3", root, new Vector3(-2.45f, -3.65f, -3.65f), new Vector3(0.66f, 0.20f, 0.66f));
-        k.Move("WestFuro4Far", "OfuroDay", root, new Vector3(-0.09f, -2.20f, -2.40f), new Vector3(0.04f, 0.70f, 0.50f));
+        k.Move("WestFuro4Far", "OfuroDay", root, new Vector3(-0.09f, -2.19f, -2.40f), new Vector3(0.04f, 0.658f, 0.47f));
         k.Move("WestFuro4Far", "Orange", root, new Vector3(-1.20f, -3.40f, -2.50f), new Vector3(0.90f, 0.08f, 0.80f));
         // WestFuro1Far: washing place 1, the basin buttons, stack B, the green duck.
         k.Move("WestFuro1Far", "SenmenkiBtn", root, new Vector3(-8.975f, -2.56f, -3.70f), new Vector3(0.05f, 0.255f, 0.34f));

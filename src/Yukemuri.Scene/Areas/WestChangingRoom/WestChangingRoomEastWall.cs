@@ -16,8 +16,9 @@ static class WestChangingRoomEastWall
     public static void Build(SceneKit k, GameObject root)
     {
         var tsubo = k.Group("WestRoom_TsuboCorner", root);
-        k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.37f, -6.97f), new(Wall, -1.53f, -6.43f), WoodDeep);
-        k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.95f, -6.70f), new(0.50f, 0.80f), 90f, WestChangingRoom.Pictures + "TsuboChart");
+        // 0.49 × 0.75: the whole board shows between the header and the item bar at Tsubo on a tablet.
+        k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.33f, -6.943f), new(Wall, -1.58f, -6.457f), WoodDeep);
+        k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.955f, -6.70f), new(0.444f, 0.71f), 90f, WestChangingRoom.Pictures + "TsuboChart");
         // Sized so that from the given Tsubo3/3 placement the whole panel sits between the header
         // and the item bar on a tablet too (its narrower field of view leaves less height).
         k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.865f, -6.659f), new(Wall, -2.485f, -6.471f), Color.Hex("#2F7A52"));
@@ -31,7 +32,7 @@ static class WestChangingRoomEastWall
         ExitDoor(k, root);
 
         var z = k.Group("WestRoom_EastZooms", root);
-        k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.95f, -6.70f), new(0.04f, 0.84f, 0.54f));
+        k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.955f, -6.70f), new(0.04f, 0.75f, 0.49f));
         k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.675f, -6.565f), new(0.08f, 0.38f, 0.19f));
         // Stays after the machine slides: MachineFront is the way to the exit door and the passage.
         k.Move("WestTsubo", "MachineFront", z, new(-2.765f, -2.675f, -7.44f), new(0.73f, 1.85f, 0.90f));

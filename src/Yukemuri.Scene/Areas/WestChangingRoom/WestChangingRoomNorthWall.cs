@@ -26,7 +26,7 @@ static class WestChangingRoomNorthWall
         WestChangingRoomAnimalBoard.Build(k, root);
         WestChangingRoomBathDoor.Build(k, root);
         var z = k.Group("WestRoom_SinkZooms", root);
-        k.Move("WestSink", "AnimalPoster", z, new(-7.40f, -1.525f, -6.33f), new(1.00f, 0.75f, 0.04f));
+        k.Move("WestSink", "AnimalPoster", z, new(-7.40f, -1.425f, -6.33f), new(1.00f, 0.75f, 0.04f));
         k.Move("WestSink", "Menbou", z, new(-7.35f, -2.72f, -6.52f), new(0.70f, 0.12f, 0.40f));
         // The TV and its bracket down to the board: from WestSink the TV alone sits under the header on a tablet.
         k.Move("WestSink", "TV", z, new(-5.80f, -1.54f, -6.37f), new(0.66f, 0.64f, 0.06f));
@@ -105,8 +105,9 @@ static class WestChangingRoomNorthWall
 
     static void Poster(SceneKit k, GameObject root)
     {
-        k.Span("WestRoom_PosterFrame", root, new(-7.90f, -1.900f, Wall - 0.008f), new(-6.90f, -1.150f, Wall), CrateRed);
-        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.525f, Wall - 0.0085f), new(0.96f, 0.72f), 0f,
+        // Hung 10 cm above its first place, so that its foot shows over a tablet's item bar at AnimalPoster.
+        k.Span("WestRoom_PosterFrame", root, new(-7.90f, -1.800f, Wall - 0.008f), new(-6.90f, -1.050f, Wall), CrateRed);
+        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.425f, Wall - 0.0085f), new(0.96f, 0.72f), 0f,
             WestChangingRoom.Pictures + "AnimalPoster");
     }
 
