@@ -77,7 +77,6 @@ static class FramingExceptions
         [("tablet", "Senmenki2")] = TabletBand,
         [("tablet", "Senmenki3")] = Piles,
         [("tablet", "Tsubo1/3")] = TabletBand,
-        [("tablet", "Tsubo3/3")] = TabletBand,
         [("tablet", "Uchiwa")] = TabletBand,
         [("tablet", "WestFuro1Far")] = TabletBand,
         [("tablet", "WestFuro3Far")] = TabletBand,
