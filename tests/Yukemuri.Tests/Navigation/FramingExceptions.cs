@@ -46,7 +46,6 @@ static class FramingExceptions
         [("narrow", "WestSink")] = GivenWestSink,
         [("narrow", "YellowPaper")] = FallenPoster,
         [("tablet", "AnimalBtn")] = TabletBand,
-        [("tablet", "BottleBox")] = TabletByPixels,
         [("tablet", "Consent")] = TabletBand,
         [("tablet", "DollRed")] = TabletBand,
         [("tablet", "DollYellow")] = TabletBand,
