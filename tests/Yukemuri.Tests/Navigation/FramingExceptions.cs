@@ -60,7 +60,6 @@ static class FramingExceptions
         [("tablet", "Locker1")] = TabletBand,
         [("tablet", "Locker2")] = TabletBand,
         [("tablet", "Locker3")] = TabletBand,
-        [("tablet", "Locker3-Msg")] = TabletBand,
         [("tablet", "Machine")] = TabletBand,
         [("tablet", "MachineFront")] = TabletBand,
         [("tablet", "Number")] = TabletBand,

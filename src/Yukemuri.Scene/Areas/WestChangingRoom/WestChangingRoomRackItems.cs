@@ -174,6 +174,6 @@ static class WestChangingRoomRackItems
         k.Move("WestLocker3", "Locker3", z, new(-7.85f, -2.77f, -8.84f), new(0.06f, 1.50f, 1.52f));
         k.Move("WestLocker3", "BottleBox", z, new(-8.15f, -1.885f, -8.46f), new(0.36f, 0.29f, 0.47f));
         k.Move("Locker3", "BottleBox", z, new(-8.15f, -1.885f, -8.46f), new(0.36f, 0.29f, 0.47f));
-        k.Move("Locker3", "Locker3-Msg", z, new(-8.38f, -2.30f, -7.85f), new(0.04f, 0.50f, 0.40f));
+        k.Move("Locker3", "Locker3-Msg", z, new(-8.38f, -2.322f, -7.85f), new(0.04f, 0.45f, 0.36f));
     }
 }
