@@ -68,7 +68,6 @@ static class FramingExceptions
         [("tablet", "OkeHowTo")] = Lid,
         [("tablet", "Orange")] = Mandarins,
         [("tablet", "Senmenki1")] = Piles,
-        [("tablet", "Senmenki2")] = TabletBand,
         [("tablet", "Senmenki3")] = Piles,
         [("tablet", "Tsubo1/3")] = TabletBand,
         [("tablet", "Uchiwa")] = TabletBand,

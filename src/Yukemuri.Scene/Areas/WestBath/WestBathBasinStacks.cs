@@ -20,7 +20,7 @@ static class WestBathBasinStacks
         Pile(k, a, "SenmenkiStackA_Left", -8.60f, 0.45f, [Yellow, Blue]);
         Pile(k, a, "SenmenkiStackA_Right", -8.60f, 0.75f, [Yellow, Yellow, Yellow]);
         var b = k.Group("SenmenkiStackB", root, Vector3.Zero);
-        Pile(k, b, "SenmenkiStackB_Pile", -8.70f, -3.70f, [Yellow, Blue, Yellow]);
+        Pile(k, b, "SenmenkiStackB_Pile", -8.82f, -3.70f, [Yellow, Blue, Yellow]);
         var c = k.Group("SenmenkiStackC", root, Vector3.Zero);
         Pile(k, c, "SenmenkiStackC_FrontLeft", -2.60f, -3.80f, [Yellow, Yellow]);
         Pile(k, c, "SenmenkiStackC_FrontRight", -2.30f, -3.80f, [Yellow, Blue, Yellow]);

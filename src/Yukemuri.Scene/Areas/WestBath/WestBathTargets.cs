@@ -31,7 +31,7 @@ static class WestBathTargets
         // WestFuro1Far: washing place 1, the basin buttons, stack B, the green duck.
         k.Move("WestFuro1Far", "SenmenkiBtn", root, new Vector3(-8.975f, -2.56f, -3.70f), new Vector3(0.05f, 0.255f, 0.34f));
         k.Move("WestFuro1Far", "HiyokoGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), new Vector3(0.20f, 0.20f, 0.20f));
-        k.Move("WestFuro1Far", "Senmenki2", root, new Vector3(-8.70f, -3.60f, -3.70f), new Vector3(0.36f, 0.30f, 0.36f));
+        k.Move("WestFuro1Far", "Senmenki2", root, new Vector3(-8.82f, -3.60f, -3.70f), new Vector3(0.36f, 0.30f, 0.36f));
         WestBathDuck.Build(k, "DuckGreen", root, new Vector3(-8.94f, -3.05f, -3.00f), 90f, new Color(0.30f, 0.72f, 0.30f));
     }
 }
