@@ -118,7 +118,8 @@ static class EastChangingRoomFanCorner
         k.Span("EastFan_Cord2", g, new(2.95f, -3.60f, -10.335f), new(3.01f, -3.59f, -10.325f), cord);
         var plug = k.Shape("Code_Tap", g, PrimitiveShape.Box, new(2.92f, -3.58f, -10.33f), new(0.05f, 0.03f, 0.035f), Color.Hex("#F0F0EC"),
             isStatic: false);
-        k.Collider(plug, new(0.10f, 0.10f, 0.10f));
+        // Round the plug and standing on the floor, so that at Consent it shows over the item bar on a tablet.
+        k.Collider(plug, new(0.07f, 0.06f, 0.07f), new(0, 0.015f, 0));
         // The plugged-in extension cord: plug to socket along the floor and up the wall.
         var code = k.Hidden(k.Group("Code_Code", g));
         var white = Color.Hex("#F4F4F0");
