@@ -24,7 +24,7 @@ public static class EndingTableau
         (string Colour, Vector3 At, float Yaw, Color Body)[] ducks =
         [
             ("Blue", new(-5.78f, -3.36f, -0.14f), 300f, new Color(0.25f, 0.50f, 0.90f)),
-            ("Green", new(-5.65f, -3.36f, -0.11f), 345f, new Color(0.30f, 0.72f, 0.30f)),
+            ("Green", new(-5.675f, -3.36f, -0.13f), 345f, new Color(0.30f, 0.72f, 0.30f)),
             ("Red", new(-5.71f, -3.36f, -0.24f), 15f, new Color(0.88f, 0.22f, 0.18f)),
             ("Yellow", new(-5.59f, -3.36f, -0.22f), 325f, new Color(1.0f, 0.85f, 0.15f)),
         ];

@@ -10,6 +10,7 @@ namespace Yukemuri.Tests.Performance;
 /// no CPU (it waits for input instead of drawing the same picture 60 times a second), and a click
 /// still reaches the game at once.
 /// </summary>
+[Collection(Yukemuri.Tests.Window.TimingCollection.Name)]
 public class IdleWindowTests
 {
     const double MostOfACore = 0.05;

@@ -10,6 +10,7 @@ namespace Yukemuri.Tests.Window;
 /// process on a virtual display: a press and a release that reach the window together, within one
 /// frame, are a tap like a slow one. The game says what it received with --print-taps.
 /// </summary>
+[Collection(TimingCollection.Name)]
 public class QuickClickTests(ITestOutputHelper output)
 {
     const int WindowW = 540, WindowH = 960;

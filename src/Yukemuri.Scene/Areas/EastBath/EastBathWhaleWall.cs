@@ -24,16 +24,20 @@ static class EastBathWhaleWall
         k.Picture("EastBath_KawariyuSign", root, new(Face + 0.021f, -2.82f, -2.40f), new(0.60f, 0.20f), West, EastBath.Pictures + "KawariyuSign");
     }
 
+    const float WhaleY = -2.405f;
+
     static void Whale(SceneKit k, GameObject root)
     {
-        k.Picture("Whale_Panel", root, new(Face + 0.002f, -2.40f, -1.00f), new(1.10f, 1.00f), West, EastBath.Pictures + "Whale");
-        k.Span("Whale_Frame", root, new(Face, -2.93f, -1.58f), new(Face + 0.001f, -1.87f, -0.42f), Color.Hex("#2D4B6B"));
+        // Sized and hung so that the whole frame, the arrows' lower ends included, shows between the header and the item bar
+        // at Whale on a tablet too.
+        k.Picture("Whale_Panel", root, new(Face + 0.002f, WhaleY, -1.00f), new(1.045f, 0.95f), West, EastBath.Pictures + "Whale");
+        k.Span("Whale_Frame", root, new(Face, WhaleY - 0.5035f, -1.551f), new(Face + 0.001f, WhaleY + 0.5035f, -0.449f), Color.Hex("#2D4B6B"));
         // Whale_Tap Idx 1, 2, 3 from left (south) to right; each with its jet of water, hidden until it spouts.
-        float[] z = [-1.20f, -1.00f, -0.80f];
+        float[] z = [-1.19f, -1.00f, -0.81f];
         for (int i = 0; i < z.Length; i++)
         {
             int idx = i + 1;
-            var hole = k.Group($"Whale_Btn{idx}", root, new(0.08f, -2.15f, z[i]));
+            var hole = k.Group($"Whale_Btn{idx}", root, new(0.08f, WhaleY + 0.2375f, z[i]));
             k.Collider(hole, new(0.04f, 0.08f, 0.10f));
             k.Shape($"Whale_Btn{idx}_Hole", hole, PrimitiveShape.Cylinder, new(-0.016f, 0, 0), new(0.05f, 0.006f, 0.035f),
                 Color.Hex("#1B2E45"), new(0, 0, 90), isStatic: false);
@@ -41,7 +45,7 @@ static class EastBathWhaleWall
                 new Color(0.55f, 0.80f, 1.0f, 0.6f), isStatic: false);
             jet.SetActive(false);
         }
-        k.Move("EastFuro1", "Whale", root, new(0.09f, -2.40f, -1.00f), new(0.07f, 1.00f, 1.10f));
+        k.Move("EastFuro1", "Whale", root, new(0.09f, WhaleY, -1.00f), new(0.07f, 0.95f, 1.045f));
     }
 
     static void Fuji(SceneKit k, GameObject root)

@@ -27,7 +27,8 @@ static class EastChangingRoomDressUpCorner
         k.Span("EastDressUp_Stage", g, new(7.24f, -3.60f, -7.28f), new(8.00f, -3.40f, -6.52f), Color.White, "Images/Scene/WoodPanel",
             TextureRepeat.Times(2f, 1f));
         k.Span("EastDressUp_StageEdge", g, new(7.23f, -3.42f, -7.29f), new(8.00f, -3.40f, -6.51f), WoodDark);
-        k.Picture("EastDressUp_Sign", g, new(7.985f, -2.40f, -6.90f), new(0.60f, 0.40f), 90f, EastChangingRoom.Pictures + "DressUpSign");
+        // Hung low enough that its top shows under the header at EastDoll on a phone.
+        k.Picture("EastDressUp_Sign", g, new(7.985f, -2.48f, -6.90f), new(0.54f, 0.36f), 90f, EastChangingRoom.Pictures + "DressUpSign");
 
         // The doll: wooden body, round head, arms; the garments are dressed over it.
         var wood = Color.Hex("#D9B48A");

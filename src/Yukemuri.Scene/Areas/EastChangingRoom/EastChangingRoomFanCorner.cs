@@ -59,14 +59,14 @@ static class EastChangingRoomFanCorner
     /// the floor in front of the staff doorway with the two zoom targets the fall reveals.</summary>
     static void Poster(SceneKit k, GameObject g)
     {
-        k.Picture("Code_Close", g, new(Wall + 0.014f, -2.33f, -9.20f), new(0.30f, 0.42f), -90f, EastChangingRoom.Pictures + "PosterFront",
+        k.Picture("Code_Close", g, new(Wall + 0.014f, -2.323f, -9.20f), new(0.29f, 0.406f), -90f, EastChangingRoom.Pictures + "PosterFront",
             isStatic: false);
         var lifted = k.Hidden(k.Group("Code_Obj1", g, new(Wall + 0.014f, -2.12f, -9.20f), new Vector3(40f, -90f, 0)));
-        k.Picture("Code_Obj1_Paper", lifted, new(0, -0.21f, 0), new(0.30f, 0.42f), 0f, EastChangingRoom.Pictures + "PosterFront", isStatic: false);
-        k.Picture("Code_Obj1_Back", lifted, new(0, -0.21f, 0.002f), new(0.30f, 0.42f), 180f, EastChangingRoom.Pictures + "PosterBack",
+        k.Picture("Code_Obj1_Paper", lifted, new(0, -0.203f, 0), new(0.29f, 0.406f), 0f, EastChangingRoom.Pictures + "PosterFront", isStatic: false);
+        k.Picture("Code_Obj1_Back", lifted, new(0, -0.203f, 0.002f), new(0.29f, 0.406f), 180f, EastChangingRoom.Pictures + "PosterBack",
             isStatic: false);
         var open = k.Hidden(k.Group("Code_Open", g));
-        k.Picture("Code_Open_Paper", open, new(3.034f, -3.597f, -7.748f), new(0.30f, 0.42f), -110f, EastChangingRoom.Pictures + "PosterFront",
+        k.Picture("Code_Open_Paper", open, new(3.034f, -3.597f, -7.748f), new(0.29f, 0.406f), -110f, EastChangingRoom.Pictures + "PosterFront",
             isStatic: false, pitch: 90f);
         k.Move("EastFan", "Mark", open, new(2.505f, -2.30f, -9.20f), new(0.06f, 0.32f, 0.32f));
         k.Move("EastDoor", "YellowPaper", open, new(3.034f, -3.597f, -7.748f), new(0.34f, 0.02f, 0.46f), new Vector3(0, -110f, 0));
@@ -112,7 +112,8 @@ static class EastChangingRoomFanCorner
         k.Span("EastFan_Cord2", g, new(2.95f, -3.60f, -10.335f), new(3.01f, -3.59f, -10.325f), cord);
         var plug = k.Shape("Code_Tap", g, PrimitiveShape.Box, new(2.92f, -3.58f, -10.33f), new(0.05f, 0.03f, 0.035f), Color.Hex("#F0F0EC"),
             isStatic: false);
-        k.Collider(plug, new(0.10f, 0.10f, 0.10f));
+        // Round the plug and standing on the floor, so that at Consent it shows over the item bar on a tablet.
+        k.Collider(plug, new(0.07f, 0.06f, 0.07f), new(0, 0.015f, 0));
         // The plugged-in extension cord: plug to socket along the floor and up the wall.
         var code = k.Hidden(k.Group("Code_Code", g));
         var white = Color.Hex("#F4F4F0");

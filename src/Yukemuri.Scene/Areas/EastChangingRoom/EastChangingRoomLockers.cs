@@ -100,7 +100,8 @@ static class EastChangingRoomLockers
     /// <summary>A locker that opens: its zoom target from EastLocker, its shut door and its open form.</summary>
     static (GameObject Close, GameObject Open) Openable(SceneKit k, GameObject g, Vector3 centre, int number, string fixture)
     {
-        k.Move("EastLocker", $"Locker{number}", g, centre + new Vector3(0, 0, 0.02f), new Vector3(CellW, CellH, 0.07f));
+        // The door less a strip at its foot: a target in the lowest row shows whole over the item bar at EastLocker on a tablet.
+        k.Move("EastLocker", $"Locker{number}", g, centre + new Vector3(0, 0.035f, 0.02f), new Vector3(CellW, CellH - 0.07f, 0.07f));
         var close = Door(k, fixture + "_Close", g, centre, number, isStatic: false);
         if (number != 214) Lock(k, fixture + "_Close_Lock", close);
         var open = k.Hidden(k.Group(fixture + "_Open", g));
@@ -118,7 +119,8 @@ static class EastChangingRoomLockers
                 new(0.13f - 0.015f * j, 0.016f, 0.13f - 0.015f * j), Color.Hex("#F2F0EA"), isStatic: false);
         k.Shape("Wear_Code_Plug", code, PrimitiveShape.Box, new(-0.05f, -0.07f, 0.05f), new(0.03f, 0.03f, 0.04f), Color.Hex("#FAFAF5"),
             isStatic: false);
-        k.Pickup(code, "Code", "Locker207", new(0.14f, 0.10f, 0.14f), new(0, -0.07f, 0));
+        // The collider ends where the coil does, so that it shows over the item bar at Locker207 on a tablet.
+        k.Pickup(code, "Code", "Locker207", new(0.14f, 0.08f, 0.14f), new(0, -0.06f, 0));
         var block = k.Hidden(k.Shape("Wear_Block", g, PrimitiveShape.Box, new(6.78f, -2.72f, -10.80f),
             new(0.08f, 0.02f, 0.08f), Color.White, texture: EastChangingRoom.Pictures + "Block0", isStatic: false));
         k.Pickup(block, "Block0", "Locker207", new(0.08f, 0.07f, 0.08f));
@@ -165,7 +167,8 @@ static class EastChangingRoomLockers
         // The grips: red on one end of the bar, black on the other, as the handle shows once fitted on the drain.
         k.Shape("Monkey_Handle_Grip", handle, PrimitiveShape.Box, new(0.07f, 0, 0), new(0.06f, 0.03f, 0.03f), Color.Hex("#C0392B"), isStatic: false);
         k.Shape("Monkey_Handle_GripBlack", handle, PrimitiveShape.Box, new(-0.07f, 0, 0), new(0.06f, 0.03f, 0.03f), Color.Hex("#3A3A40"), isStatic: false);
-        k.Pickup(handle, "Handle", "Locker218", new(0.24f, 0.06f, 0.16f), new(0, 0, 0.05f));
+        // The collider stands on the locker floor with the bar, so that it shows over the item bar at Locker218 on a tablet.
+        k.Pickup(handle, "Handle", "Locker218", new(0.24f, 0.05f, 0.16f), new(0, 0.01f, 0.05f));
     }
 
     /// <summary>The locker key's yellow wrist band with its number tag 「214」, a picture standing in the

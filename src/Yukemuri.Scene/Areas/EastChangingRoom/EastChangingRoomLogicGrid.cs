@@ -55,7 +55,8 @@ static class EastChangingRoomLogicGrid
         k.Shape($"Logic{grid}_Open_Lid", open, PrimitiveShape.Box, new(0, LidSize / 2, 0), new(0.008f, LidSize, LidSize), WoodLight, isStatic: false);
         var block = k.Hidden(k.Shape($"Logic{grid}_Block", g, PrimitiveShape.Box, recess + new Vector3(0, 0.006f, 0), new(BlockSize, 0.012f, BlockSize),
             Color.White, new Vector3(0, 90f, 0), EastChangingRoom.Pictures + (grid == 1 ? "Block2" : "Block1"), isStatic: false));
-        k.Pickup(block, grid == 1 ? "Block2" : "Block1", grid == 1 ? "OkeLeft" : "OkeRight", new(LidSize, 0.024f, LidSize));
+        // The collider reaches a little below the block rather than above it: its top stays inside the band at OkeLeft/OkeRight on a tablet.
+        k.Pickup(block, grid == 1 ? "Block2" : "Block1", grid == 1 ? "OkeLeft" : "OkeRight", new(LidSize, 0.024f, LidSize), new(0, -0.004f, 0));
     }
 
     static void Clue(SceneKit k, string name, GameObject g, Vector3 at, int digit) =>

@@ -5,7 +5,7 @@ using static Yukemuri.Scene.EastChangingRoomColours;
 namespace Yukemuri.Scene;
 
 /// <summary>The wooden luggage rack in the south-east corner (x 7.55 … 8.00, z -11.00 … -9.80, shelves at
-/// -3.15 and -2.55, top -1.95) with its baskets, the icon box on the middle shelf and the green doll on top.</summary>
+/// -3.15 and -2.50, top -1.95) with its baskets, the icon box on the middle shelf and the green doll on top.</summary>
 static class EastChangingRoomLuggageRack
 {
     const float X0 = 7.55f, X1 = 8.00f, Z0 = -11.00f, Z1 = -9.80f;
@@ -16,7 +16,7 @@ static class EastChangingRoomLuggageRack
         foreach (var (x, z, j) in new[] { (X0, Z0, 0), (X0, Z1, 1), (X1, Z0, 2), (X1, Z1, 3) })
             k.Span($"EastRack_Post{j}", g,
                 new(x - (j < 2 ? 0 : 0.04f), -3.60f, z - (j % 2 == 0 ? 0 : 0.04f)), new(x + (j < 2 ? 0.04f : 0), -1.95f, z + (j % 2 == 0 ? 0.04f : 0)), WoodDark);
-        foreach (var (y, j) in new[] { (-3.45f, 0), (-3.15f, 1), (-2.55f, 2), (-1.95f, 3) })
+        foreach (var (y, j) in new[] { (-3.45f, 0), (-3.15f, 1), (-2.55f + Lift, 2), (-1.95f, 3) })
             k.Span($"EastRack_Shelf{j}", g, new(X0, y - 0.025f, Z0), new(X1, y, Z1), Wood, "Images/Scene/WoodPanel", TextureRepeat.Times(1f, 2f));
         // Rattan baskets on the bottom shelves.
         k.Span("EastRack_Basket0", g, new(7.60f, -3.15f, -10.95f), new(7.97f, -2.92f, -10.45f), Color.White, "Images/Scene/Rattan",
@@ -25,27 +25,34 @@ static class EastChangingRoomLuggageRack
             TextureRepeat.Times(2f, 1f));
         k.Span("EastRack_Basket2", g, new(7.60f, -3.45f + 0.0f, -10.95f), new(7.97f, -3.22f, -10.45f), Color.White, "Images/Scene/Rattan",
             TextureRepeat.Times(2f, 1f));
-        k.Span("EastRack_Basket3", g, new(7.60f, -2.55f, -10.95f), new(7.97f, -2.35f, -10.50f), Color.White, "Images/Scene/Rattan",
+        k.Span("EastRack_Basket3", g, new(7.60f, -2.55f + Lift, -10.95f), new(7.97f, -2.35f + Lift, -10.50f), Color.White, "Images/Scene/Rattan",
             TextureRepeat.Times(2f, 1f));
 
         IconBox(k, g);
         DollGreen(k, g);
     }
 
-    /// <summary>The black lacquered icon box (0.30 wide along z, 0.20 high, 0.22 deep), front facing west.</summary>
+    // Half the box's width along z: 0.27 m is as wide as a tall screen shows it whole from IconBox.
+    const float HalfWidth = 0.135f;
+
+    // How far the middle shelf (and the icon box on it) stands above its first height, so that the box's foot shows
+    // over a tablet's item bar at IconBox.
+    const float Lift = 0.05f;
+
+    /// <summary>The black lacquered icon box (0.27 wide along z, 0.20 high, 0.22 deep), front facing west.</summary>
     static void IconBox(SceneKit k, GameObject g)
     {
         var lacquer = Color.Hex("#1C1714");
-        var c = new Vector3(7.72f, -2.45f, -10.10f);
-        k.Span("IconBox_Body", g, new(c.X - 0.11f, -2.55f, c.Z - 0.15f), new(c.X + 0.11f, -2.37f, c.Z + 0.15f), lacquer);
-        k.Picture("IconBox_Front", g, new(c.X - 0.111f, -2.46f, c.Z), new(0.30f, 0.18f), 90f, EastChangingRoom.Pictures + "IconBoxFront");
-        var close = k.Span("IconBox_Close", g, new(c.X - 0.115f, -2.37f, c.Z - 0.155f), new(c.X + 0.115f, -2.35f, c.Z + 0.155f), lacquer,
+        var c = new Vector3(7.72f, -2.45f + Lift, -10.10f);
+        k.Span("IconBox_Body", g, new(c.X - 0.11f, -2.55f + Lift, c.Z - HalfWidth), new(c.X + 0.11f, -2.37f + Lift, c.Z + HalfWidth), lacquer);
+        k.Picture("IconBox_Front", g, new(c.X - 0.111f, -2.46f + Lift, c.Z), new(2 * HalfWidth, 0.162f), 90f, EastChangingRoom.Pictures + "IconBoxFront");
+        var close = k.Span("IconBox_Close", g, new(c.X - 0.115f, -2.37f + Lift, c.Z - HalfWidth - 0.005f), new(c.X + 0.115f, -2.35f + Lift, c.Z + HalfWidth + 0.005f), lacquer,
             isStatic: false);
         _ = close;
-        var open = k.Hidden(k.Group("IconBox_Open", g, new(c.X + 0.11f, -2.36f, c.Z), new Vector3(0, 0, -100f)));
-        k.Shape("IconBox_Open_Lid", open, PrimitiveShape.Box, new(-0.115f, 0, 0), new(0.23f, 0.02f, 0.31f), lacquer, isStatic: false);
-        k.Shape("IconBox_Cushion", g, PrimitiveShape.Box, new(c.X, -2.385f, c.Z), new(0.18f, 0.02f, 0.26f), Color.Hex("#B3262B"));
-        var key = k.Hidden(k.Group("IconBox_Key", g, new(c.X, -2.37f, c.Z)));
+        var open = k.Hidden(k.Group("IconBox_Open", g, new(c.X + 0.11f, -2.36f + Lift, c.Z), new Vector3(0, 0, -100f)));
+        k.Shape("IconBox_Open_Lid", open, PrimitiveShape.Box, new(-0.115f, 0, 0), new(0.23f, 0.02f, 2 * HalfWidth + 0.01f), lacquer, isStatic: false);
+        k.Shape("IconBox_Cushion", g, PrimitiveShape.Box, new(c.X, -2.385f + Lift, c.Z), new(0.18f, 0.02f, 2 * HalfWidth - 0.04f), Color.Hex("#B3262B"));
+        var key = k.Hidden(k.Group("IconBox_Key", g, new(c.X, -2.37f + Lift, c.Z)));
         k.Shape("IconBox_Key_Bow", key, PrimitiveShape.Cylinder, new(0, 0, -0.05f), new(0.04f, 0.008f, 0.04f), Color.Hex("#3A3A3E"), isStatic: false);
         k.Shape("IconBox_Key_Shank", key, PrimitiveShape.Box, new(0, 0, 0.01f), new(0.012f, 0.008f, 0.09f), Color.Hex("#3A3A3E"), isStatic: false);
         k.Shape("IconBox_Key_Tag", key, PrimitiveShape.Box, new(0.04f, 0, -0.06f), new(0.035f, 0.004f, 0.06f), Color.Hex("#C8322E"), isStatic: false);
@@ -56,7 +63,7 @@ static class EastChangingRoomLuggageRack
         float[] z = [-10.02f, -10.10f, -10.18f];
         for (int i = 0; i < 3; i++)
         {
-            var btn = k.Shape($"IconBox_Btn{i}", g, PrimitiveShape.Box, new(7.603f, -2.47f, z[i]),
+            var btn = k.Shape($"IconBox_Btn{i}", g, PrimitiveShape.Box, new(7.603f, -2.47f + Lift, z[i]),
                 new(0.07f, 0.07f, 0.012f), Color.Hex("#F5F2EA"), new Vector3(0, -90f, 0), isStatic: false);
             k.Collider(btn, new Vector3(0.07f, 0.07f, 0.03f));
             for (int s = 0; s < states[i].Length; s++)

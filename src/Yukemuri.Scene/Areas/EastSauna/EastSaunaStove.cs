@@ -45,29 +45,33 @@ static class EastSaunaStove
 
     static void Gauge(SceneKit k, GameObject root)
     {
-        k.Span("EastSauna_GaugeHousing", root, new(11.46f, -2.49f, -4.79f), new(11.50f, -2.11f, -4.41f), Color.Hex("#6B4A30"));
-        k.Picture("EastSauna_GaugeFace", root, new(11.458f, -2.30f, -4.60f), new(0.36f, 0.36f), East, EastBath.Pictures + "SaunaGaugeEast");
+        // The gauge 0.32 across and the panel a hand under it: together they show whole between the header and the
+        // item bar at EastSaunaTemp on a tablet.
+        k.Span("EastSauna_GaugeHousing", root, new(11.46f, -2.47f, -4.76f), new(11.50f, -2.15f, -4.44f), Color.Hex("#6B4A30"));
+        k.Picture("EastSauna_GaugeFace", root, new(11.458f, -2.31f, -4.60f), new(0.30f, 0.30f), East, EastBath.Pictures + "SaunaGaugeEast");
         string[] needles = ["Needles70_10", "Needles80_20", "Needles90_30"];
         for (int i = 0; i < needles.Length; i++)
-            k.Picture($"Stone_Temp{i + 1}", root, new(11.455f - 0.001f * i, -2.30f, -4.60f), new(0.36f, 0.36f), East, EastBath.Pictures + (needles[i]),
+            k.Picture($"Stone_Temp{i + 1}", root, new(11.455f - 0.001f * i, -2.31f, -4.60f), new(0.30f, 0.30f), East, EastBath.Pictures + (needles[i]),
                 isStatic: false).SetActive(i == 0);
-        k.Move("EastSauna2", "EastSaunaTemp", root, new(11.47f, -2.30f, -4.60f), new(0.06f, 0.38f, 0.38f));
+        k.Move("EastSauna2", "EastSaunaTemp", root, new(11.47f, -2.31f, -4.60f), new(0.06f, 0.32f, 0.32f));
     }
+
+    const float PanelLift = 0.012f;
 
     static void Panel(SceneKit k, GameObject root)
     {
         var cedar = Color.Hex("#C8935E");
-        k.Span("Stone_Close", root, new(11.44f, -2.95f, -4.85f), new(11.47f, -2.61f, -4.35f), cedar, SceneKit.Textures + "SaunaWood",
+        k.Span("Stone_Close", root, new(11.44f, -2.95f + PanelLift, -4.85f), new(11.47f, -2.61f + PanelLift, -4.35f), cedar, SceneKit.Textures + "SaunaWood",
             TextureRepeat.EveryExactly(0.34f), isStatic: false);
         var open = k.Hidden(k.Group("Stone_Open", root));
-        k.Span("Stone_Open_Panel", open, new(11.44f, -2.95f, -4.33f), new(11.47f, -2.61f, -3.83f), cedar, SceneKit.Textures + "SaunaWood",
+        k.Span("Stone_Open_Panel", open, new(11.44f, -2.95f + PanelLift, -4.33f), new(11.47f, -2.61f + PanelLift, -3.83f), cedar, SceneKit.Textures + "SaunaWood",
             TextureRepeat.EveryExactly(0.34f), isStatic: false);
 
         // The map-button dial: a board with the doll strip and four digit buttons, yaw -90 so the push runs into the wall.
         var dial = k.Hidden(k.Group("MapBtn", root));
-        k.Span("MapBtn_Recess", dial, new(11.49f, -2.95f, -4.85f), new(11.50f, -2.61f, -4.35f), Color.Hex("#4A3424"), isStatic: false);
-        k.Picture("MapBtn_Board", dial, new(11.488f, -2.78f, -4.60f), new(0.46f, 0.28f), East, EastBath.Pictures + "MapBtnBoard", isStatic: false);
+        k.Span("MapBtn_Recess", dial, new(11.49f, -2.95f + PanelLift, -4.85f), new(11.50f, -2.61f + PanelLift, -4.35f), Color.Hex("#4A3424"), isStatic: false);
+        k.Picture("MapBtn_Board", dial, new(11.488f, -2.78f + PanelLift, -4.60f), new(0.46f, 0.28f), East, EastBath.Pictures + "MapBtnBoard", isStatic: false);
         EastBathDial.DigitButtons(k, "MapBtn", dial, -90f, new(0.09f, 0.07f), 0.02f,
-            new(11.47f, -2.80f, -4.42f), new(11.47f, -2.80f, -4.54f), new(11.47f, -2.80f, -4.66f), new(11.47f, -2.80f, -4.78f));
+            new(11.47f, -2.80f + PanelLift, -4.42f), new(11.47f, -2.80f + PanelLift, -4.54f), new(11.47f, -2.80f + PanelLift, -4.66f), new(11.47f, -2.80f + PanelLift, -4.78f));
     }
 }

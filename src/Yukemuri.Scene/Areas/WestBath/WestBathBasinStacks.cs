@@ -20,7 +20,7 @@ static class WestBathBasinStacks
         Pile(k, a, "SenmenkiStackA_Left", -8.60f, 0.45f, [Yellow, Blue]);
         Pile(k, a, "SenmenkiStackA_Right", -8.60f, 0.75f, [Yellow, Yellow, Yellow]);
         var b = k.Group("SenmenkiStackB", root, Vector3.Zero);
-        Pile(k, b, "SenmenkiStackB_Pile", -8.70f, -3.70f, [Yellow, Blue, Yellow]);
+        Pile(k, b, "SenmenkiStackB_Pile", -8.82f, -3.70f, [Yellow, Blue, Yellow]);
         var c = k.Group("SenmenkiStackC", root, Vector3.Zero);
         Pile(k, c, "SenmenkiStackC_FrontLeft", -2.60f, -3.80f, [Yellow, Yellow]);
         Pile(k, c, "SenmenkiStackC_FrontRight", -2.30f, -3.80f, [Yellow, Blue, Yellow]);
@@ -42,21 +42,25 @@ static class WestBathBasinStacks
         }
     }
 
+    // The panel sits a little above the close-up's axis and is no wider than a tall screen shows there (0.36 m),
+    // so that it lies whole between the header and the item bar on phones and tablets alike.
+    const float PanelY = -2.56f;
+
     static void Panel(SceneKit k, GameObject root)
     {
-        k.Picture("SenmenkiPanel", root, new Vector3(-8.994f, -2.60f, -3.70f), new(0.40f, 0.30f), -90f, WestBath.Pictures + "SenmenkiPanel");
+        k.Picture("SenmenkiPanel", root, new Vector3(-8.994f, PanelY, -3.70f), new(0.34f, 0.255f), -90f, WestBath.Pictures + "SenmenkiPanel");
         int[] states = [4, 2, 6];
-        float[] zs = [-3.83f, -3.70f, -3.57f];
+        float[] zs = [-3.81f, -3.70f, -3.59f];
         for (int i = 0; i < 3; i++)
         {
             string name = $"Senmenki_Btn{i}";
-            var btn = k.Group(name, root, new Vector3(-8.99f, -2.62f, zs[i]), new Vector3(0f, 90f, 0f));
-            k.Collider(btn, new Vector3(0.10f, 0.10f, 0.03f));
-            k.Cylinder(name + "_Face", btn, Vector3.Zero, new Vector3(0.10f, 0.02f, 0.10f), new Color(0.92f, 0.92f, 0.90f),
+            var btn = k.Group(name, root, new Vector3(-8.99f, PanelY - 0.017f, zs[i]), new Vector3(0f, 90f, 0f));
+            k.Collider(btn, new Vector3(0.085f, 0.085f, 0.03f));
+            k.Cylinder(name + "_Face", btn, Vector3.Zero, new Vector3(0.085f, 0.02f, 0.085f), new Color(0.92f, 0.92f, 0.90f),
                 new Vector3(90f, 0f, 0f), isStatic: false);
             for (int s = 0; s < states[i]; s++)
             {
-                var face = k.Picture($"{name}_S{s}", btn, new Vector3(0f, 0f, 0.0105f), new(0.07f, 0.07f), 180f, WestBath.Pictures + $"Basin{i}_{s}",
+                var face = k.Picture($"{name}_S{s}", btn, new Vector3(0f, 0f, 0.0105f), new(0.06f, 0.06f), 180f, WestBath.Pictures + $"Basin{i}_{s}",
                     isStatic: false);
                 face.SetActive(s == 0);
             }

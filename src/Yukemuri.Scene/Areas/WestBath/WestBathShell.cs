@@ -12,7 +12,7 @@ static class WestBathShell
 {
     static readonly Color White = new(0.93f, 0.93f, 0.91f);
     const float Floor = -3.75f, Ceiling = 0.90f;
-    public const float MuralX = -4.53f, MuralY = -0.95f, MuralW = 4.60f, MuralH = 3.00f;
+    public const float MuralX = -4.53f, MuralY = -0.95f, MuralW = 4.40f, MuralH = 2.87f;
 
     public static void Build(SceneKit k, GameObject root)
     {

@@ -15,10 +15,10 @@ static class WestBathWhaleWall
     public static void Build(SceneKit k, GameObject root)
     {
         k.Box("NumberLines_Frame", root, new Vector3(-0.067f, -2.40f, -1.00f), new Vector3(0.004f, 0.96f, 0.96f), Frame);
-        k.Picture("NumberLines", root, new Vector3(-0.072f, -2.40f, -1.00f), new(0.90f, 0.90f), 90f, WestBath.Pictures + "NumberLines");
-        k.Box("OfuroDay_Frame", root, new Vector3(-0.067f, -2.20f, -2.40f), new Vector3(0.004f, 0.75f, 0.55f), Frame);
+        k.Picture("NumberLines", root, new Vector3(-0.072f, -2.40f, -1.00f), new(0.87f, 0.87f), 90f, WestBath.Pictures + "NumberLines");
+        k.Box("OfuroDay_Frame", root, new Vector3(-0.067f, -2.19f, -2.40f), new Vector3(0.004f, 0.705f, 0.517f), Frame);
         k.Box("KakeyuSign_Frame", root, new Vector3(-0.067f, -2.55f, 1.20f), new Vector3(0.004f, 0.20f, 0.44f), Frame);
         k.Picture("KakeyuSign", root, new Vector3(-0.072f, -2.55f, 1.20f), new(0.40f, 0.16f), 90f, WestBath.Pictures + "KakeyuSign");
-        k.Picture("OfuroDay", root, new Vector3(-0.072f, -2.20f, -2.40f), new(0.50f, 0.70f), 90f, WestBath.Pictures + "OfuroDay");
+        k.Picture("OfuroDay", root, new Vector3(-0.072f, -2.19f, -2.40f), new(0.47f, 0.658f), 90f, WestBath.Pictures + "OfuroDay");
     }
 }

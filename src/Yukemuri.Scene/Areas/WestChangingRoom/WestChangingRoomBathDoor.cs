@@ -12,6 +12,7 @@ namespace Yukemuri.Scene;
 static class WestChangingRoomBathDoor
 {
     const float FrontZ = -6.265f, BackZ = -6.245f, LeafT = 0.015f;
+    const float NoticeY = -2.237f;
 
     public static void Build(SceneKit k, GameObject root)
     {
@@ -26,7 +27,8 @@ static class WestChangingRoomBathDoor
         k.Picture("WestDoor_Sign", door, new(-4.40f, -1.42f, -6.3005f), new(0.64f, 0.32f), 0f, SceneKit.Textures + "SignYokushitsu");
 
         Leaf(k, door, "WestDoor_LeftLeaf", -4.70f, FrontZ, isStatic: true);
-        k.Picture("WestDoor_Notice", door, new(-4.70f, -2.30f, FrontZ - LeafT / 2f - 0.002f), new(0.30f, 0.40f), 0f,
+        // Above the close-up's eye line, so that its foot shows over the item bar at WestDoor on a tablet.
+        k.Picture("WestDoor_Notice", door, new(-4.70f, NoticeY, FrontZ - LeafT / 2f - 0.002f), new(0.30f, 0.40f), 0f,
             WestChangingRoom.Pictures + "BottleNotice");
 
         var shut = k.Group("WestDoor_Close", door);
@@ -50,7 +52,7 @@ static class WestChangingRoomBathDoor
         k.Collider(tap, new Vector3(0.08f, 0.12f, 0.04f));
 
         var z = k.Group("WestRoom_DoorZooms", root);
-        k.Move("RoomStart", "WestDoor", z, new(-4.70f, -2.30f, -6.29f), new(0.32f, 0.42f, 0.04f));
+        k.Move("RoomStart", "WestDoor", z, new(-4.70f, NoticeY, -6.29f), new(0.32f, 0.42f, 0.04f));
         k.Move("RoomStart", "WestDoorKey", z, new(-4.37f, -2.75f, -6.28f), new(0.12f, 0.16f, 0.06f));
     }
 

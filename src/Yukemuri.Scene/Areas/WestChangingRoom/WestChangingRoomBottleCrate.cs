@@ -54,17 +54,19 @@ static class WestChangingRoomBottleCrate
     static void Hatch(SceneKit k, GameObject root)
     {
         const float wall = -8.40f;
-        k.Span("BottleBox_Niche", root, new(wall, -1.645f, -8.605f), new(wall + 0.002f, -1.455f, -8.315f), Inside);
-        k.Span("BottleBox_Hook", root, new(wall, -1.49f, -8.47f), new(wall + 0.04f, -1.47f, -8.45f), Steel);
+        // Hung a little low, just clear of the crate's back panel, so that its top shows under the header at BottleBox on a tablet.
+        const float Drop = 0.015f;
+        k.Span("BottleBox_Niche", root, new(wall, -1.645f - Drop, -8.605f), new(wall + 0.002f, -1.455f - Drop, -8.315f), Inside);
+        k.Span("BottleBox_Hook", root, new(wall, -1.49f - Drop, -8.47f), new(wall + 0.04f, -1.47f - Drop, -8.45f), Steel);
         for (int s = 0; s < 2; s++)
         {
             var hatch = k.Group(s == 0 ? "BottleBox_Close" : "BottleBox_Open", root, new(0f, s == 0 ? 0f : 0.22f, 0f));
-            k.Span(hatch.Name + "_Panel", hatch, new(wall + 0.003f, -1.65f, -8.61f), new(wall + 0.018f, -1.45f, -8.31f), WoodLight);
-            k.Picture(hatch.Name + "_Face", hatch, new(wall + 0.0186f, -1.55f, -8.46f), new(0.30f, 0.20f), -90f,
+            k.Span(hatch.Name + "_Panel", hatch, new(wall + 0.003f, -1.65f - Drop, -8.61f), new(wall + 0.018f, -1.45f - Drop, -8.31f), WoodLight);
+            k.Picture(hatch.Name + "_Face", hatch, new(wall + 0.0186f, -1.55f - Drop, -8.46f), new(0.30f, 0.20f), -90f,
                 WestChangingRoom.Pictures + "KeyHatch");
             if (s == 1) hatch.SetActive(false);
         }
-        var key = k.Pickup(k.Group("BottleBox_Item", root, new(-8.38f, -1.55f, -8.46f)), "Key1", "BottleBox", new(0.06f, 0.14f, 0.10f));
+        var key = k.Pickup(k.Group("BottleBox_Item", root, new(-8.38f, -1.55f - Drop, -8.46f)), "Key1", "BottleBox", new(0.06f, 0.14f, 0.10f));
         var model = k.Group("BottleBox_KeyModel", key.GameObject, new(0.005f, 0.07f, 0f), new(0f, 90f, 0f));
         WestChangingRoomRackItems.KeyModel(k, model, "BottleBox_Key", Vector3.Zero, Brass, Color.Hex("#2F6FD0"), WestChangingRoom.Pictures + "TagBath");
         key.GameObject.SetActive(false);

@@ -16,23 +16,24 @@ static class WestChangingRoomEastWall
     public static void Build(SceneKit k, GameObject root)
     {
         var tsubo = k.Group("WestRoom_TsuboCorner", root);
-        k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.37f, -6.97f), new(Wall, -1.53f, -6.43f), WoodDeep);
-        k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.95f, -6.70f), new(0.50f, 0.80f), 90f, WestChangingRoom.Pictures + "TsuboChart");
+        // 0.49 × 0.75: the whole board shows between the header and the item bar at Tsubo on a tablet.
+        k.Span("Tsubo_ChartBoard", tsubo, new(Wall - 0.008f, -2.33f, -6.943f), new(Wall, -1.58f, -6.457f), WoodDeep);
+        k.Picture("Tsubo_Chart", tsubo, new(Wall - 0.0085f, -1.955f, -6.70f), new(0.444f, 0.71f), 90f, WestChangingRoom.Pictures + "TsuboChart");
         // Sized so that from the given Tsubo3/3 placement the whole panel sits between the header
         // and the item bar on a tablet too (its narrower field of view leaves less height).
-        k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.865f, -6.659f), new(Wall, -2.485f, -6.471f), Color.Hex("#2F7A52"));
-        k.Picture("Tsubo_PanelFace", tsubo, new(Wall - 0.0305f, -2.675f, -6.565f), new(0.188f, 0.38f), 90f, WestChangingRoom.Pictures + "TsuboPanel");
-        float[] y = [-2.56f, -2.675f, -2.79f];
+        k.Span("Tsubo_Panel", tsubo, new(Wall - 0.03f, -2.853f, -6.6515f), new(Wall, -2.503f, -6.4785f), Color.Hex("#2F7A52"));
+        k.Picture("Tsubo_PanelFace", tsubo, new(Wall - 0.0305f, -2.678f, -6.565f), new(0.173f, 0.35f), 90f, WestChangingRoom.Pictures + "TsuboPanel");
+        float[] y = [-2.572f, -2.678f, -2.784f];
         var shapes = SceneKit.States(WestChangingRoom.Pictures + "Shape", 6);
         for (int i = 0; i < y.Length; i++)
-            k.Button($"Tsubo_Btn{i}", tsubo, new(-2.44f, y[i], -6.565f), new(0f, -90f, 0f), new(0.086f, 0.086f, 0.02f),
-                Color.Hex("#24553A"), shapes, new(0.075f, 0.075f));
+            k.Button($"Tsubo_Btn{i}", tsubo, new(-2.44f, y[i], -6.565f), new(0f, -90f, 0f), new(0.08f, 0.08f, 0.02f),
+                Color.Hex("#24553A"), shapes, new(0.069f, 0.069f));
 
         ExitDoor(k, root);
 
         var z = k.Group("WestRoom_EastZooms", root);
-        k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.95f, -6.70f), new(0.04f, 0.84f, 0.54f));
-        k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.675f, -6.565f), new(0.08f, 0.38f, 0.19f));
+        k.Move("WestTsubo", "Tsubo", z, new(-2.42f, -1.955f, -6.70f), new(0.04f, 0.75f, 0.49f));
+        k.Move("WestTsubo", "Tsubo3/3", z, new(-2.44f, -2.678f, -6.565f), new(0.08f, 0.35f, 0.175f));
         // Stays after the machine slides: MachineFront is the way to the exit door and the passage.
         k.Move("WestTsubo", "MachineFront", z, new(-2.765f, -2.675f, -7.44f), new(0.73f, 1.85f, 0.90f));
         k.Move("MachineFront", "FinalDoor", z, new(-2.385f, -2.65f, -9.40f), new(0.11f, 1.90f, 0.90f));

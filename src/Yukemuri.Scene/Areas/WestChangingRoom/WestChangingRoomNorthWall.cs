@@ -15,7 +15,7 @@ static class WestChangingRoomNorthWall
     const float Wall = -6.30f;
 
     /// <summary>0.15 m under the level design's -1.25, so that the TV's tap is in view from WestSink on a tablet.</summary>
-    const float TvY = -1.40f;
+    const float TvY = -1.38f;
 
     public static void Build(SceneKit k, GameObject root)
     {
@@ -26,7 +26,7 @@ static class WestChangingRoomNorthWall
         WestChangingRoomAnimalBoard.Build(k, root);
         WestChangingRoomBathDoor.Build(k, root);
         var z = k.Group("WestRoom_SinkZooms", root);
-        k.Move("WestSink", "AnimalPoster", z, new(-7.40f, -1.525f, -6.33f), new(1.00f, 0.75f, 0.04f));
+        k.Move("WestSink", "AnimalPoster", z, new(-7.40f, -1.425f, -6.33f), new(1.00f, 0.75f, 0.04f));
         k.Move("WestSink", "Menbou", z, new(-7.35f, -2.72f, -6.52f), new(0.70f, 0.12f, 0.40f));
         // The TV and its bracket down to the board: from WestSink the TV alone sits under the header on a tablet.
         k.Move("WestSink", "TV", z, new(-5.80f, -1.54f, -6.37f), new(0.66f, 0.64f, 0.06f));
@@ -98,14 +98,15 @@ static class WestChangingRoomNorthWall
             obj.SetActive(false);
         }
 
-        var bottle = k.Pickup(k.Group("Bottle1", m, new(-7.14f, -2.65f, -6.50f)), "Bottle1", "Menbou", new(0.08f, 0.20f, 0.08f));
+        var bottle = k.Pickup(k.Group("Bottle1", m, new(-7.165f, -2.65f, -6.50f)), "Bottle1", "Menbou", new(0.08f, 0.20f, 0.08f));
         WestChangingRoomBottles.Standing(k, bottle.GameObject, "Bottle1_Model", new(0f, -0.10f, 0f), WestChangingRoomBottles.RingBlue, full: false);
     }
 
     static void Poster(SceneKit k, GameObject root)
     {
-        k.Span("WestRoom_PosterFrame", root, new(-7.92f, -1.915f, Wall - 0.008f), new(-6.88f, -1.135f, Wall), CrateRed);
-        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.525f, Wall - 0.0085f), new(1.00f, 0.75f), 0f,
+        // Hung 10 cm above its first place, so that its foot shows over a tablet's item bar at AnimalPoster.
+        k.Span("WestRoom_PosterFrame", root, new(-7.90f, -1.800f, Wall - 0.008f), new(-6.90f, -1.050f, Wall), CrateRed);
+        k.Picture("WestRoom_AnimalPoster", root, new(-7.40f, -1.425f, Wall - 0.0085f), new(0.96f, 0.72f), 0f,
             WestChangingRoom.Pictures + "AnimalPoster");
     }
 
@@ -113,7 +114,7 @@ static class WestChangingRoomNorthWall
     {
         var tv = k.Group("WestRoom_TV", root);
         k.Span("WestRoom_TVBracket", tv, new(-5.84f, -1.86f, -6.33f), new(-5.76f, TvY - 0.05f, Wall), Dark);
-        k.Box("WestRoom_TVBody", tv, new(-5.80f, TvY, -6.327f), new(0.66f, 0.42f, 0.054f), Color.Hex("#2B2B2E"));
+        k.Box("WestRoom_TVBody", tv, new(-5.80f, TvY, -6.327f), new(0.64f, 0.41f, 0.054f), Color.Hex("#2B2B2E"));
         // Three screen layers 2 mm apart: the base screen, the 2/3 text in front of it, the shower picture in front of that.
         (string Name, float Z, string Picture, bool Shown)[] layers =
         [
@@ -123,7 +124,7 @@ static class WestChangingRoomNorthWall
         ];
         foreach (var (name, z, picture, shown) in layers)
         {
-            var screen = k.Picture(name, tv, new(-5.80f, TvY, z), new(0.60f, 0.36f), 0f, WestChangingRoom.Pictures + picture, unlit: true,
+            var screen = k.Picture(name, tv, new(-5.80f, TvY, z), new(0.58f, 0.348f), 0f, WestChangingRoom.Pictures + picture, unlit: true,
                 isStatic: false);
             screen.SetActive(shown);
         }

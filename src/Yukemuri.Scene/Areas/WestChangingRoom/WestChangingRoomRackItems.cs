@@ -169,10 +169,10 @@ static class WestChangingRoomRackItems
         k.Move("Locker1", "Oke", z, new(-3.874f, -1.91f, -10.80f), new(0.28f, 0.24f, 0.28f));
         k.Move("Locker2", "HiyokoBlue", z, new(-6.27f, -1.96f, -10.78f), new(0.20f, 0.14f, 0.20f));
         k.Move("Locker2", "Tsubo1/3", z, new(-6.65f, -1.90f, -10.70f), new(0.22f, 0.26f, 0.06f));
-        k.Move("Locker2", "Locker2-Msg1", z, new(-6.46f, -1.50f, -11.03f), new(0.32f, 0.42f, 0.04f));
+        k.Move("Locker2", "Locker2-Msg1", z, new(-6.46f, -1.425f, -11.03f), new(0.32f, 0.42f, 0.04f));
         k.Move("WestLocker3", "Locker3", z, new(-7.85f, -2.77f, -8.84f), new(0.06f, 1.50f, 1.52f));
         k.Move("WestLocker3", "BottleBox", z, new(-8.15f, -1.885f, -8.46f), new(0.36f, 0.29f, 0.47f));
         k.Move("Locker3", "BottleBox", z, new(-8.15f, -1.885f, -8.46f), new(0.36f, 0.29f, 0.47f));
-        k.Move("Locker3", "Locker3-Msg", z, new(-8.38f, -2.30f, -7.85f), new(0.04f, 0.50f, 0.40f));
+        k.Move("Locker3", "Locker3-Msg", z, new(-8.38f, -2.322f, -7.85f), new(0.04f, 0.45f, 0.36f));
     }
 }

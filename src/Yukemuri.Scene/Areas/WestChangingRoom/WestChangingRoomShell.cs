@@ -113,11 +113,13 @@ static class WestChangingRoomShell
         k.Cylinder("WestRoom_Clock", root, new(-7.03f, -1.50f, -11.035f), new(0.28f, 0.03f, 0.28f), WoodDeep, new(90f, 0f, 0f));
         k.Picture("WestRoom_ClockFace", root, new(-7.03f, -1.50f, -11.018f), new(0.26f, 0.26f), 180f, WestChangingRoom.Pictures + "ClockFace");
         // The locker notice with orders ① and ②, and the no-smoking sign right of bank 3.
-        k.Span("WestRoom_LockerNoticeBack", root, new(-6.62f, -1.71f, South), new(-6.30f, -1.29f, South + 0.006f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.50f, South + 0.0065f), new(0.30f, 0.40f), 180f,
+        // Hung high enough that its foot shows over the item bar at Locker2-Msg1 on a tablet.
+        k.Span("WestRoom_LockerNoticeBack", root, new(-6.62f, -1.635f, South), new(-6.30f, -1.215f, South + 0.006f), Color.Hex("#F7F4EC"));
+        k.Picture("WestRoom_LockerNotice", root, new(-6.46f, -1.425f, South + 0.0065f), new(0.30f, 0.40f), 180f,
             WestChangingRoom.Pictures + "LockerNotice");
-        k.Span("WestRoom_NoSmokingBack", root, new(West, -2.56f, -8.11f), new(West + 0.006f, -2.04f, -7.59f), Color.Hex("#F7F4EC"));
-        k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.30f, -7.85f), new(0.40f, 0.50f), -90f,
+        // 0.47 square, its middle on the close-up's eye line less a little: whole between the header and the item bar at Locker3-Msg on a tablet.
+        k.Span("WestRoom_NoSmokingBack", root, new(West, -2.557f, -8.085f), new(West + 0.006f, -2.087f, -7.615f), Color.Hex("#F7F4EC"));
+        k.Picture("WestRoom_NoSmokingSign", root, new(West + 0.0065f, -2.322f, -7.85f), new(0.36f, 0.45f), -90f,
             WestChangingRoom.Pictures + "NoSmokingSign");
         k.Span("WestRoom_PlaqueBoard", root, new(-6.05f, -1.68f, South), new(-5.56f, -1.44f, South + 0.02f), WoodDeep);
         k.Picture("WestRoom_Plaque", root, new(-5.805f, -1.56f, South + 0.0206f), new(0.45f, 0.20f), 180f, WestChangingRoom.Pictures + "PlaqueWest");

@@ -29,7 +29,7 @@ static class WestChangingRoomToolCupboard
 
         var shut = k.Group("Menbou_Close", c);
         Door(k, shut, "Menbou_Close", Vector3.Zero);
-        k.Move("Locker2", "Locker2-Msg2", shut, new(-5.805f, -2.45f, -10.52f), new(0.26f, 0.32f, 0.03f));
+        k.Move("Locker2", "Locker2-Msg2", shut, new(-5.805f, -2.408f, -10.52f), new(0.236f, 0.29f, 0.03f));
 
         var open = k.Group("Menbou_Open", c);
         var hinge = k.Group("Menbou_Hinge", open, new(X0, 0f, Front), new(0f, -95f, 0f));
@@ -49,7 +49,8 @@ static class WestChangingRoomToolCupboard
             SceneKit.Textures + "WoodPanel", TextureRepeat.Times(1f, 3f));
         k.Picture(p + "_Label", parent, shift + new Vector3(cx, -1.98f, Front + 0.0205f), new(0.30f, 0.12f), 180f,
             WestChangingRoom.Pictures + "CupboardLabel");
-        k.Picture(p + "_StarCard", parent, shift + new Vector3(cx, -2.45f, Front + 0.0215f), new(0.24f, 0.30f), 180f,
+        // A little above the close-up's eye line and small enough to show whole over a tablet's item bar at Locker2-Msg2.
+        k.Picture(p + "_StarCard", parent, shift + new Vector3(cx, -2.408f, Front + 0.0215f), new(0.216f, 0.27f), 180f,
             WestChangingRoom.Pictures + "StarCard");
         k.Box(p + "_Knob", parent, shift + new Vector3(X1 - 0.05f, -2.75f, Front + 0.03f), new(0.02f, 0.10f, 0.02f), WoodDeep);
     }

@@ -144,7 +144,8 @@ static class WestChangingRoomVendingMachine
             new(0f, 0f, 90f));
         coin.SetActive(false);
 
-        var after = k.Pickup(k.Group("Machine_After", rest, new(-3.12f, TrayTop + 0.035f, -7.45f)), "Bottle2_1", "MachineGet", new(0.20f, 0.10f, 0.20f));
+        // The collider stands on the tray rather than reaching into it, so that it shows over the item bar at MachineGet on a tablet.
+        var after = k.Pickup(k.Group("Machine_After", rest, new(-3.12f, TrayTop + 0.035f, -7.45f)), "Bottle2_1", "MachineGet", new(0.20f, 0.08f, 0.20f), new(0, 0.01f, 0));
         var lying = WestChangingRoomBottles.Standing(k, after.GameObject, "Machine_AfterBottle", new(0f, -0.003f, -0.09f), WestChangingRoomBottles.RingRed, full: true);
         lying.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         after.GameObject.SetActive(false);

@@ -100,18 +100,22 @@ public static class WestSauna
         k.Picture("LoylySign", root, new Vector3(-11.495f, -2.76f, -5.72f), new(0.40f, 0.20f), -90f, WestBath.Pictures + "LoylySign");
     }
 
+    // A hand above the close-up's eye line and small enough for a tablet's band between the header and the item bar.
+    const float GaugeY = -2.255f;
+
     /// <summary>The round thermo-hygrometer on a wooden plaque: temperature 80 above, humidity 15 below.</summary>
     static void Gauge(SceneKit k, GameObject root)
     {
-        k.Box("WS_GaugePlaque", root, new Vector3(-11.49f, -2.30f, -4.60f), new Vector3(0.02f, 0.40f, 0.40f), new Color(0.55f, 0.38f, 0.22f));
-        k.Picture("SaunaGaugeWest", root, new Vector3(-11.478f, -2.30f, -4.60f), new(0.36f, 0.36f), -90f, WestBath.Pictures + "SaunaGaugeWest");
+        k.Box("WS_GaugePlaque", root, new Vector3(-11.49f, GaugeY, -4.60f), new Vector3(0.02f, 0.30f, 0.30f), new Color(0.55f, 0.38f, 0.22f));
+        k.Picture("SaunaGaugeWest", root, new Vector3(-11.478f, GaugeY, -4.60f), new(0.27f, 0.27f), -90f, WestBath.Pictures + "SaunaGaugeWest");
     }
 
     static void Targets(SceneKit k, GameObject root)
     {
         k.Move("WestSauna1", "DollBlue", root, new Vector3(-10.90f, -2.78f, -2.80f), new Vector3(0.45f, 0.20f, 0.25f));
         k.Move("WestSauna1", "WestSaunaBtn", root, new Vector3(-10.60f, -2.20f, -2.63f), new Vector3(0.60f, 0.34f, 0.06f));
-        k.Move("WestSauna2", "WestSaunaTemp", root, new Vector3(-11.46f, -2.30f, -4.60f), new Vector3(0.05f, 0.40f, 0.40f));
+        // Centred a little below the gauge, so that its centre shows under the header at WestSauna2 on a tablet.
+        k.Move("WestSauna2", "WestSaunaTemp", root, new Vector3(-11.46f, GaugeY - 0.025f, -4.60f), new Vector3(0.05f, 0.35f, 0.30f));
         k.Move("WestSauna2", "WestSaunaStone", root, new Vector3(-11.20f, -3.35f, -5.70f), new Vector3(0.50f, 0.80f, 0.50f));
     }
 }

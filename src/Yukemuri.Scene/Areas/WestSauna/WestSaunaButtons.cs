@@ -11,7 +11,8 @@ namespace Yukemuri.Scene;
 static class WestSaunaButtons
 {
     static readonly Color Cedar = new(0.86f, 0.70f, 0.50f);
-    const float PlateY = -1.885f;
+    // As high as the band between the header and the item bar reaches at WestSaunaBtn on a tablet.
+    const float PlateY = -1.897f;
 
     public static void Build(SceneKit k, GameObject root)
     {
