@@ -33,20 +33,10 @@ public sealed class BakeCache(string file, ILog log)
     /// was baked), or null when the file is missing, made for other inputs or damaged.</summary>
     public BakedSurface?[]? Load(ReadOnlySpan<byte> key, int count, MeshData[] units)
     {
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(file);
-            if (!info.Exists) return null;
-            // A device or a pipe in its place is no cache; neither is a file too big to be one.
-            if ((info.Attributes & (FileAttributes.Directory | FileAttributes.Device | FileAttributes.ReparsePoint)) != 0 || info.Length > MaxBytes)
-                return Refuse("not a plain file of a plausible size");
-            bytes = System.IO.File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return Refuse(e.Message);
-        }
+        // Only an ordinary file of a plausible size is read (a pipe or a device in its place could
+        // keep the read waiting for good, or never end).
+        if (!Storage.TryRead(file, MaxBytes, out var read, out var refusal)) return null;
+        if (read is not { } bytes) return Refuse(refusal ?? "unreadable");
         if (bytes.Length < Magic.Length + KeyBytes + 4 + SumBytes || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
             return Refuse("not a light cache of this version");
         var body = bytes.AsSpan(0, bytes.Length - SumBytes);

@@ -99,7 +99,7 @@ public class BakeCacheTests
         Assert.True(new Start(file, lampHeight: 2.0f).Light.FromCache);
     }
 
-    public static TheoryData<string> Damages() => ["empty", "cut short", "one byte flipped", "checksum flipped", "random bytes", "index past the end, summed again", "directory"];
+    public static TheoryData<string> Damages() => ["empty", "cut short", "one byte flipped", "checksum flipped", "random bytes", "index past the end, summed again", "directory", "named pipe"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -124,6 +124,15 @@ public class BakeCacheTests
         {
             File.Delete(file);
             Directory.CreateDirectory(file);
+        }
+        else if (damage == "named pipe")
+        {
+            // Reading one waits for a writer for good: it must never be opened.
+            if (!OperatingSystem.IsLinux()) return;
+            File.Delete(file);
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file]);
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
         }
         else File.WriteAllBytes(file, bytes);
 
