@@ -213,7 +213,9 @@ public sealed unsafe class SceneRenderer : IDrawTarget, IDisposable
             light.Finish();
         }
         shownAt = ctx.Clock.Time;
-        log.Info($"light baked into {light.Bakes} static renderers ({light.Vertices} vertices) in {light.FirstBakeMilliseconds:F0} ms on other threads");
+        log.Info(light.FromCache
+            ? $"light of {light.Bakes} static renderers ({light.Vertices} vertices) read from the light cache in {light.FirstBakeMilliseconds:F0} ms"
+            : $"light baked into {light.Bakes} static renderers ({light.Vertices} vertices) in {light.FirstBakeMilliseconds:F0} ms on other threads");
         return true;
     }
 
