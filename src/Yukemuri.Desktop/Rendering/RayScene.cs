@@ -317,39 +317,23 @@ public sealed class RayScene
     public bool Inside(Vector3 point, int skip = -1, float margin = 0f)
     {
         if (Count == 0) return false;
-        Span<int> stack = stackalloc int[64];
-        int top = 0;
-        stack[top++] = 0;
-        var nodeSpan = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(nodes);
-        while (top > 0)
+        var slack = new Vector3(MathF.Max(0, -margin));
+        var near = new SolidsMeeting(this, point - slack, point + slack, stackalloc int[64]);
+        while (near.Next(out int s))
         {
-            int index = stack[--top];
-            ref readonly var node = ref nodeSpan[index];
-            var slack = new Vector3(MathF.Max(0, -margin));
-            if (!Meets(node.Min, node.Max, point - slack, point + slack)) continue;
-            if (node.Count == 0)
+            if ((owners[s] == skip && skip >= 0) || kinds[s] == PrimitiveShape.Quad) continue;
+            var u = Vector3.Transform(point, toUnit[s]);
+            // The margin in unit space: how far a metre reaches along each of the shape's axes.
+            ref readonly var m = ref toUnit[s];
+            var reach = margin * new Vector3(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(),
+                new Vector3(m.M13, m.M23, m.M33).Length());
+            bool inside = kinds[s] switch
             {
-                stack[top++] = node.First;
-                stack[top++] = index + 1;
-                continue;
-            }
-            for (int i = node.First; i < node.First + node.Count; i++)
-            {
-                int s = order[i];
-                if ((owners[s] == skip && skip >= 0) || kinds[s] == PrimitiveShape.Quad) continue;
-                var u = Vector3.Transform(point, toUnit[s]);
-                // The margin in unit space: how far a metre reaches along each of the shape's axes.
-                ref readonly var m = ref toUnit[s];
-                var reach = margin * new Vector3(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(),
-                    new Vector3(m.M13, m.M23, m.M33).Length());
-                bool inside = kinds[s] switch
-                {
-                    PrimitiveShape.Box => MathF.Abs(u.X) < 0.5f - reach.X && MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Abs(u.Z) < 0.5f - reach.Z,
-                    PrimitiveShape.Cylinder => MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Sqrt(u.X * u.X + u.Z * u.Z) < 0.5f - (margin < 0 ? MathF.Min(reach.X, reach.Z) : MathF.Max(reach.X, reach.Z)),
-                    _ => u.Length() < 0.5f - (reach.X + reach.Y + reach.Z) / 3,
-                };
-                if (inside) return true;
-            }
+                PrimitiveShape.Box => MathF.Abs(u.X) < 0.5f - reach.X && MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Abs(u.Z) < 0.5f - reach.Z,
+                PrimitiveShape.Cylinder => MathF.Abs(u.Y) < 0.5f - reach.Y && MathF.Sqrt(u.X * u.X + u.Z * u.Z) < 0.5f - (margin < 0 ? MathF.Min(reach.X, reach.Z) : MathF.Max(reach.X, reach.Z)),
+                _ => u.Length() < 0.5f - (reach.X + reach.Y + reach.Z) / 3,
+            };
+            if (inside) return true;
         }
         return false;
     }
@@ -359,25 +343,50 @@ public sealed class RayScene
     public void Overlapping(Vector3 min, Vector3 max, List<(int Owner, Vector3 Min, Vector3 Max)> found)
     {
         if (Count == 0) return;
-        Span<int> stack = stackalloc int[64];
-        int top = 0;
-        stack[top++] = 0;
-        while (top > 0)
+        var near = new SolidsMeeting(this, min, max, stackalloc int[64]);
+        while (near.Next(out int s))
+            if (Meets(boxMin[s], boxMax[s], min, max)) found.Add((owners[s], boxMin[s], boxMax[s]));
+    }
+
+    /// <summary>Walks the tree for the solids of every leaf whose box meets the box between
+    /// <c>min</c> and <c>max</c>, in the tree's order, without allocating (the caller gives the stack).</summary>
+    ref struct SolidsMeeting
+    {
+        readonly RayScene scene;
+        readonly Vector3 min, max;
+        readonly Span<int> stack;
+        int top, next, end;
+
+        public SolidsMeeting(RayScene scene, Vector3 min, Vector3 max, Span<int> stack)
         {
-            int index = stack[--top];
-            var node = nodes[index];
-            if (!Meets(node.Min, node.Max, min, max)) continue;
-            if (node.Count == 0)
+            (this.scene, this.min, this.max) = (scene, min, max);
+            this.stack = stack;
+            if (scene.Count > 0) this.stack[top++] = 0;
+        }
+
+        public bool Next(out int solid)
+        {
+            var nodes = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scene.nodes);
+            while (next == end)
             {
-                stack[top++] = node.First;
-                stack[top++] = index + 1;
-                continue;
+                if (top == 0)
+                {
+                    solid = -1;
+                    return false;
+                }
+                int index = stack[--top];
+                ref readonly var node = ref nodes[index];
+                if (!Meets(node.Min, node.Max, min, max)) continue;
+                if (node.Count == 0)
+                {
+                    stack[top++] = node.First;
+                    stack[top++] = index + 1;
+                    continue;
+                }
+                (next, end) = (node.First, node.First + node.Count);
             }
-            for (int i = node.First; i < node.First + node.Count; i++)
-            {
-                int s = order[i];
-                if (Meets(boxMin[s], boxMax[s], min, max)) found.Add((owners[s], boxMin[s], boxMax[s]));
-            }
+            solid = scene.order[next++];
+            return true;
         }
     }
 
